@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Ridgeline.ContentBuild;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        Argument<string> sources = new("sources") { Description = "The content folder." };
+        Argument<string> output = new("output") { Description = "The folder for the pack and the cache." };
+        RootCommand command = new("Compiles and checks the game's content.") { sources, output };
+        command.SetAction(parsed => Build(parsed.GetRequiredValue(sources), parsed.GetRequiredValue(output)));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Build(string sources, string output)
+    {
+        ContentContext context = new(SourceFile.AllIn(sources), new BuildCache(Path.Combine(output, "cache")));
+        ContentPipeline.Run(context, ContentPipeline.AllCompilers(), ContentPipeline.AllChecks());
+        foreach (ContentException error in context.Errors)
+            Console.Error.WriteLine(error.Message);
+        if (context.Errors.Count > 0)
+            return 1;
+        ContentPack.Write(Path.Combine(output, ContentPack.FileName), context.Output);
+        return 0;
+    }
+}

@@ -1,0 +1,40 @@
+using System.IO.Compression;
+
+namespace Ridgeline.Engine.Assets;
+
+/// <summary>Built content in one archive, as it ships beside the program.</summary>
+public sealed class ContentPack(string file) : IContentSource, IDisposable
+{
+    public const string FileName = "content.pack";
+
+    private readonly ZipArchive archive = ZipFile.OpenRead(file);
+
+    public IEnumerable<string> Paths => archive.Entries.Select(entry => entry.FullName);
+
+    public static ContentPack OpenShipped() => new(Path.Combine(AppContext.BaseDirectory, "content", FileName));
+
+    public static void Write(string file, IContentSource content) => SafeFile.Write(file, stream =>
+    {
+        using ZipArchive pack = new(stream, ZipArchiveMode.Create, leaveOpen: true);
+        foreach (string path in content.Paths.Order(StringComparer.Ordinal))
+        {
+            using Stream entry = pack.CreateEntry(path, CompressionLevel.NoCompression).Open();
+            entry.Write(content.Read(path));
+        }
+    });
+
+    public byte[]? Read(string path)
+    {
+        lock (archive)
+        {
+            if (archive.GetEntry(path) is not { } entry)
+                return null;
+            byte[] bytes = new byte[entry.Length];
+            using Stream stream = entry.Open();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+
+    public void Dispose() => archive.Dispose();
+}

@@ -1,0 +1,10 @@
+namespace Ridgeline.Engine.Assets;
+
+/// <summary>Built content: read-only files with "/" in their paths.</summary>
+public interface IContentSource
+{
+    IEnumerable<string> Paths { get; }
+
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+}

@@ -1,0 +1,21 @@
+namespace Ridgeline.Engine;
+
+/// <summary>What the game may know of the machine. The defaults describe an ordinary desktop.</summary>
+public sealed record SystemFacts
+{
+    /// <summary>Holds no hyphen: the game reads one as the start of a phone's API level.</summary>
+    public string OperatingSystem { get; init; } = "Desktop";
+
+    public string DeviceModel { get; init; } = "Desktop";
+    public string GraphicsDevice { get; init; } = "Desktop graphics";
+    public string GraphicsInterface { get; init; } = "OpenGL 3.3";
+    public int MemoryMegabytes { get; init; } = 16384;
+    public int GraphicsMemoryMegabytes { get; init; } = 8192;
+    public int ProcessorMegahertz { get; init; } = 3600;
+
+    /// <summary>Two lower-case letters.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Two upper-case letters.</summary>
+    public string Country { get; init; } = "US";
+}

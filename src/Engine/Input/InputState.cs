@@ -1,0 +1,115 @@
+namespace Ridgeline.Engine.Input;
+
+/// <summary>The host reports input here between frames; the game reads it, unchanging, during the next frame.</summary>
+public sealed class InputState : WorldService
+{
+    private readonly List<Finger> fingers = [];
+    private readonly List<Touch> touches = [];
+    private readonly HashSet<Key> held = [];
+    private Changes reported = new();
+    private Changes shown = new();
+
+    public static InputState Current => World.Current.Service<InputState>();
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>Where the mouse points, in pixels from the bottom left; null while it is captured or outside the window.</summary>
+    public Vector2? Pointer { get; set; }
+
+    public Vector2 PointerDelta => shown.PointerDelta;
+
+    /// <summary>Notches turned in this frame, positive away from the user.</summary>
+    public float Wheel => shown.Wheel;
+
+    public string TypedText => shown.Text;
+
+    public bool IsHeld(Key key) => held.Contains(key);
+
+    public bool WentDown(Key key) => shown.Pressed.Contains(key);
+
+    public bool WentUp(Key key) => shown.Released.Contains(key);
+
+    /// <summary>Contacts of one finger are shown one after another, so that no quick tap is lost.</summary>
+    public void FingerDown(int id, Vector2 position, bool bypassesWidgets = false)
+    {
+        FingerUp(id, canceled: true);
+        fingers.Add(new(id, position, bypassesWidgets));
+    }
+
+    /// <summary>The delta is the change of position unless it is given.</summary>
+    public void FingerMoved(int id, Vector2 position, Vector2? delta = null)
+    {
+        if (FindDown(id) is not { } finger)
+            return;
+        finger.Travel += delta ?? position - finger.Position;
+        finger.Position = position;
+    }
+
+    public void FingerUp(int id, bool canceled = false) => FindDown(id)?.Ending = canceled ? TouchPhase.Canceled : TouchPhase.Ended;
+
+    public void KeyChanged(Key key, bool down)
+    {
+        if (down ? held.Add(key) : held.Remove(key))
+            (down ? reported.Pressed : reported.Released).Add(key);
+    }
+
+    public void PointerMoved(Vector2 delta) => reported.PointerDelta += delta;
+
+    public void WheelTurned(float notches) => reported.Wheel += notches;
+
+    public void Typed(string text) => reported.Text += text;
+
+    internal void BeginFrame()
+    {
+        (shown, reported) = (reported, shown);
+        reported.Clear();
+
+        touches.Clear();
+        for (int index = 0; index < fingers.Count; index++)
+        {
+            if (IsShown(fingers[index].Id))
+                continue;
+            touches.Add(fingers[index].NextFrame());
+            if (touches[^1].IsLifted)
+                fingers.RemoveAt(index--);
+        }
+    }
+
+    private bool IsShown(int id)
+    {
+        foreach (Touch touch in touches)
+        {
+            if (touch.FingerId == id)
+                return true;
+        }
+
+        return false;
+    }
+
+    private Finger? FindDown(int id)
+    {
+        foreach (Finger finger in fingers)
+        {
+            if (finger.Id == id && finger.Ending is null)
+                return finger;
+        }
+
+        return null;
+    }
+
+    private sealed class Changes
+    {
+        public readonly HashSet<Key> Pressed = [];
+        public readonly HashSet<Key> Released = [];
+        public Vector2 PointerDelta;
+        public float Wheel;
+        public string Text = "";
+
+        public void Clear()
+        {
+            Pressed.Clear();
+            Released.Clear();
+            (PointerDelta, Wheel, Text) = (Vector2.Zero, 0f, "");
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ridgeline.Engine.Rendering;
+
+/// <summary>A picture that can be drawn. Texture coordinates run from (0, 0) at its top left to (1, 1).</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+}
+
+/// <summary>A picture held in memory as premultiplied RGBA bytes, top row first.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height)
+{
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Rises with every change, which tells the renderer to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A picture that a camera draws into. Its pixels exist only in the renderer.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

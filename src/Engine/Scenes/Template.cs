@@ -1,0 +1,35 @@
+namespace Ridgeline.Engine.Scenes;
+
+/// <summary>An object tree that can be placed any number of times.</summary>
+public sealed class Template(string path, DataNode source) : IAsset<Template>
+{
+    public static string Folder => "templates";
+
+    /// <summary>The name it is loaded by.</summary>
+    public string Path => path;
+
+    /// <summary>The name its instances get.</summary>
+    public string Name => source["name"].Text;
+
+    public static Template Read(string name, BinaryReader reader) => new(name, DataNode.Read(reader));
+
+    /// <summary>Places a copy with its authored pose as the local one. Create and enable steps run inside the call.</summary>
+    public SceneObject Instantiate(Transform? parent = null)
+    {
+        SceneObject root = BuildAsleep(parent);
+        root.Wake();
+        return root;
+    }
+
+    /// <summary>Places a copy at a world pose, which the create steps already see.</summary>
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        SceneObject root = BuildAsleep(parent);
+        root.Transform.SetPose(position, rotation);
+        root.Wake();
+        return root;
+    }
+
+    /// <summary>Builds the objects without running any step, which throws for a fault in the text.</summary>
+    public SceneObject BuildAsleep(Transform? parent = null) => ObjectBuilder.Build([source], parent.IfAlive())[0];
+}
