@@ -36,10 +36,10 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void TurnsTakeTheShortWayAndCanComeBack()
     {
-        Host.FrameSeconds = 0.5f;
+        Host.FrameSeconds = 0.25f;
         Transform turned = new SceneObject("Turned").Transform;
         turned.Euler = new(0, 350, 0);
-        turned.TweenEuler(new(0, 30, 0), 1f).ThereAndBack();
+        turned.TweenEuler(new(0, 30, 0), 0.5f).ThereAndBack();
         Host.Step();
         Near.Equal(new(0, 10, 0), turned.Euler);
         Host.Step(3);
