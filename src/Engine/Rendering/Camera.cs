@@ -35,7 +35,10 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
-    private float PixelsPerUnit => PixelSize.Y / 2f / MathF.Tan(FieldOfView * Scalar.ToRadians / 2f);
+    /// <summary>Half the picture's height, one unit ahead.</summary>
+    public float Slope => MathF.Tan(FieldOfView * Scalar.ToRadians / 2f);
+
+    private float PixelsPerUnit => PixelSize.Y / 2f / Slope;
 
     /// <summary>The result's z is the distance ahead of the camera, negative for a point behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -9,5 +9,15 @@ public sealed class DrawList(Camera camera)
     public Camera Camera => camera;
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>Set for the scenery's shadow map, which outlives the camera's pose and so wants the finest detail.</summary>
+    public bool WantsFullDetail { get; init; }
+
+    /// <summary>How much of the picture's height the box spans, by which far detail is chosen.</summary>
+    public float ScreenShare(Bounds bounds)
+    {
+        float distance = Vector3.Distance(bounds.Centre, camera.Transform.Position);
+        return WantsFullDetail ? float.MaxValue : bounds.Size.Length() / (2f * distance * camera.Slope);
+    }
+
     public void Add(in DrawItem item) => Items.Add(item);
 }

@@ -19,4 +19,8 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 }
 
 /// <summary>A picture that a camera draws into. Its pixels exist only in the renderer.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>A still is drawn the first time only, so its camera can stay on at no cost.</summary>
+    public bool IsStill { get; init; }
+}

@@ -1,0 +1,92 @@
+namespace Ridgeline.Desktop.Session;
+
+/// <summary>Turns mouse, keyboard and touch screen into the touches and keys that the game reads.</summary>
+public sealed class InputAdapter(InputState input)
+{
+    private const int MouseFinger = 0;
+
+    private readonly HashSet<int> fingersDown = [];
+    private readonly HashSet<Key> keysDown = [];
+    private Vector2 pointer;
+
+    /// <summary>Multiplies the mouse's movement.</summary>
+    public float Sensitivity { get; set; } = 1f;
+
+    /// <summary>While set, the window hides the pointer and holds it in place.</summary>
+    public bool CapturesPointer { get; set; }
+
+    public void Handle(WindowEvent happened)
+    {
+        switch (happened)
+        {
+            case WindowEvent.PointerMoved moved:
+                MovePointer(moved);
+                break;
+            case WindowEvent.PointerLeft:
+                input.Pointer = null;
+                break;
+            case WindowEvent.KeyChanged changed:
+                ChangeKey(changed.Key, changed.Down);
+                break;
+            case WindowEvent.WheelTurned turned:
+                input.WheelTurned(turned.Notches);
+                break;
+            case WindowEvent.TextTyped typed:
+                input.Typed(typed.Text);
+                break;
+            case WindowEvent.Touched touched:
+                Touch(touched.FingerId, touched.Phase, touched.Position);
+                break;
+        }
+    }
+
+    /// <summary>Follows the pointer while the game takes no input, so that the next click lands where the player sees it.</summary>
+    public void Overhear(WindowEvent happened)
+    {
+        if (happened is WindowEvent.PointerMoved moved)
+            input.Pointer = pointer = moved.Position;
+    }
+
+    /// <summary>Lets go of every finger and key, without a click: their own releases will not reach the game.</summary>
+    public void ReleaseAll()
+    {
+        foreach (int finger in fingersDown)
+            input.FingerUp(finger, canceled: true);
+        foreach (Key key in keysDown)
+            input.KeyChanged(key, down: false);
+        fingersDown.Clear();
+        keysDown.Clear();
+    }
+
+    private void MovePointer(WindowEvent.PointerMoved moved)
+    {
+        pointer = moved.Position;
+        input.Pointer = CapturesPointer ? null : pointer;
+        input.PointerMoved(moved.Delta * Sensitivity);
+        if (keysDown.Contains(Key.MouseLeft))
+            Touch(MouseFinger, TouchPhase.Moved, pointer);
+    }
+
+    private void ChangeKey(Key key, bool down)
+    {
+        if (!(down ? keysDown.Add(key) : keysDown.Remove(key)))
+            return;
+        input.KeyChanged(key, down);
+        if (key == Key.MouseLeft)
+            Touch(MouseFinger, down ? TouchPhase.Began : TouchPhase.Ended, pointer);
+    }
+
+    private void Touch(int finger, TouchPhase phase, Vector2 position)
+    {
+        if (phase == TouchPhase.Began)
+        {
+            fingersDown.Add(finger);
+            input.FingerDown(finger, position);
+            return;
+        }
+
+        input.FingerMoved(finger, position);
+        if (phase is TouchPhase.Ended or TouchPhase.Canceled && fingersDown.Remove(finger))
+            input.FingerUp(finger, phase == TouchPhase.Canceled);
+    }
+}
