@@ -1,0 +1,64 @@
+namespace Mirta;
+
+public static partial class GlobalConstans
+{
+    public const string SE_CHANGEWEAPON = "SE_CHANGEWEAPON";
+    public const string SE_LIPAO = "SE_LIPAO";
+    public const string SE_PITH_ON = "SE_PITH_ON";
+    public const string SE_RESULT_WIN = "SE_RESULT_WIN";
+    public const string SE_SCORE_SHOW = "SE_SCORE_SHOW";
+    public const string SE_STAR = "SE_STAR";
+    public const string SE_SETTLE_START = "SE_SETTLE_START";
+    public const string SE_TYPEWRITEING = "SE_TYPEWRITEING";
+    public const string SE_RESULT_TROPHY = "SE_RESULT_TROPHY";
+    public const string SE_BINGOBOARD = "SE_BINGOBOARD";
+    public const string UI_BUTTON = "UI_BUTTON";
+    public const string ui_qiangshengji = "ui_qiangshengji";
+    public const string ui_qianghuoqu = "ui_qianghuoqu";
+    public const string SE_GETCURRENCY = "SE_GETCURRENCY";
+    public const string SE_OPEN_BOX = "SE_OPEN_BOX";
+    public const string UI_TURN_OUT = "UI_TURN_OUT";
+    public const string UI_TIMERACE_ENTRYFEE = "UI_TIMERACE_ENTRYFEE";
+    public const string coin_appear = "coin_appear";
+    public const string gun_S686_open = "gun_S686_open";
+    public const string gun_S686_close = "gun_S686_close";
+    public const string SE_READY = "SE_READY";
+    public const string SE_GOLDMEDALCLEAR = "SE_GOLDMEDALCLEAR";
+    public const string UI_LEVELUP = "UI_LEVELUP";
+    public const string UI_STAGE_INFO = "UI_STAGE_INFO";
+    public const string SE_CLASSIC_RESULT_WIN = "SE_CLASSIC_RESULT_WIN";
+    public const string SE_RESULT_LOSE = "SE_RESULT_LOSE";
+    public const string SE_MISS_ROCKS = "SE_MISS_ROCKS";
+    public const string enemy_slide_07s_05 = "enemy_slide_07s_05";
+    public const string SE_MISSION_BRONZE = "SE_MISSION_BRONZE";
+    public const string SE_MISSGRASS = "SE_MISSGRASS";
+    public const string SE_MISS_WOOD = "SE_MISS_WOOD";
+    public const string SE_MISS_WALL = "SE_MISS_WALL";
+    public const string VO_X10POINT_00 = "VO_X10POINT_00";
+    public const string VO_X10POINT_01 = "VO_X10POINT_01";
+    public const string VO_X10POINT_02 = "VO_X10POINT_02";
+    public const string SE_WARNING = "SE_WARNING";
+    public const string SE_GAMEOVER = "SE_GAMEOVER";
+    public const string SE_TITLE = "SE_TITLE";
+    public const string UI_WIND_CHANGE = "UI_WIND_CHANGE";
+    public const string SE_HEART_BROKEN = "SE_HEART_BROKEN";
+    public const string weapon_upgrade = "weapon_upgrade";
+
+    public const string oilBoom = "oil_boom";
+    public const string BGM_LOBBY = "ZHUJIEMIAN_Music_Vantor2_Title";
+    public const string SOUND_LASTSHOOT = "Hud_Killshot_Slowmo";
+    public const string HELICOPTER_SOUND = "Veh_Helicopter_Loop_Move";
+    public const string KONGTIAO_DROPDOWN = "Hud_Bullet_Impact1";
+    public const string KONGTIAO_HIT = "Kongtiao_metal";
+    public const string GUANGGAOPAI_DROPDOWN = "Guanggaopai_glass";
+    public const string GUANGGAOPAI_HIT = "Bullet_Impact_Glass3";
+    public const string wave_PlayerMove_normal = "PlayerMove_normal";
+    public const string wave_PlayerMove_run = "PlayerMove_Run";
+    public const string wave_PlayerMove_normal_layDown = "PlayerMove_normal_layDown";
+    public const string wave_PlayerMove_run_layDown = "PlayerMove_Run_layDown";
+    public const string wave_PlayerMove_normal_layUp = "PlayerMove_normal_layUp";
+    public const string wave_PlayerMove_run_layUp = "PlayerMove_Run_layUp";
+    public const string wave_PlayerMove_sneak = "PlayerMove_Sneak";
+    public const string wave_PlayerMove_sneak_layDown = "PlayerMove_Sneak_layDown";
+    public const string wave_PlayerMove_sneak_layUp = "PlayerMove_Sneak_layUp";
+}

@@ -1,0 +1,3 @@
+namespace kalvo;
+
+public enum TableFileState { Valid, WrongMagic, WrongVersion, WrongBuild, WrongDigest }

@@ -1,0 +1,1 @@
+public record struct FloatRange(float Min, float Max);
