@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ridgeline.Engine.Drawing;
+
+/// <summary>A vector drawing, rasterised at whatever size it is shown.</summary>
+public sealed class Art : IAsset<Art>
+{
+    private const int LargestSide = 4096;
+
+    private readonly Lazy<SKPicture> picture;
+
+    private Art(string name, Vector2 size, string svg)
+    {
+        (Name, Size) = (name, size);
+        picture = new(() => Parse(svg));
+    }
+
+    public static string Folder => "art";
+
+    public string Name { get; }
+
+    /// <summary>The size it was drawn at, in stage units.</summary>
+    public Vector2 Size { get; }
+
+    public static Art Read(string name, BinaryReader reader) => new(name, new(reader.ReadSingle(), reader.ReadSingle()), reader.ReadString());
+
+    public static void Write(BinaryWriter writer, Vector2 size, string svg)
+    {
+        writer.Write(size.X);
+        writer.Write(size.Y);
+        writer.Write(svg);
+    }
+
+    /// <summary>Stretched to that many pixels.</summary>
+    public Sprite Rasterise(Vector2 pixels)
+    {
+        int width = Scalar.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);
+        int height = Scalar.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
+        return Atlas.Current.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
+    }
+
+    // The picture lives as long as its document, which is therefore never disposed.
+    private static SKPicture Parse(string svg) => new SKSvg().FromSvg(svg) ?? throw new FormatException("The drawing is empty.");
+
+    private Sprite AddToAtlas(int width, int height)
+    {
+        Sprite sprite = Atlas.Current.Add(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height);
+            canvas.DrawPicture(picture.Value);
+        });
+        return Atlas.Current.Pictures[(this, width, height)] = sprite;
+    }
+}

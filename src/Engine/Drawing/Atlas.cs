@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ridgeline.Engine.Drawing;
+
+/// <summary>Keeps rasterised glyphs and art on shared pages, so that a whole screen needs few draw calls.</summary>
+internal sealed class Atlas : WorldService
+{
+    private const int PageSize = 1024;
+    private const int LargestShared = 400;
+    private const int Gap = 2;
+    private const int WhiteSize = 4;
+
+    /// <summary>Past this many pixels everything is dropped and rasterised again on demand: resizing leaves much behind.</summary>
+    private const long PixelBudget = 20_000_000;
+
+    private readonly HashSet<Texture> pages = [];
+    private PixelTexture? page;
+    private int left, top, shelfHeight;
+    private long pixels;
+
+    /// <summary>Every page has white at this place, which lets plain shapes join the batch of whatever page is in use.</summary>
+    public static Vector2 WhiteUv { get; } = new(WhiteSize / 2f / PageSize);
+
+    public static Atlas Current => World.Current.Service<Atlas>();
+
+    public Dictionary<(Art Art, int Width, int Height), Sprite> Pictures { get; } = [];
+    public Dictionary<GlyphKey, GlyphImage> Glyphs { get; } = [];
+
+    public PixelTexture Page => page ?? OpenPage();
+
+    public bool IsPage(Texture texture) => pages.Contains(texture);
+
+    /// <summary>Finds room and lets <paramref name="paint"/> fill it from the origin.</summary>
+    public Sprite Add(int width, int height, Action<SKCanvas> paint)
+    {
+        if (pixels > PixelBudget)
+            Forget();
+        if (width > LargestShared || height > LargestShared)
+        {
+            pixels += (long)width * height;
+            return Paint(new(width, height), 0, 0, width, height, paint);
+        }
+
+        if (left + width > PageSize)
+            (left, top, shelfHeight) = (0, top + shelfHeight + Gap, 0);
+        if (page is null || top + height > PageSize)
+            OpenPage();
+        Sprite sprite = Paint(Page, left, top, width, height, paint);
+        (left, shelfHeight) = (left + width + Gap, Math.Max(shelfHeight, height));
+        return sprite;
+    }
+
+    private static Sprite Paint(PixelTexture texture, int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        GCHandle pinned = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            SKImageInfo format = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using SKSurface surface = SKSurface.Create(format, pinned.AddrOfPinnedObject() + (y * texture.Width + x) * 4, texture.Width * 4);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        texture.MarkChanged();
+        Vector2 size = new(texture.Width, texture.Height);
+        return new(texture, new(new Vector2(x, y) / size, new Vector2(width, height) / size));
+    }
+
+    private PixelTexture OpenPage()
+    {
+        page = new(PageSize, PageSize);
+        pages.Add(page);
+        pixels += PageSize * PageSize;
+        Paint(page, 0, 0, WhiteSize, WhiteSize, static canvas => canvas.Clear(SKColors.White));
+        (left, top, shelfHeight) = (WhiteSize + Gap, 0, WhiteSize);
+        return page;
+    }
+
+    private void Forget()
+    {
+        Pictures.Clear();
+        Glyphs.Clear();
+        pages.Clear();
+        (page, pixels) = (null, 0);
+    }
+}

@@ -1,0 +1,52 @@
+using Ridgeline.Engine.Drawing;
+
+namespace Ridgeline.Engine.Tests.Drawing;
+
+public sealed class DrawingTests : EngineTest
+{
+    private readonly OverlayList list = new();
+    private readonly Painter painter = new();
+
+    public DrawingTests() => UseContent(("art/half.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#FF0000"/></svg>
+        """));
+
+    [Fact]
+    public void TextWrapsBetweenWordsAndTagsTakeNoRoom()
+    {
+        TextLayout plain = new("Hold your breath", new());
+        TextLayout tagged = new("Hold [colour=FFB020]your[/colour] breath", new(), wrapWidth: plain.Size.X);
+        TextLayout narrow = new("Hold your breath\nand fire", new(), wrapWidth: plain.Size.X - 5f);
+
+        Assert.InRange(plain.Size.X, 120f, 160f);
+        Assert.Equal(plain.Size, tagged.Size);
+        Assert.Equal(3, narrow.LineCount);
+        Assert.True(narrow.Size.X < plain.Size.X - 5f);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void ArtIsRasterisedAtTheWindowsScale(float scale)
+    {
+        painter.Begin(list, scale);
+        painter.Art(Asset.Load<Art>("half")!, new(0, 0, 40, 20), Colour.White);
+
+        PixelTexture page = (PixelTexture)list.Batches.Single().Style.Texture!;
+        Vector2 min = list.Vertices[0].Uv * page.Width, max = list.Vertices[2].Uv * page.Width;
+        uint PixelAt(Vector2 at) => BitConverter.ToUInt32(page.Pixels, ((int)at.Y * page.Width + (int)at.X) * 4);
+        Assert.Equal(new Vector2(40, 20) * scale, max - min);
+        Assert.Equal((0u, new Colour(1, 0, 0).Packed), (PixelAt(min + Vector2.One), PixelAt(max - Vector2.One)));
+    }
+
+    [Fact]
+    public void BoxesArtAndTextShareOneDrawCall()
+    {
+        painter.Begin(list, 1f);
+        painter.Box(new(0, 0, 200, 40), new BoxStyle { Fill = Colour.Black, Radius = 8f, Stroke = Colour.White, Shadow = Colour.Black });
+        painter.Art(Asset.Load<Art>("half")!, new(0, 0, 20, 10), Colour.White);
+        new TextLayout("Fire", new() { Outline = Colour.Black }).Draw(painter, new(0, 0, 200, 40));
+
+        Assert.Single(list.Batches);
+    }
+}
