@@ -1,0 +1,3 @@
+namespace Ridgeline.Engine.Audio;
+
+public enum SoundBus : byte { Effects, Music }

@@ -1,0 +1,38 @@
+namespace Ridgeline.Engine.Particles;
+
+/// <summary>A renderer that builds its triangles afresh, in world space, for each camera that sees it.</summary>
+public abstract class EffectRenderer : Renderer
+{
+    private static readonly Material Solid = new() { TwoSided = true };
+    private static readonly Material Translucent = Solid with { Blending = Blending.Alpha, Lit = false };
+    private static readonly Material Glowing = Translucent with { Blending = Blending.Additive, Hazed = false };
+
+    private EffectMesh? mesh;
+    private Material? chosen;
+
+    protected EffectRenderer() => CastsShadow = false;
+
+    /// <summary>Over a particle's life, or from the start of a line or the head of a trail to its other end.</summary>
+    public Gradient Colours { get; set; } = Gradient.White;
+
+    /// <summary>Adds its light to what lies behind it, in place of covering that.</summary>
+    public bool Glows { get; set; }
+
+    /// <summary>However far away, it is drawn at least this many pixels across, in a picture 720 high.</summary>
+    public float LeastPixels { get; set; }
+
+    private protected virtual bool IsSolid => false;
+
+    public sealed override void Draw(DrawList list)
+    {
+        mesh ??= new();
+        mesh.Clear();
+        Build(mesh, new(list.Camera, LeastPixels));
+        if (mesh.IsEmpty)
+            return;
+        chosen ??= IsSolid ? Solid : (Glows ? Glowing : Translucent) with { Texture = SpriteSheet.Texture };
+        list.Add(new(mesh.Finish(), chosen, Matrix4x4.Identity));
+    }
+
+    private protected abstract void Build(EffectMesh target, in Viewpoint view);
+}
