@@ -46,6 +46,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
+            BackgroundWork.AwaitIdle();
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             World.RunFrame(FrameSeconds);
         }

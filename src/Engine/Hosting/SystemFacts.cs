@@ -1,8 +1,12 @@
 namespace Ridgeline.Engine;
 
+public enum DeviceKind { Desktop, IPhone = 8, Android = 11 }
+
 /// <summary>What the game may know of the machine. The defaults describe an ordinary desktop.</summary>
 public sealed record SystemFacts
 {
+    public DeviceKind Kind { get; init; }
+
     /// <summary>Holds no hyphen: the game reads one as the start of a phone's API level.</summary>
     public string OperatingSystem { get; init; } = "Desktop";
 

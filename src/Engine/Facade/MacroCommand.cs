@@ -1,0 +1,15 @@
+namespace Ridgeline.Engine.Facade;
+
+/// <summary>Makes and executes other commands in the order they were added.</summary>
+public abstract class MacroCommand : Command
+{
+    private readonly List<Func<Command>> subCommands = [];
+
+    protected MacroCommand() => InitializeMacroCommand();
+
+    public sealed override void Execute(Notification notification) => subCommands.ForEach(create => create().Execute(notification));
+
+    protected abstract void InitializeMacroCommand();
+
+    protected void AddSubCommand(Func<Command> create) => subCommands.Add(create);
+}

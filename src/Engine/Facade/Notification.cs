@@ -1,0 +1,3 @@
+namespace Ridgeline.Engine.Facade;
+
+public sealed record Notification(string Name, object? Body = null, string? Type = null);

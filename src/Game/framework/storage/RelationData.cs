@@ -1,0 +1,3 @@
+namespace Kx.Data;
+
+public sealed record RelationData(string fileName, Type typeOfData);

@@ -1,0 +1,4 @@
+public sealed class LocalUser
+{
+    public Hand hand => Hand.RightHand;
+}

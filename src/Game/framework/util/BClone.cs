@@ -1,0 +1,2 @@
+/// <summary>The base of message parameter records.</summary>
+public class BClone;

@@ -1,0 +1,6 @@
+namespace Kx.Util;
+
+public interface IReusedObj
+{
+    void Reset();
+}

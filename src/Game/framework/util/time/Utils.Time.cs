@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace kalvo;
+
+/// <summary>The clock of the meta-game, time texts and identifiers. Stamps count from 1970 UTC and include the server's offset.</summary>
+public static partial class Utils
+{
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerHour = 3600;
+
+    private static readonly DateTime _dt19700101 = DateTime.UnixEpoch;
+    private static readonly TimeSpan IgnoredDrift = TimeSpan.FromSeconds(5);
+    private static TimeSpan _serverlocalTimeSpan;
+
+    /// <summary>Whole seconds.</summary>
+    public static int timestamp => (int)SinceEpoch(Clock.UtcNow).TotalSeconds;
+
+    /// <summary>Whole days, which step at 00:00 UTC.</summary>
+    public static int timestampDay => (int)SinceEpoch(Clock.UtcNow).TotalDays;
+
+    /// <summary>A time that is not marked as UTC counts as local.</summary>
+    public static int mTimestamp(DateTime dateTime)
+    {
+        TimeSpan zoneOffset = dateTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.TimeZone.GetUtcOffset(dateTime);
+        return (int)SinceEpoch(dateTime - zoneOffset).TotalSeconds;
+    }
+
+    public static DateTime GetDateTimeFromTimestamp(int timestmp) => Kx.Util.Utils.GetUnixDateTime(timestmp) + _serverlocalTimeSpan;
+
+    /// <summary>Whether the stamp falls on today's local date.</summary>
+    public static bool IsSameDay(int firstLoginTime) => GetDateTimeFromTimestamp(firstLoginTime).Date == Clock.LocalNow.Date;
+
+    public static string GetTimeByServerTime(string timeFormat) =>
+        Kx.Util.Utils.GetUnixDateTime(timestamp).ToString(timeFormat, CultureInfo.InvariantCulture);
+
+    public static void SyncTime(string serverTimeISO8601)
+    {
+        if (!DateTimeOffset.TryParse(serverTimeISO8601, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var server))
+            return;
+        TimeSpan difference = server.UtcDateTime - Clock.UtcNow;
+        if (difference.Duration() >= IgnoredDrift)
+            _serverlocalTimeSpan = difference;
+    }
+
+    /// <summary>Seconds until that local hour, so many days from today; negative when it is past.</summary>
+    public static double GetNowToNextTime(int day, int hour)
+    {
+        DateTime now = Clock.LocalNow;
+        return (now.Date.AddDays(day).AddHours(hour) - now).TotalSeconds;
+    }
+
+    /// <summary>Below an hour the seconds are always shown.</summary>
+    public static string ParseTimeSeconds(int t, bool hasSecond)
+    {
+        if (t <= 0)
+            return "";
+        string hoursAndMinutes = $"{TimeSupply0(t / SecondsPerHour)}:{TimeSupply0(t % SecondsPerHour / SecondsPerMinute)}";
+        return hasSecond || t < SecondsPerHour ? $"{hoursAndMinutes}:{TimeSupply0(t % SecondsPerMinute)}" : hoursAndMinutes;
+    }
+
+    public static string TimeSupply0(int number) => number > 9 ? number.ToText() : $"0{number}";
+
+    private static TimeSpan SinceEpoch(DateTime utc) => utc - _dt19700101 + _serverlocalTimeSpan;
+}
