@@ -5,7 +5,7 @@ namespace Ridgeline.ContentBuild.Objects;
 /// <summary>
 /// An object that extends a template starts as a copy of it. Its own values win, components merge by class and field, and a
 /// child merges into the nearest inherited descendant of the same name, so <c>{name: Head, children: [...]}</c> adds to a
-/// head wherever it sits. <c>Component: remove</c> drops an inherited component.
+/// head wherever it sits. <c>Component: remove</c> drops an inherited component. <c>model</c> inherits from a model in the same way.
 /// </summary>
 public sealed class ObjectTreeExpander(ContentContext context)
 {
@@ -84,8 +84,11 @@ public sealed class ObjectTreeExpander(ContentContext context)
 
     private DataNode Merge(DataNode inherited, DataNode own, ImmutableList<SourceFile> open)
     {
+        if (own.Find("model") is { } model)
+            inherited = Merge(inherited, ModelObjects.Of(model, context.Output), open);
+
         DataNode merged = inherited;
-        foreach ((string key, DataNode value) in own.Without("extends", "children").Entries)
+        foreach ((string key, DataNode value) in own.Without("extends", "model", "children").Entries)
             merged = merged.With(key, key == "components" ? MergeComponents(merged.Find(key), value) : value);
 
         foreach (DataNode child in ChildrenOf(own))

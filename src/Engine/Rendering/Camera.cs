@@ -38,7 +38,7 @@ public sealed class Camera : Component
     /// <summary>Half the picture's height, one unit ahead.</summary>
     public float Slope => MathF.Tan(FieldOfView * Scalar.ToRadians / 2f);
 
-    private float PixelsPerUnit => PixelSize.Y / 2f / Slope;
+    public float PixelsPerUnit => PixelSize.Y / 2f / Slope;
 
     /// <summary>The result's z is the distance ahead of the camera, negative for a point behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

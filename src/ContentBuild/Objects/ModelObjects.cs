@@ -1,0 +1,32 @@
+using Ridgeline.Engine.Models;
+
+namespace Ridgeline.ContentBuild.Objects;
+
+/// <summary>Writes out what <c>model: name</c> stands for: a renderer, and a descendant for each joint and point.</summary>
+internal static class ModelObjects
+{
+    public static DataNode Of(DataNode name, IContentSource built)
+    {
+        byte[] bytes = built.Read(Asset.PathOf<Model>(name.Text)) ?? throw name.Error($"there is no model '{name.Text}'");
+        using BinaryReader reader = new(new MemoryStream(bytes));
+        ILookup<string?, Joint> byParent = Joint.ReadAll(reader).ToLookup(joint => joint.Parent);
+        return Map(("components", Map((nameof(ModelRenderer), Map((nameof(ModelRenderer.Model), name))))), ("children", ChildrenOf(null)));
+
+        DataNode ChildrenOf(Joint? parent) => DataNode.List(name.File, name.Line, byParent[parent?.Name].Select(joint =>
+        {
+            Quaternion intoParent = Quaternion.Conjugate(parent?.Rotation ?? Quaternion.Identity);
+            return Map(
+                ("name", Text(joint.Name)),
+                ("position", Triple(intoParent * (joint.Position - (parent?.Position ?? Vector3.Zero)))),
+                ("rotation", Triple((intoParent * joint.Rotation).Euler)),
+                ("children", ChildrenOf(joint)));
+        }));
+
+        DataNode Text(string text) => DataNode.Scalar(name.File, name.Line, text);
+
+        DataNode Triple(Vector3 vector) => DataNode.List(name.File, name.Line, Enumerable.Range(0, 3).Select(axis => Text(vector[axis].ToText())));
+
+        DataNode Map(params (string Key, DataNode Value)[] entries) =>
+            DataNode.Map(name.File, name.Line, entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value)));
+    }
+}

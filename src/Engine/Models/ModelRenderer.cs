@@ -1,0 +1,50 @@
+namespace Ridgeline.Engine.Models;
+
+/// <summary>Shows a model. Its joints follow the descendants of the same names; without them it keeps its rest pose.</summary>
+public sealed class ModelRenderer : DetailRenderer
+{
+    private Skin? skin;
+
+    public Model? Model
+    {
+        get;
+        set => (field, skin) = (value, null);
+    }
+
+    /// <summary>Keeps the model out of the <see cref="Scenery"/> above it, so that it can move or vanish.</summary>
+    public bool Moves { get; set; }
+
+    public override Bounds Bounds => skin?.Bounds ?? Model?.Bounds.Transformed(Transform.ToWorld) ?? Bounds.Empty;
+
+    /// <summary>Makes an object that shows the model, with a descendant for each of its joints and points.</summary>
+    public static ModelRenderer Place(Model model, Transform? parent = null)
+    {
+        SceneObject root = new(Path.GetFileName(model.Name));
+        Dictionary<string, Transform> made = [];
+        foreach (Joint joint in model.Joints)
+        {
+            made[joint.Name] = new SceneObject(joint.Name, joint.Parent is null ? root.Transform : made[joint.Parent]).Transform;
+            made[joint.Name].SetPose(joint.Position, joint.Rotation);
+        }
+
+        root.Transform.SetParent(parent, keepWorldPose: false);
+        return root.Add<ModelRenderer>(renderer => renderer.Model = model);
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (Model is null)
+            return;
+        if (Model.IsSkinned)
+            skin ??= new(Model, Transform);
+
+        Bounds bounds = Bounds;
+        Vector3 eye = list.Camera.Transform.Position;
+        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+        bool isFar = PixelsPerMetre(list.Camera, distance) * Transform.ToWorld.Y.Length() < Model.FarBelow;
+        Draw(list, isFar ? Model.Far : Model.Near, Model.Gloss, Transform.ToWorld, skin?.Pose());
+    }
+
+    // Bound before anything can move a joint out of the tree, as a rag-doll may.
+    protected override void CreateStep() => skin = Model is { IsSkinned: true } ? new(Model, Transform) : null;
+}

@@ -1,0 +1,78 @@
+namespace Ridgeline.Engine.Models;
+
+/// <summary>
+/// Draws the still models at and below its object as a few merged cells, each culled and given its detail on its own. Models with
+/// moving joints, those marked <see cref="ModelRenderer.Moves"/> and those inactive at the start stay as they are.
+/// </summary>
+public sealed class Scenery : Component
+{
+    /// <summary>The outermost cells reach to the horizon, so that a skyline takes few of them.</summary>
+    private const int CellsFromCentre = 4;
+
+    public float CellSize = 48f;
+
+    /// <summary>A cell shows its far detail where a metre covers fewer pixels than this.</summary>
+    public float FarBelow = 10f;
+
+    protected override void StartStep()
+    {
+        IEnumerable<ModelRenderer> still = SceneObject.GetAllInTree<ModelRenderer>()
+            .Where(renderer => renderer is { Enabled: true, Moves: false, Model.IsSkinned: false });
+        foreach (var alike in still.GroupBy(renderer => (renderer.SceneObject.Layer, renderer.Material, renderer.CastsShadow)))
+            Merge([.. alike]);
+    }
+
+    private void Merge(ModelRenderer[] alike)
+    {
+        Dictionary<(int X, int Z), SceneryCell.Draft> drafts = [];
+        foreach (ModelRenderer renderer in alike)
+        {
+            Model model = renderer.Model!;
+            Distribute(model.Near.Solid, renderer.Transform.ToWorld, middle => DraftAt(middle).NearSolid);
+            Distribute(model.Near.Glass, renderer.Transform.ToWorld, middle => DraftAt(middle).NearGlass);
+            Distribute(model.Far.Solid, renderer.Transform.ToWorld, middle => DraftAt(middle).FarSolid);
+            Distribute(model.Far.Glass, renderer.Transform.ToWorld, middle => DraftAt(middle).FarGlass);
+            renderer.Enabled = false;
+        }
+
+        foreach (SceneryCell.Draft draft in drafts.Values)
+            new SceneObject("Cell", Transform) { Layer = alike[0].SceneObject.Layer }.Add<SceneryCell>(cell => cell.Fill(draft, alike[0], FarBelow));
+
+        SceneryCell.Draft DraftAt(Vector3 point)
+        {
+            (int, int) key = (CellOf(point.X), CellOf(point.Z));
+            SceneryCell.Draft draft = drafts.TryGetValue(key, out SceneryCell.Draft? known) ? known : drafts[key] = new();
+            draft.Core = draft.Core.With(point);
+            return draft;
+        }
+    }
+
+    private int CellOf(float coordinate) => Scalar.Clamp((int)MathF.Round(coordinate / CellSize), -CellsFromCentre, CellsFromCentre);
+
+    private static void Distribute(Mesh mesh, Matrix4x4 toWorld, Func<Vector3, MeshDraft> draftAt)
+    {
+        Matrix4x4.Invert(toWorld, out Matrix4x4 inverse);
+        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        Vertex[] placed = mesh.Vertices.ToArray();
+        foreach (ref Vertex vertex in placed.AsSpan())
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Unit;
+        }
+
+        (MeshDraft? Draft, int Index)[] copies = new (MeshDraft?, int)[placed.Length];
+        ReadOnlySpan<int> indices = mesh.Indices.Span;
+        bool isMirrored = toWorld.GetDeterminant() < 0f;
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            (int a, int b, int c) = (indices[first], indices[first + 1], indices[first + 2]);
+            MeshDraft draft = draftAt((placed[a].Position + placed[b].Position + placed[c].Position) / 3f);
+            foreach (int index in (ReadOnlySpan<int>)[a, isMirrored ? c : b, isMirrored ? b : c])
+            {
+                if (copies[index].Draft != draft)
+                    copies[index] = (draft, draft.Add(placed[index]));
+                draft.Indices.Add(copies[index].Index);
+            }
+        }
+    }
+}

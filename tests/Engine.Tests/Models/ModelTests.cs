@@ -1,0 +1,122 @@
+using Ridgeline.Engine.Models;
+
+namespace Ridgeline.Engine.Tests.Models;
+
+public sealed class ModelTests : EngineTest
+{
+    private const string Arm = """
+        joints:
+          Body: [0, 1, 0]
+          ArmL: {at: [-1, 1, 0], parent: Body, mirror: x}
+        points:
+          Tip: {at: [2, 1, 0], parent: ArmR, turn: [0, 90, 0]}
+        parts:
+          - {box: [1, 0.2, 0.2], at: [-1.5, 1, 0], joint: ArmL, mirror: x}
+        """;
+
+    [Theory]
+    [InlineData("box: [1, 2, 3]", 6f)]
+    [InlineData("box: [1, 2, 3], taper: [1, 0], scale: [-1, 1, 1]", 3f)]
+    [InlineData("box: 2, bevel: 0.1", 7.885f)]
+    [InlineData("cylinder: [1, 2], sides: 4, axis: x", 4f)]
+    [InlineData("cone: [1, 3], sides: 4, axis: -z", 2f)]
+    [InlineData("sphere: 1, sides: 64", 4.17f)]
+    [InlineData("lathe: [[1, 0], [2, 0], [2, 1], [1, 1], [1, 0]], sides: 4", 6f)]
+    [InlineData("extrude: [[0, 0], [0, 2], [1, 2], [1, 1], [2, 1], [2, 0]], depth: 2, axis: x", 6f)]
+    [InlineData("loft: [[2, 1, 1], [0, 1, 1, 3, 0]], section: 0", 2f)]
+    [InlineData("tube: [[0, 0, 0], [0, 3, 0]], radius: 1, sides: 4", 6f)]
+    [InlineData("box: 1, at: [2, 0, 2], mirror: [x, z]", 4f)]
+    [InlineData("box: 1, grid: [2, 3, 2], step: 2, if: j != 1", 8f)]
+    [InlineData("box: [1, 1, max(1, min(i, 2)*2)], at: [0, 0, 9], ring: 3", 7f)]
+    public void ShapesAreClosedAndFaceOutward(string part, float volume)
+    {
+        Mesh mesh = Build($"parts: [{{{part}}}]").Mesh;
+        Vertex[] vertices = mesh.Vertices.ToArray();
+        float measured = mesh.Indices.ToArray().Select(index => vertices[index].Position + new Vector3(1, 2, 3)).Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6f);
+        Assert.Equal(volume, measured, 0.02f);
+    }
+
+    [Theory]
+    [InlineData("panel: [1, 2]", 0, 1)]
+    [InlineData("text: A7", 0, 1)]
+    [InlineData("text: A7, scale: [-1, 1, 1], facing: -z", 0, -1)]
+    [InlineData("terrain: 10", 1, 0)]
+    public void SheetsFaceTheDocumentedWay(string part, float y, float z) =>
+        Assert.All(Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray(), vertex => Near.Equal(new(0, y, z), vertex.Normal));
+
+    [Fact]
+    public void AUsedModelTakesNumbersAndColours()
+    {
+        UseContent(
+            ("models/palette.yaml", "clay: 804020"),
+            ("models/kit/tower.yaml", "params: {floors: 1, wall: FFFFFF}\nparts: [{box: [1, floors*3, 1], on: [0, 0, 0], colour: wall}]"),
+            ("models/a.yaml", "{ground: 0, jitter: 0, parts: [{use: kit/tower, with: {floors: 1+1, wall: clay*0.5}, at: [5, 0, 0]}]}"));
+        Model model = Asset.Load<Model>("a")!;
+        Assert.Equal(new(new(4.5f, 0, -0.5f), new(5.5f, 6, 0.5f)), model.Bounds);
+        Assert.Equal(Colour.Parse("402010").Packed, model.Mesh.Vertices.Span[0].Colour);
+    }
+
+    [Fact]
+    public void BuriedFacesAndNearDetailAreDropped()
+    {
+        Model model = Build("parts: [{box: 2}, {box: 1, on: [0, 1, 0], detail: near}, {box: 1}]");
+        Assert.Equal((22, 12), (model.Near.TriangleCount, model.Far.TriangleCount));
+    }
+
+    [Theory]
+    [InlineData("{box: widht*2}", "does not give a number")]
+    [InlineData("{box: 1, colour: mauve}", "'mauve'")]
+    [InlineData("{box: 1, sides: 3}", "'sides' is not one of")]
+    [InlineData("{box: 1, joint: Tail}", "no joint 'Tail'")]
+    [InlineData("{use: a}", "uses itself")]
+    public void FaultsGiveTheirLine(string part, string reason)
+    {
+        ContentException error = Assert.Single(Compile([], ("models/a.yaml", $"parts:\n  - {part}")).Errors);
+        Assert.Equal(2, error.Line);
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void ATemplateTakesTheJointsAndTheSkinFollowsThem()
+    {
+        UseContent(("models/arm.yaml", Arm), ("templates/a.yaml", "{model: arm, children: [{name: Tip, tag: End}]}"));
+        SceneObject made = Asset.Load<Template>("a")!.Instantiate();
+        made.Transform.Find("Body/ArmR")!.LocalEuler = new(0, 0, 90);
+        Near.Equal(new(1, 2, 0), SceneObject.FindTagged("End")!.Transform.Position);
+
+        DrawItem item = Assert.Single(Drawn(made));
+        Vector3[] posed = [.. item.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, item.Joints.Span[vertex.Joint]))];
+        Near.Equal(new(1.1f, 2, 0.1f), posed.Aggregate(Vector3.Max));
+        Assert.All(posed, point => Assert.True(made.Require<ModelRenderer>().Bounds.Contains(point)));
+    }
+
+    [Fact]
+    public void SceneryMergesStillModelsByCell()
+    {
+        UseContent(("models/crate.yaml", "parts: [{box: 1}]"), ("templates/a.yaml", """
+            components: {Scenery: }
+            children:
+              - {name: A, model: crate}
+              - {name: B, model: crate, position: [5, 0, 0]}
+              - {name: C, model: crate, position: [100, 0, 0]}
+              - {name: D, model: crate, components: {ModelRenderer: {Moves: true}}}
+            """));
+        SceneObject made = Asset.Load<Template>("a")!.Instantiate();
+        World.Current.RunFrame(0.02f);
+        Assert.Equal([0.5f, 5.5f, 100.5f], Drawn(made).Select(item => item.Mesh.Bounds.Max.X).Order());
+    }
+
+    private static List<DrawItem> Drawn(SceneObject root)
+    {
+        DrawList list = new(new SceneObject("Eye").Add<Camera>());
+        root.GetAllInTree<Renderer>().FindAll(renderer => renderer.IsRunning).ForEach(renderer => renderer.Draw(list));
+        return list.Items;
+    }
+
+    private Model Build(string source)
+    {
+        UseContent(("models/a.yaml", source));
+        return Asset.Load<Model>("a")!;
+    }
+}
