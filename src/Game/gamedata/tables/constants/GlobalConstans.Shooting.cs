@@ -52,5 +52,10 @@ public static partial class GlobalConstans
     public static readonly Vector3 GuideShooterRotation = Vector3.Zero;
 
     public static float JoystickSensitivity_no_sniper => 0.02f;
+    public static float JoystickSensitivity_sniper_max => IsHorizontal ? 1 : 0.03f;
+    public static float JoystickSensitivity_sniper_min => IsHorizontal ? 0.23f : 0.007f;
+    public static float JoystickSensitivity_sniper_TouchScreen => IsHorizontal ? 1.5f : 0.04f;
+    public static float WeaponFireMagnification => IsHorizontal ? 2 : 1;
 
+    private static bool IsHorizontal => kalvo.ContrastTest.IsOperationModelHorizontal;
 }

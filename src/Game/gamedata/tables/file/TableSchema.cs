@@ -35,6 +35,8 @@ public sealed class TableSchema
     public IReadOnlyList<TableColumn> Columns { get; }
     public TableColumn IdColumn => Columns[0];
 
+    public static TableSchema Of<TRow>() => All.First(table => table.RowType == typeof(TRow));
+
     public object NewRow() => Activator.CreateInstance(RowType)!;
 
     public int IdOf(object row) => (int)IdColumn.Field.GetValue(row)!;

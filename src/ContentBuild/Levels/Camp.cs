@@ -1,0 +1,3 @@
+namespace Ridgeline.ContentBuild.Levels;
+
+public enum Camp { None, Enemy, Friend, People }

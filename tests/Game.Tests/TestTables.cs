@@ -1,0 +1,38 @@
+using System.IO.Compression;
+using kalvo;
+using Ridgeline.ContentBuild;
+using Ridgeline.ContentBuild.Tables;
+
+namespace Ridgeline.Tests;
+
+/// <summary>Gives a test tables without starting the game.</summary>
+public static class TestTables
+{
+    /// <summary>Makes the shipped tables the game's.</summary>
+    public static TableData UseShipped()
+    {
+        using ContentPack pack = ContentPack.OpenShipped();
+        return DataManager.Instance.csvData = Unpack(pack);
+    }
+
+    /// <summary>Makes tables built from these sources the game's. The content rules are not checked, so a few rows will do.</summary>
+    public static TableData Use(params (string Path, string Text)[] sources) => DataManager.Instance.csvData = Unpack(Build(sources));
+
+    /// <summary>Built content that holds just the archive of these sources' tables.</summary>
+    public static IContentSource Build(params (string Path, string Text)[] sources)
+    {
+        ContentContext context = new(sources.Select(source => new SourceFile(source.Path, source.Text)));
+        ContentPipeline.Run(context, [new TableCompiler()], []);
+        Assert.Empty(context.Errors.Select(error => error.Message));
+        return context.Output;
+    }
+
+    public static TableData Unpack(IContentSource content)
+    {
+        using ZipArchive archive = new(new MemoryStream(content.Read(TableCompiler.ArchivePath)!));
+        using Stream entry = archive.GetEntry("ReadWritePath/Config/TableData.bin")!.Open();
+        using MemoryStream file = new();
+        entry.CopyTo(file);
+        return DataManager.Instance.Stream2Config(file)!;
+    }
+}
