@@ -53,6 +53,7 @@ public sealed class World : IDisposable
         {
             Steps.Physics.Run();
             StepServices(static service => service.PhysicsStep());
+            Steps.Triggers.Run();
         }
 
         Steps.Frame.Run();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ridgeline.Engine.Physics;
 
 namespace Ridgeline.Engine.Scenes;
 
@@ -8,6 +9,7 @@ internal sealed class StepScheduler
     private readonly Queue<Component> unstarted = new();
 
     public StepList Physics { get; } = new("PhysicsStep", Component.RunPhysics);
+    public StepList Triggers { get; } = new("TriggerEnterStep", Component.RunTriggers, typeof(Collider));
     public StepList Frame { get; } = new("FrameStep", Component.RunFrame);
     public StepList Animation { get; } = new("AnimationStep", Component.RunAnimation);
     public StepList Late { get; } = new("LateFrameStep", Component.RunLateFrame);
@@ -17,6 +19,7 @@ internal sealed class StepScheduler
         if (!component.IsStarted)
             unstarted.Enqueue(component);
         Physics.Add(component);
+        Triggers.Add(component);
         Frame.Add(component);
         Animation.Add(component);
         Late.Add(component);
@@ -28,7 +31,7 @@ internal sealed class StepScheduler
             component.RunStart();
     }
 
-    internal sealed class StepList(string methodName, Action<Component> step)
+    internal sealed class StepList(string methodName, Action<Component> step, params Type[] parameters)
     {
         /// <summary>Null for a type that does not override the step.</summary>
         private readonly Dictionary<Type, int?> orders = [];
@@ -81,7 +84,7 @@ internal sealed class StepScheduler
         {
             if (orders.TryGetValue(type, out int? order))
                 return order;
-            MethodInfo method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+            MethodInfo method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!;
             bool overrides = method.DeclaringType != typeof(Component);
             return orders[type] = overrides ? type.GetCustomAttribute<StepOrderAttribute>()?.Order ?? 0 : null;
         }

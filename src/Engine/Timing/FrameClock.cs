@@ -15,6 +15,9 @@ internal sealed class FrameClock
     public float RealDelta { get; private set; }
     public float Delta => inPhysicsStep ? Clock.PhysicsDelta : FrameDelta;
 
+    /// <summary>How far game time has come from the last physics step towards the next.</summary>
+    public float PhysicsFraction => (float)((Time - physicsTime) / Clock.PhysicsDelta);
+
     private float FrameDelta { get; set; }
     private bool HasBegun { get; set; }
 

@@ -1,0 +1,63 @@
+using Ridgeline.Engine.Models;
+
+namespace Ridgeline.Engine.Physics;
+
+/// <summary>Solid exactly where a model's triangles face outward. On a simulated body it tumbles as the model's box.</summary>
+public sealed class MeshCollider : Collider
+{
+    private Mesh? mesh;
+    private Matrix4x4 toLocal;
+    private bool isFlattened;
+
+    /// <summary>Null for the model that the object shows.</summary>
+    public Model? Model { get; set => Reshape(ref field, value); }
+
+    internal override float Enter(Ray ray, float limit, out Vector3 normal)
+    {
+        normal = default;
+        if (Triangles() is not { } triangles)
+            return RayTests.Miss;
+
+        float nearest = RayTests.Miss;
+        Vector3 origin = Vector3.Transform(ray.Origin, toLocal), direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        foreach (int index in triangles.Near(new(origin, direction * limit, Vector3.Zero)))
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = triangles[index];
+            float distance = RayTests.Triangle(origin, direction, a, b, c);
+            if (distance < nearest)
+                (nearest, normal) = (distance, Vector3.Normalize(Vector3.Cross(b - a, c - a)));
+        }
+
+        normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Unit;
+        return nearest;
+    }
+
+    internal override void FindPieces(in Probe probe, List<Convex> pieces)
+    {
+        pieces.Clear();
+        if (Triangles() is not { } triangles)
+            return;
+        bool isMirrored = toLocal.GetDeterminant() < 0f;
+        foreach (int index in triangles.Near(probe.Transformed(toLocal)))
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = triangles[index];
+            if (isMirrored)
+                (b, c) = (c, b);
+            pieces.Add(Convex.Triangle(index, Transform.PointToWorld(a), Transform.PointToWorld(b), Transform.PointToWorld(c)));
+        }
+    }
+
+    private protected override Convex Measure()
+    {
+        isFlattened = !Matrix4x4.Invert(Transform.ToWorld, out toLocal);
+        mesh = (Model ?? Get<ModelRenderer>()?.Model)?.Mesh;
+        Bounds box = mesh is { Bounds.IsEmpty: false } ? mesh.Bounds : default;
+        return MeasureBox(box.Centre, box.Size);
+    }
+
+    private TriangleSet? Triangles()
+    {
+        Refit();
+        return mesh is null || isFlattened ? null : TriangleSet.Of(mesh);
+    }
+}
