@@ -8,4 +8,44 @@ public sealed class RenderScene : WorldService
 
     /// <summary>Drawn over the cameras' pictures, in ascending order.</summary>
     public List<IOverlay> Overlays { get; } = [];
+
+    internal List<Atmosphere> Atmospheres { get; } = [];
+    internal List<PointLight> Lights { get; } = [];
+
+    /// <summary>Lists in drawing order the cameras that draw into a texture, or with null on the screen.</summary>
+    public void ListCameras(RenderTexture? target, List<Camera> ordered)
+    {
+        ordered.Clear();
+        SortStably(Cameras, static camera => camera.Order);
+        foreach (Camera camera in Cameras)
+        {
+            if (camera.IsOverlay || camera.Target != target)
+                continue;
+            if (camera.Backdrop != Backdrop.Keep)
+                ordered.Clear();
+            ordered.Add(camera);
+            foreach (Camera stacked in camera.Stack)
+            {
+                if (stacked.IsAlive() && stacked.IsRunning)
+                    ordered.Add(stacked);
+            }
+        }
+    }
+
+    public void DrawOverlays(OverlayList list)
+    {
+        list.Clear();
+        SortStably(Overlays, static overlay => overlay.Order);
+        for (int index = 0; index < Overlays.Count; index++)
+            Log.Guard((Overlay: Overlays[index], List: list), static call => call.Overlay.Draw(call.List));
+    }
+
+    private static void SortStably<T>(List<T> items, Func<T, float> order)
+    {
+        for (int next = 1; next < items.Count; next++)
+        {
+            for (int index = next; index > 0 && order(items[index - 1]) > order(items[index]); index--)
+                (items[index - 1], items[index]) = (items[index], items[index - 1]);
+        }
+    }
 }

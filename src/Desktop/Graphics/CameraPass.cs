@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>Draws one camera: its shadow maps, its backdrop and what it sees.</summary>
+internal sealed class CameraPass
+{
+    private readonly Device device;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+    private readonly UniformBuffer<ViewUniforms> view;
+    private readonly CameraPlan plan = new();
+    private readonly GpuTexture sceneryMap;
+    private readonly GpuTexture movingMap;
+
+    public CameraPass(Device device)
+    {
+        (this.device, meshes, sky, view) = (device, new(device), new(device), new(device.Gl, UniformBlock.View, 1));
+        (sceneryMap, movingMap) = (MapFor(plan.SceneryShadows), MapFor(plan.MovingShadows));
+
+        GpuTexture MapFor(ShadowPlan shadows) => new(device.Gl, shadows.Size, shadows.Size, InternalFormat.DepthComponent16);
+    }
+
+    private ShaderFeatures Lighting =>
+        ShaderFeatures.Lit |
+        (plan.IsInStudio || plan.SceneryShadows.IsEmpty ? ShaderFeatures.None : ShaderFeatures.InSceneryShadow) |
+        (plan.MovingShadows.IsEmpty ? ShaderFeatures.None : ShaderFeatures.InMovingShadow) |
+        (plan.Lights.Count == 0 ? ShaderFeatures.None : ShaderFeatures.Lamps);
+
+    /// <summary>Only the first camera on a surface paints its backdrop.</summary>
+    public void Draw(RenderScene scene, Camera camera, SampledSurface surface, bool isFirst)
+    {
+        plan.Prepare(scene, camera);
+        view.Upload(new ViewUniforms(plan));
+        device.Gl.Enable(EnableCap.DepthTest);
+        device.Gl.Disable(EnableCap.Blend);
+        DrawShadowMaps();
+
+        surface.Target();
+        device.ClearDepth();
+        if (isFirst)
+            device.ClearColour(camera.Backdrop == Backdrop.Colour ? camera.BackdropColour : Colour.Black);
+        meshes.DrawSurfaces(plan.Opaque, Lighting);
+
+        device.Gl.DepthMask(false);
+        if (isFirst && camera.Backdrop == Backdrop.Sky)
+            sky.Draw(plan);
+        device.Gl.Enable(EnableCap.Blend);
+        meshes.DrawOutlines(plan.Opaque, camera.PixelSize);
+        meshes.DrawSurfaces(plan.Blended, Lighting);
+    }
+
+    private void DrawShadowMaps()
+    {
+        if (plan.SceneryChanged && !plan.SceneryShadows.IsEmpty)
+            meshes.DrawShadows(plan.SceneryShadows, sceneryMap);
+        if (!plan.MovingShadows.IsEmpty)
+            meshes.DrawShadows(plan.MovingShadows, movingMap);
+        sceneryMap.Bind(TextureSlot.SceneryShadows);
+        movingMap.Bind(TextureSlot.MovingShadows);
+    }
+}

@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>Turns the running world into a picture of the screen's size.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly CameraPass cameraPass;
+    private readonly OverlayPass overlayPass;
+    private readonly GpuCache<RenderTexture, SampledSurface> surfaces;
+    private readonly List<Camera> cameras = [];
+    private readonly HashSet<RenderTexture> targetsDrawn = [];
+    private readonly OverlayList overlay = new();
+    private RenderTexture screen = new(1, 1);
+
+    public FrameRenderer(GL gl)
+    {
+        (this.gl, Device) = (gl, new(gl));
+        (cameraPass, overlayPass) = (new(Device), new(Device));
+        surfaces = new(target => new(gl, Device.CopyOf(target)));
+    }
+
+    public Device Device { get; }
+
+    public void Draw()
+    {
+        RenderScene scene = World.Current.Service<RenderScene>();
+        Device.BeginFrame();
+        surfaces.FreeOrphans();
+        FitScreen();
+
+        // Overlays come first because they may set up the cameras whose pictures they show.
+        scene.DrawOverlays(overlay);
+        DrawTextures(scene);
+        scene.ListCameras(null, cameras);
+        DrawCameras(scene, screen);
+        overlayPass.Draw(overlay, Screen.Size);
+    }
+
+    /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>
+    public void CopyToWindow()
+    {
+        (int width, int height) = (screen.Width, screen.Height);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Reads the picture just drawn as RGBA bytes, top row first.</summary>
+    public void Read(Span<byte> pixels) =>
+        gl.ReadPixels(0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+    private void FitScreen()
+    {
+        if (screen.Width == Screen.Width && screen.Height == Screen.Height)
+            return;
+
+        // Dragging a window's edge would fill the graphics memory long before the collector ran.
+        surfaces.Free(screen);
+        Device.Free(screen);
+        screen = new(Screen.Width, Screen.Height);
+    }
+
+    private void DrawTextures(RenderScene scene)
+    {
+        for (int index = 0; index < scene.Cameras.Count; index++)
+        {
+            if (scene.Cameras[index].Target is not { } target || target.IsStill && Device.CopyOf(target).HasBeenDrawnInto)
+                continue;
+            if (!targetsDrawn.Add(target))
+                continue;
+            scene.ListCameras(target, cameras);
+            DrawCameras(scene, target);
+            if (target.IsStill)
+                surfaces.Free(target);
+        }
+
+        targetsDrawn.Clear();
+    }
+
+    private void DrawCameras(RenderScene scene, RenderTexture target)
+    {
+        if (cameras.Count == 0)
+        {
+            Device.CopyOf(target).Target();
+            Device.ClearColour(Colour.Black);
+            return;
+        }
+
+        SampledSurface surface = surfaces[target];
+        for (int index = 0; index < cameras.Count; index++)
+            cameraPass.Draw(scene, cameras[index], surface, isFirst: index == 0);
+        surface.Resolve();
+    }
+}

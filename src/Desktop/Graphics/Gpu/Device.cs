@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using Texture = Ridgeline.Engine.Rendering.Texture;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>
+/// The OpenGL context and its copies of meshes and textures. Everything it makes goes with the context. All pictures are
+/// held top row first with premultiplied alpha, and in all depth buffers a greater value is nearer.
+/// </summary>
+internal sealed class Device
+{
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+
+    public Device(GL gl)
+    {
+        Gl = gl;
+        meshes = new(_ => new(gl));
+        textures = new(texture => new(gl, texture.Width, texture.Height));
+
+        // Reversed floating-point depth is only even from 0.01 to 3000 m if it is not squeezed through -1..1 on its way.
+        HasUnitDepth = gl.IsExtensionPresent("GL_ARB_clip_control");
+        if (HasUnitDepth)
+            gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+        gl.ClearDepth(0.0);
+        gl.DepthFunc(DepthFunction.Gequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public bool HasUnitDepth { get; }
+    public DrawCounts Counts { get; private set; }
+    public int CopiesHeld => meshes.Count + textures.Count;
+
+    public void BeginFrame()
+    {
+        Counts = default;
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+    }
+
+    public void CountCall(int triangles) => Counts = new(Counts.Triangles + triangles, Counts.Calls + 1);
+
+    public ShaderProgram Use(string shader, ShaderFeatures features)
+    {
+        if (HasUnitDepth)
+            features |= ShaderFeatures.UnitDepth;
+        if (!programs.TryGetValue((shader, features), out ShaderProgram? program))
+            programs.Add((shader, features), program = new(Gl, shader, features));
+        program.Use();
+        return program;
+    }
+
+    public void Draw(Mesh mesh, int copies)
+    {
+        meshes[mesh].Draw(mesh, copies);
+        CountCall(mesh.Indices.Length / 3 * copies);
+    }
+
+    public GpuTexture CopyOf(Texture texture) => textures[texture];
+
+    public void Bind(Texture texture)
+    {
+        GpuTexture copy = textures[texture];
+        copy.Bind(TextureSlot.Picture);
+        if (texture is PixelTexture source)
+            copy.Update(source);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void ClearColour(Colour colour)
+    {
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>A buffer of vertices and the way shaders read it. Inputs are numbered in the order in which they are given.</summary>
+internal sealed class VertexArray<T> : IDisposable where T : unmanaged
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint buffer;
+
+    /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1.</summary>
+    public unsafe VertexArray(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
+    {
+        (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        (uint location, int offset) = (0, 0);
+        foreach ((int count, VertexAttribPointerType type) in inputs)
+        {
+            bool isBytes = type == VertexAttribPointerType.UnsignedByte;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, count, type, isBytes, (uint)sizeof(T), (void*)offset);
+            offset += count * (isBytes ? 1 : sizeof(float));
+        }
+    }
+
+    public void Bind() => gl.BindVertexArray(array);
+
+    public void Upload(ReadOnlySpan<T> vertices, BufferUsageARB usage)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(vertices), usage);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffer(buffer);
+    }
+}

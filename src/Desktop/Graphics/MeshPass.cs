@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>Draws batches of meshes: as surfaces, as outlines, or into a shadow map.</summary>
+internal sealed class MeshPass(Device device)
+{
+    /// <summary>An outline's width, as a share of the picture's height.</summary>
+    private const float OutlineWidth = 1f / 400f;
+
+    private static readonly Vector2[] OutlineShifts = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+    private readonly GL gl = device.Gl;
+    private readonly UniformBuffer<Matrix4x4> placements = new(device.Gl, UniformBlock.Placements, Batch.MostMatrices);
+
+    public void DrawShadows(ShadowPlan plan, GpuTexture map)
+    {
+        map.Target();
+        device.ClearDepth();
+        uint inner = (uint)(plan.Size - 2 * ShadowPlan.Border);
+        gl.Scissor(ShadowPlan.Border, ShadowPlan.Border, inner, inner);
+        gl.PolygonOffset(-1.5f, -2f);
+        gl.Disable(EnableCap.CullFace);
+        SwitchShadowState(on: true);
+        foreach (ref readonly Batch batch in plan.Casters.Batches)
+        {
+            Begin("Shadow", ShaderFeatures.None, plan.Casters, batch).Set("toMap", plan.ToMap);
+            device.Draw(batch.Mesh, batch.Copies);
+        }
+
+        SwitchShadowState(on: false);
+    }
+
+    /// <summary>The lighting is the features that lit materials get.</summary>
+    public void DrawSurfaces(BatchList list, ShaderFeatures lighting)
+    {
+        foreach (ref readonly Batch batch in list.Batches)
+        {
+            Material material = batch.Material;
+            ShaderProgram program = Begin("Surface", FeaturesOf(material, lighting), list, batch);
+            program.Set("tint", material.Tint.Channels);
+            program.Set("gloss", material.Gloss);
+            program.Set("hazing", material.Hazed ? 1f : 0f);
+            program.Set("blending", (int)material.Blending);
+            program.Set("turnsToEye", material.TwoSided ? 1f : 0f);
+            if (material.Texture is { } texture)
+                device.Bind(texture);
+            device.Switch(EnableCap.CullFace, !material.TwoSided);
+            device.Draw(batch.Mesh, batch.Copies);
+        }
+    }
+
+    /// <summary>Shifted silhouettes behind the mesh; unlike a swollen hull, they do not crack at a flat-shaded mesh's edges.</summary>
+    public void DrawOutlines(BatchList list, Vector2 pictureSize)
+    {
+        Vector2 width = 2f * OutlineWidth * pictureSize.Y * Vector2.One / pictureSize;
+        foreach (ref readonly Batch batch in list.Batches)
+        {
+            if (batch.Material.Outline.A == 0f)
+                continue;
+            ShaderProgram program = Begin("Outline", ShaderFeatures.None, list, batch);
+            program.Set("tint", batch.Material.Outline.Channels);
+            foreach (Vector2 shift in OutlineShifts)
+            {
+                program.Set("shift", shift * width);
+                device.Draw(batch.Mesh, batch.Copies);
+            }
+        }
+    }
+
+    private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures lighting) =>
+        (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured) |
+        (material.Lit ? lighting : ShaderFeatures.None) |
+        (material is { Lit: true, Gloss: > 0f } ? ShaderFeatures.Glossy : ShaderFeatures.None);
+
+    private ShaderProgram Begin(string shader, ShaderFeatures features, BatchList list, in Batch batch)
+    {
+        features |= batch.Joints > 0 ? ShaderFeatures.Skinned : batch.Copies > 1 ? ShaderFeatures.Instanced : ShaderFeatures.None;
+        ShaderProgram program = device.Use(shader, features);
+        program.Set("jointCount", batch.Joints);
+        placements.Upload(list.MatricesOf(batch));
+        gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        return program;
+    }
+
+    private void SwitchShadowState(bool on)
+    {
+        device.Switch(EnableCap.ScissorTest, on);
+        device.Switch(EnableCap.PolygonOffsetFill, on);
+        device.Switch(EnableCap.DepthClamp, on);
+    }
+}

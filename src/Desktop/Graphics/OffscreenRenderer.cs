@@ -1,0 +1,43 @@
+using Ridgeline.Desktop.Windowing;
+using SDL;
+using SkiaSharp;
+
+namespace Ridgeline.Desktop.Graphics;
+
+/// <summary>Draws whichever world is running, exactly as the window would, without needing a display. Use it on one thread.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow window = new(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
+    private readonly FrameRenderer renderer;
+
+    public OffscreenRenderer() => renderer = new(window.Gl);
+
+    /// <summary>What the last picture cost.</summary>
+    public DrawCounts Counts => renderer.Device.Counts;
+
+    /// <summary>How many meshes and textures have a copy in graphics memory.</summary>
+    public int CopiesHeld => renderer.Device.CopiesHeld;
+
+    public static void WritePng(SKBitmap picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        SafeFile.Write(file, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
+    }
+
+    /// <summary>The world as it stands, at the size of its <see cref="Screen"/>.</summary>
+    public SKBitmap Draw()
+    {
+        renderer.Draw();
+        SKBitmap picture = new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        renderer.Read(picture.GetPixelSpan());
+        return picture;
+    }
+
+    public void SavePng(string file)
+    {
+        using SKBitmap picture = Draw();
+        WritePng(picture, file);
+    }
+
+    public void Dispose() => window.Dispose();
+}

@@ -1,0 +1,170 @@
+// Colours are sampled at the centroid: a thin face would otherwise extrapolate them into bright specks.
+centroid between vec4 paint;
+between vec3 seenAt;
+#ifdef Textured
+between vec2 place;
+#endif
+#ifdef Lit
+centroid between vec4 lighting; // the light that no shadow hides, and the share of sunlight that the face catches
+#endif
+#if defined(Glossy) || defined(Lamps)
+between vec3 facing;
+#endif
+#ifdef InSceneryShadow
+between vec3 inSceneryMap;
+#endif
+#ifdef InMovingShadow
+between vec3 inMovingMap;
+#endif
+
+#ifdef VertexStage
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 colour;
+layout(location = 4) in vec4 rig;
+uniform vec4 tint;
+uniform float turnsToEye;
+
+// Texels by which a point is lifted off its face before it is looked up, lest the face shade itself.
+const float ShadowLift = 1.6;
+
+vec3 worldNormal(mat3 turn)
+{
+    vec3 scaleSquared = vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2]));
+    vec3 outward = normalize(turn * (normal / max(scaleSquared, 1e-12)) + 1e-12);
+    return turnsToEye * dot(outward, seenAt) > 0.0 ? -outward : outward;
+}
+
+#ifdef Lit
+void light(vec3 outward, float glow)
+{
+    float toSun = dot(outward, towardSun.xyz);
+
+    // Shaded walls differ a little by the way they face, which keeps their corners readable.
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, outward.y * 0.35 + 0.65) * (1.0 + 0.14 * toSun + 0.08 * outward.x);
+    float caught = max(toSun, 0.0);
+    lighting = mix(vec4(ambient, caught * (1.35 - 0.35 * caught)), vec4(1.25, 1.25, 1.25, 0.0), glow);
+#if defined(Glossy) || defined(Lamps)
+    facing = outward;
+#endif
+#ifdef InSceneryShadow
+    inSceneryMap = (toSceneryMap * vec4(eye.xyz + seenAt + outward * (ShadowLift * shadowTexels.x), 1.0)).xyz;
+#endif
+#ifdef InMovingShadow
+    inMovingMap = (toMovingMap * vec4(eye.xyz + seenAt + outward * (ShadowLift * shadowTexels.y), 1.0)).xyz;
+#endif
+}
+#endif
+
+void main()
+{
+    mat4 toWorld = placement(rig);
+    seenAt = fromEye(toWorld, position);
+    paint = colour * tint;
+#ifdef Textured
+    place = uv;
+#endif
+#ifdef Lit
+    light(worldNormal(mat3(toWorld)), rig.w);
+#endif
+    emitUpright(toClip * vec4(seenAt, 1.0));
+}
+
+#else
+
+const int Opaque = 0, Additive = 2;
+
+uniform sampler2DShadow SceneryShadows, MovingShadows;
+uniform float gloss, hazing;
+uniform int blending;
+out vec4 pixel;
+
+// A tent three texels wide, from four filtered taps.
+float softShadow(sampler2DShadow map, vec3 at)
+{
+    vec2 size = vec2(textureSize(map, 0));
+    vec2 texel = floor(at.xy * size + 0.5);
+    vec2 part = at.xy * size + 0.5 - texel;
+    vec2 before = 3.0 - 2.0 * part, after = 1.0 + 2.0 * part;
+    vec2 low = (texel - 1.5 + (2.0 - part) / before) / size, high = (texel + 0.5 + part / after) / size;
+    return (before.y * (before.x * texture(map, vec3(low, at.z)) + after.x * texture(map, vec3(high.x, low.y, at.z))) +
+        after.y * (before.x * texture(map, vec3(low.x, high.y, at.z)) + after.x * texture(map, vec3(high, at.z)))) / 16.0;
+}
+
+// Leaves the middle tones alone and rolls the bright ones off toward white.
+vec3 toned(vec3 light)
+{
+    vec3 over = max(light - 0.6, 0.0);
+    return sqrt(max(light - over + over / (1.0 + 2.0 * over), 0.0));
+}
+
+#ifdef Lit
+float sunlight()
+{
+    float sun = lighting.w;
+#ifdef InSceneryShadow
+    sun *= smoothstep(0.1, 0.9, softShadow(SceneryShadows, inSceneryMap));
+#endif
+#ifdef InMovingShadow
+    sun *= texture(MovingShadows, inMovingMap);
+#endif
+    return sun;
+}
+
+#ifdef Glossy
+float highlight(vec3 towardLight)
+{
+    float aligned = max(dot(normalize(facing), normalize(towardLight - normalize(seenAt))), 0.0);
+    return gloss * aligned / (40.0 - 39.0 * aligned);
+}
+
+vec3 skySheen()
+{
+    float grazing = 1.0 - abs(dot(normalize(facing), normalize(seenAt)));
+    return skyLight.rgb * gloss * (0.04 + 0.35 * grazing * grazing * grazing);
+}
+#endif
+
+vec3 lit(vec3 colour)
+{
+    vec3 sun = sunLight.rgb * sunlight();
+    vec3 light = lighting.rgb + sun;
+    vec3 shine = vec3(0.0);
+#ifdef Glossy
+    shine = sun * highlight(towardSun.xyz) + skySheen();
+#endif
+#ifdef Lamps
+    for (int lamp = 0; lamp < 4; lamp++)
+    {
+        vec3 toward = lampPlaces[lamp].xyz - seenAt;
+        float reach = max(1.0 - dot(toward, toward) * lampPlaces[lamp].w, 0.0);
+        toward *= inversesqrt(dot(toward, toward) + 1e-6);
+        vec3 arriving = lampLights[lamp].rgb * (reach * reach * max(dot(facing, toward), 0.0));
+        light += arriving;
+#ifdef Glossy
+        shine += arriving * highlight(toward);
+#endif
+    }
+#endif
+    return toned(colour * colour * light + shine);
+}
+#endif
+
+void main()
+{
+    vec4 colour = paint;
+#ifdef Textured
+    vec4 texel = texture(Picture, place);
+    colour *= vec4(texel.rgb / max(texel.a, 1e-4), texel.a);
+#endif
+#ifdef Lit
+    colour.rgb = lit(colour.rgb);
+#endif
+    float clearness = exp2(-max(length(seenAt) - haze.x, 0.0) * haze.y * hazing);
+    colour.rgb = mix(blending == Additive ? vec3(0.0) : horizon.rgb, colour.rgb, clearness);
+    pixel = blending == Opaque ? vec4(colour.rgb, 1.0) : vec4(colour.rgb * colour.a, blending == Additive ? 0.0 : colour.a);
+}
+
+#endif

@@ -1,0 +1,47 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Ridgeline.Desktop.Windowing;
+
+/// <summary>A native window with a current OpenGL 3.3 context.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Ridgeline";
+
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>The drivers are the video systems to try, in order and with commas between; null leaves the choice to the system.</summary>
+    public GlWindow(int width, int height, SDL_WindowFlags flags, string? drivers)
+    {
+        // The host runs the quit steps on a signal, and the adapter alone decides what a mouse or a finger stands for.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (drivers is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartException("Ridgeline needs a desktop to open its window on, and found no display.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new StartException($"Ridgeline needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()}).");
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Ridgeline.Engine.Rendering;
+
+/// <summary>All that one camera draws in one frame, culled, sorted and batched. It holds until the next camera is planned.</summary>
+public sealed class CameraPlan
+{
+    /// <summary>A moving thing that spans less of the picture's height than this casts no shadow.</summary>
+    private const float SmallestCaster = 0.008f;
+
+    /// <summary>How far a moving thing's shadow is taken to reach, in its own sizes.</summary>
+    private const float ShadowLength = 3f;
+
+    private readonly Atmosphere fairWeather = new();
+    private readonly Atmosphere studio = new() { HazeStart = 1e6f, ShadowReach = 1e6f, SkyLight = Colour.Parse("B4BED2") };
+    private readonly Frustum frustum = new();
+    private readonly DrawList seen = new();
+    private int sceneryDigest;
+
+    public Camera Camera => seen.Camera;
+    public Atmosphere Atmosphere { get; private set; } = null!;
+    public BatchList Opaque { get; } = new();
+    public BatchList Blended { get; } = new();
+    public List<PointLight> Lights { get; } = [];
+    public ShadowPlan SceneryShadows { get; } = new(4096, isForScenery: true);
+    public ShadowPlan MovingShadows { get; } = new(1024, isForScenery: false);
+
+    /// <summary>The scenery or the sun is not what it was when the scenery's shadows were last planned.</summary>
+    public bool SceneryChanged { get; private set; }
+
+    /// <summary>A model shown in a widget is lit from over the camera's shoulder, untouched by the scene's weather and shadows.</summary>
+    public bool IsInStudio => Camera is { Target: not null, Backdrop: Backdrop.Colour };
+
+    /// <summary>From world space, with the eye at the origin, to clip space. Depth falls from 1 at the near plane to 0 at the far one.</summary>
+    public Matrix4x4 ToClip
+    {
+        get
+        {
+            float depthScale = Camera.Near / (Camera.Far - Camera.Near);
+            Matrix4x4 projection = new()
+            {
+                M11 = 1f / Camera.Slopes.X,
+                M22 = 1f / Camera.Slopes.Y,
+                M33 = -depthScale,
+                M34 = 1f,
+                M43 = depthScale * Camera.Far,
+            };
+            return Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Camera.Transform.Rotation)) * projection;
+        }
+    }
+
+    public void Prepare(RenderScene scene, Camera camera)
+    {
+        seen.Begin(camera);
+        frustum.Fit(camera);
+        ChooseAtmosphere(scene);
+        ChooseLights(scene);
+        PlanSceneryShadows(scene);
+
+        Vector3 towardSun = Atmosphere.TowardSun;
+        MovingShadows.Begin(camera, towardSun, Atmosphere.ShadowRegion);
+        foreach (Renderer renderer in scene.Renderers)
+        {
+            if (!camera.Layers.Contains(renderer.SceneObject.Layer))
+                continue;
+            Bounds bounds = renderer.Bounds;
+            if (frustum.Touches(bounds))
+                renderer.Draw(seen);
+            if (Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
+                MovingShadows.Add(renderer, bounds);
+        }
+
+        MovingShadows.End();
+        Opaque.GatherOpaque(seen);
+        Blended.GatherBlended(seen);
+    }
+
+    private static bool Casts(Renderer renderer) => renderer is { CastsShadow: true, Material.Blending: Blending.Opaque };
+
+    private bool ShowsShadowOf(Bounds bounds, Vector3 towardSun)
+    {
+        if (bounds.IsEmpty || seen.ScreenShare(bounds) < SmallestCaster)
+            return false;
+        Vector3 reach = -towardSun * (ShadowLength * bounds.Size.Length());
+        return frustum.Touches(bounds.With(Bounds.Around(bounds.Centre + reach, bounds.Size)));
+    }
+
+    private void ChooseAtmosphere(RenderScene scene)
+    {
+        studio.SunBearing = Camera.Transform.Euler.Y + 215f;
+        Atmosphere = IsInStudio ? studio : scene.Atmospheres is [.., var last] ? last : fairWeather;
+    }
+
+    private void ChooseLights(RenderScene scene)
+    {
+        Lights.Clear();
+        foreach (PointLight light in scene.Lights)
+        {
+            if (!Camera.Layers.Contains(light.SceneObject.Layer) || !frustum.Touches(light.Bounds))
+                continue;
+            int rank = 0;
+            while (rank < Lights.Count && DistanceTo(Lights[rank]) <= DistanceTo(light))
+                rank++;
+            Lights.Insert(rank, light);
+            if (Lights.Count > PointLight.MostPerCamera)
+                Lights.RemoveAt(PointLight.MostPerCamera);
+        }
+    }
+
+    private float DistanceTo(PointLight light) => Vector3.Distance(light.Transform.Position, Camera.Transform.Position);
+
+    private void PlanSceneryShadows(RenderScene scene)
+    {
+        int digest = IsInStudio ? sceneryDigest : DigestScenery(scene);
+        (SceneryChanged, sceneryDigest) = (digest != sceneryDigest, digest);
+        if (!SceneryChanged)
+            return;
+        SceneryShadows.Begin(Camera, Atmosphere.TowardSun, Atmosphere.ShadowRegion);
+        foreach (Renderer renderer in scene.Renderers)
+        {
+            if (renderer.IsStatic && Casts(renderer))
+                SceneryShadows.Add(renderer, renderer.Bounds);
+        }
+
+        SceneryShadows.End();
+    }
+
+    private int DigestScenery(RenderScene scene)
+    {
+        int digest = HashCode.Combine(Atmosphere.TowardSun, Atmosphere.ShadowRegion);
+        foreach (Renderer renderer in scene.Renderers)
+        {
+            if (renderer.IsStatic && Casts(renderer))
+                digest += HashCode.Combine(renderer, renderer.Bounds);
+        }
+
+        return digest;
+    }
+}

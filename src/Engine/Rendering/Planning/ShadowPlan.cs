@@ -1,0 +1,56 @@
+namespace Ridgeline.Engine.Rendering;
+
+/// <summary>What goes into one shadow map, and the square of the sun's view that the map covers.</summary>
+public sealed class ShadowPlan(int size, bool isForScenery)
+{
+    /// <summary>Texels at the map's edge that stay empty, so that whatever lies beyond it is lit.</summary>
+    public const int Border = 2;
+
+    private readonly DrawList list = new() { WantsFullDetail = isForScenery };
+    private Matrix4x4 toSunView;
+    private Bounds region;
+    private Bounds covered;
+
+    /// <summary>Texels along each side.</summary>
+    public int Size => size;
+
+    public BatchList Casters { get; } = new();
+    public bool IsEmpty => Casters.Batches.IsEmpty;
+
+    /// <summary>From world space to the map, each axis from 0 to 1; z rises toward the sun.</summary>
+    public Matrix4x4 ToMap { get; private set; }
+
+    public float TexelMetres { get; private set; }
+
+    internal void Begin(Camera camera, Vector3 towardSun, Bounds shadowRegion)
+    {
+        list.Begin(camera);
+        toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Looking(towardSun)));
+        (region, covered) = (shadowRegion, Bounds.Empty);
+    }
+
+    internal void Add(Renderer caster, Bounds bounds)
+    {
+        Bounds inside = bounds.Intersect(region);
+        if (inside.IsEmpty)
+            return;
+        covered = covered.With(inside.Transformed(toSunView));
+        caster.Draw(list);
+    }
+
+    internal void End()
+    {
+        Casters.GatherOpaque(list);
+        if (IsEmpty)
+            return;
+
+        // A map that is drawn anew in each frame grows in steps and moves by whole texels, or its edges would crawl.
+        float side = 1.02f * MathF.Max(MathF.Max(covered.Size.X, covered.Size.Y), 0.1f);
+        if (!isForScenery)
+            side = MathF.Pow(2f, MathF.Ceiling(2f * MathF.Log2(side)) / 2f);
+        TexelMetres = side / size;
+        Vector2 corner = Vector2.Round((covered.Centre.XY - new Vector2(side / 2f)) / TexelMetres) * TexelMetres;
+        ToMap = toSunView * Matrix4x4.CreateTranslation(-new Vector3(corner, covered.Min.Z - 1f)) *
+            Matrix4x4.CreateScale(1f / side, 1f / side, 1f / (covered.Size.Z + 2f));
+    }
+}
