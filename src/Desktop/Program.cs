@@ -1,10 +1,60 @@
+using System.Globalization;
+using Ridgeline.Desktop.Session;
+using Ridgeline.Desktop.Windowing;
+
 namespace Ridgeline.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] arguments)
     {
-        Console.Error.WriteLine("Ridgeline has no window yet.");
-        return 1;
+        // The player's culture tells the game the language; numbers on the command line are read the same everywhere.
+        SystemFacts facts = Machine.Facts(CultureInfo.CurrentCulture);
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        return LaunchOptions.Command(options => Launch(options, facts)).Parse(arguments).Invoke();
+    }
+
+    private static int Launch(LaunchOptions options, SystemFacts facts)
+    {
+        Log.Written += entry => Print(entry, options.IsDebug);
+        try
+        {
+            return Play(options, facts) is { } failure ? FailureBox.Show(failure) : 0;
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return FailureBox.Show(exception.Message);
+        }
+    }
+
+    /// <summary>Gives the reason for which the game gave up, which it has logged, or null after an ordinary quit.</summary>
+    private static string? Play(LaunchOptions options, SystemFacts facts)
+    {
+        using QuitSignals signals = new();
+        string dataFolder = Machine.PrepareDataFolder(options.DataFolder);
+        using ContentPack content = Machine.OpenContent();
+        using GameWindow window = new(options.Size);
+        using World world = new(new()
+        {
+            DataFolder = dataFolder,
+            Content = content,
+            Code = [GameAssembly.Code],
+            System = facts,
+            Settings = Machine.Setting,
+            IsDebug = options.IsDebug,
+        });
+        GameSession session = new(world) { Input = { Sensitivity = options.Sensitivity } };
+        session.Start();
+        new MainLoop(window, session, signals).Run();
+        return App.Failure;
+    }
+
+    private static void Print(LogEntry entry, bool isDebug)
+    {
+        if (isDebug || entry.Level != LogLevel.Info)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (isDebug && entry.Trace.Length > 0)
+            Console.Error.WriteLine(entry.Trace);
     }
 }

@@ -1,9 +1,12 @@
 using System.CommandLine;
+using Ridgeline.Playtest.Pictures;
 
 namespace Ridgeline.Playtest;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) =>
-        new RootCommand("Plays and pictures Ridgeline without a player.").Parse(arguments).Invoke();
+    private static int Main(string[] arguments) => new RootCommand("Plays and pictures Ridgeline without a player.")
+    {
+        PictureCommand.Create(),
+    }.Parse(arguments).Invoke();
 }

@@ -16,6 +16,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds With(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Intersect(Bounds other)
+    {
+        Bounds common = new(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+        return Vector3.LessThanOrEqualAll(common.Min, common.Max) ? common : Empty;
+    }
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     /// <summary>The box that holds this one after the transformation.</summary>

@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>Half the picture's height, one unit ahead.</summary>
     public float Slope => MathF.Tan(FieldOfView * Scalar.ToRadians / 2f);
 
+    /// <summary>Half the picture's width and height, one unit ahead.</summary>
+    public Vector2 Slopes => PixelSize / 2f / PixelsPerUnit;
+
     public float PixelsPerUnit => PixelSize.Y / 2f / Slope;
 
     /// <summary>The result's z is the distance ahead of the camera, negative for a point behind it.</summary>

@@ -4,9 +4,9 @@ namespace Ridgeline.Engine.Rendering;
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 ToWorld, ReadOnlyMemory<Matrix4x4> Joints = default);
 
 /// <summary>What one camera sees in one frame.</summary>
-public sealed class DrawList(Camera camera)
+public sealed class DrawList
 {
-    public Camera Camera => camera;
+    public Camera Camera { get; private set; } = null!;
     public List<DrawItem> Items { get; } = [];
 
     /// <summary>Set for the scenery's shadow map, which outlives the camera's pose and so wants the finest detail.</summary>
@@ -15,8 +15,15 @@ public sealed class DrawList(Camera camera)
     /// <summary>How much of the picture's height the box spans, by which far detail is chosen.</summary>
     public float ScreenShare(Bounds bounds)
     {
-        float distance = Vector3.Distance(bounds.Centre, camera.Transform.Position);
-        return WantsFullDetail ? float.MaxValue : bounds.Size.Length() / (2f * distance * camera.Slope);
+        float distance = Vector3.Distance(bounds.Centre, Camera.Transform.Position);
+        return WantsFullDetail ? float.MaxValue : bounds.Size.Length() / (2f * distance * Camera.Slope);
+    }
+
+    /// <summary>Empties the list for a camera.</summary>
+    public void Begin(Camera camera)
+    {
+        Camera = camera;
+        Items.Clear();
     }
 
     public void Add(in DrawItem item) => Items.Add(item);

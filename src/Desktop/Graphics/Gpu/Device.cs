@@ -60,6 +60,8 @@ internal sealed class Device
 
     public GpuTexture CopyOf(Texture texture) => textures[texture];
 
+    public void Free(Texture texture) => textures.Free(texture);
+
     public void Bind(Texture texture)
     {
         GpuTexture copy = textures[texture];

@@ -22,6 +22,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) where 
         }
     }
 
+    public void Free(TSource source)
+    {
+        if (!copies.Remove(source, out TCopy? copy))
+            return;
+        copy.Dispose();
+        owned.RemoveAll(entry => entry.Copy == copy);
+    }
+
     public void FreeOrphans()
     {
         for (int index = owned.Count - 1; index >= 0; index--)

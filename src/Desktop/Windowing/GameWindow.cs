@@ -1,0 +1,73 @@
+using Ridgeline.Desktop.Graphics;
+using Ridgeline.Desktop.Session;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ridgeline.Desktop.Windowing;
+
+/// <summary>The window that the player sees.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly GlWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly EventTranslator translator;
+    private bool capturesPointer;
+
+    public GameWindow(Vector2 size)
+    {
+        // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
+        window = new((int)size.X, (int)size.Y, Style, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        renderer = new(window.Gl);
+        translator = new(this);
+        SDL_SetWindowMinimumSize(window.Handle, Math.Min((int)size.X, 640), Math.Min((int)size.Y, 360));
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Pixels for each of the units in which the system reports the mouse.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(window.Handle);
+
+    public void PumpEvents(Action<WindowEvent> handle)
+    {
+        SDL_Event native;
+        while (SDL_PollEvent(&native))
+            translator.Translate(native, handle);
+    }
+
+    public void Draw()
+    {
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+        renderer.Draw();
+        renderer.CopyToWindow();
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    public void Obey(bool capturePointer, bool keepScreenAwake)
+    {
+        if (capturePointer != capturesPointer)
+            SDL_SetWindowRelativeMouseMode(window.Handle, capturesPointer = capturePointer);
+        if (keepScreenAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(window.Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window.Handle) & flag) != 0;
+}
