@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text.Json;
 
 namespace Ridgeline.Desktop;
 
@@ -23,9 +22,7 @@ internal static class Machine
         };
     }
 
-    /// <summary>The setting "SaveKey" is the environment variable RIDGELINE_SAVE_KEY.</summary>
-    public static string? Setting(string name) =>
-        Environment.GetEnvironmentVariable("RIDGELINE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name));
+    public static string? Setting(string name) => Environment.GetEnvironmentVariable($"RIDGELINE_{name}");
 
     /// <summary>Makes the folder if need be, proves that it can be written to, and gives its full path.</summary>
     public static string PrepareDataFolder(string folder)

@@ -7,8 +7,6 @@ public abstract class DetailRenderer : Renderer
     private Material solid = Material.Default;
     private Material glass = Material.Default;
 
-    private protected static float PixelsPerMetre(Camera camera, float distance) => camera.PixelsPerUnit / MathF.Max(distance, 0.01f);
-
     private protected void Draw(DrawList list, ModelDetail detail, float gloss, in Matrix4x4 toWorld, ReadOnlyMemory<Matrix4x4> joints)
     {
         if (!ReferenceEquals(derivedFrom.Source, Material) || derivedFrom.Gloss != gloss)

@@ -41,7 +41,7 @@ public sealed class ModelRenderer : DetailRenderer
         Bounds bounds = Bounds;
         Vector3 eye = list.Camera.Transform.Position;
         float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-        bool isFar = PixelsPerMetre(list.Camera, distance) * Transform.ToWorld.Y.Length() < Model.FarBelow;
+        bool isFar = list.PixelsPerMetre(distance) * Transform.ToWorld.Y.Length() < Model.FarBelow;
         Draw(list, isFar ? Model.Far : Model.Near, Model.Gloss, Transform.ToWorld, skin?.Pose());
     }
 

@@ -21,7 +21,7 @@ internal sealed class SceneryCell : DetailRenderer
     public override void Draw(DrawList list)
     {
         Vector3 eye = list.Camera.Transform.Position;
-        bool isFar = PixelsPerMetre(list.Camera, Vector3.Distance(eye, Vector3.Clamp(eye, core.Min, core.Max))) < farBelow;
+        bool isFar = list.PixelsPerMetre(Vector3.Distance(eye, Vector3.Clamp(eye, core.Min, core.Max))) < farBelow;
         Draw(list, isFar ? far : near, gloss: 0f, Matrix4x4.Identity, default);
     }
 

@@ -12,12 +12,8 @@ public sealed class DrawList
     /// <summary>Set for the scenery's shadow map, which outlives the camera's pose and so wants the finest detail.</summary>
     public bool WantsFullDetail { get; init; }
 
-    /// <summary>How much of the picture's height the box spans, by which far detail is chosen.</summary>
-    public float ScreenShare(Bounds bounds)
-    {
-        float distance = Vector3.Distance(bounds.Centre, Camera.Transform.Position);
-        return WantsFullDetail ? float.MaxValue : bounds.Size.Length() / (2f * distance * Camera.Slope);
-    }
+    /// <summary>How large things are in the picture at a distance from the camera, by which their detail is chosen.</summary>
+    public float PixelsPerMetre(float distance) => WantsFullDetail ? float.MaxValue : Camera.PixelsPerUnit / MathF.Max(distance, 0.01f);
 
     /// <summary>Empties the list for a camera.</summary>
     public void Begin(Camera camera)

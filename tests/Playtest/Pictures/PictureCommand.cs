@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO.Enumeration;
+using Ridgeline.Engine.Models;
 using static Ridgeline.Playtest.Pictures.PictureOptions;
 
 namespace Ridgeline.Playtest.Pictures;
@@ -14,6 +15,7 @@ internal static class PictureCommand
     {
         Subject("scene", "A scene, through its own cameras or from --from.", SceneFile.Folder, SceneTiles, From, At, Fov),
         Subject("template", "A template on a neutral floor.", Template.Folder, TemplateTiles, StudioOptions),
+        Subject("model", "A model on a neutral floor.", Model.Folder, ModelTiles, StudioOptions),
     };
 
     private static Command Subject(
@@ -67,6 +69,12 @@ internal static class PictureCommand
 
     private static IEnumerable<Tile> TemplateTiles(string name, ParseResult given) =>
         StudioTiles(name, given, _ => Asset.Load<Template>(name)?.Instantiate());
+
+    private static IEnumerable<Tile> ModelTiles(string name, ParseResult given) => StudioTiles(name, given, _ =>
+    {
+        if (Asset.Load<Model>(name) is { } model)
+            ModelRenderer.Place(model);
+    });
 
     private static IEnumerable<Tile> StudioTiles(string name, ParseResult given, Action<HeadlessHost> setUp) =>
         from side in given.GetValue(Sheet) ? SixSides : ListOr(given, Yaw, 35f).Select(yaw => (Yaw: yaw, Pitch: given.GetValue(Pitch)))

@@ -5,7 +5,7 @@ internal sealed record Studio(float Yaw, float Pitch, float Zoom, float FieldOfV
 {
     private const float Margin = 1.06f;
 
-    private static readonly Colour Grey = Colour.Parse("8D97A3");
+    private static readonly Colour Grey = Colour.Parse("9EA2A8");
 
     /// <summary>A camera that takes the place of all others.</summary>
     public static Camera AddCamera(Vector3 from, Vector3 at, float fieldOfView)
@@ -39,7 +39,7 @@ internal sealed record Studio(float Yaw, float Pitch, float Zoom, float FieldOfV
     {
         float size = subject.Size.Length();
         Atmosphere air = new SceneObject("Studio").Add<Atmosphere>();
-        (air.SunBearing, air.Horizon) = (eye.Euler.Y + 222f, Grey);
+        (air.SunBearing, air.Horizon) = (eye.Euler.Y + 208f, Grey);
         (air.HazeStart, air.HazeDistance) = (Vector3.Distance(eye.Position, subject.Centre) + size, 2f * size);
         (air.ShadowCentre, air.ShadowReach) = (subject.Centre, size);
         air.SceneObject.Add<StudioFloor>().Lay(subject.Centre with { Y = subject.Min.Y - 0.001f * size }, 40f * size, Grey.Shaded(0.92f));

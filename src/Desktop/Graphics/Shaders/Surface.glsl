@@ -105,7 +105,7 @@ float sunlight()
 {
     float sun = lighting.w;
 #ifdef InSceneryShadow
-    sun *= smoothstep(0.1, 0.9, softShadow(SceneryShadows, inSceneryMap));
+    sun *= softShadow(SceneryShadows, inSceneryMap);
 #endif
 #ifdef InMovingShadow
     sun *= texture(MovingShadows, inMovingMap);

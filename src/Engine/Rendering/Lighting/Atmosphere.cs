@@ -9,11 +9,11 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees above the horizon.</summary>
     public float SunHeight { get; set; } = 42f;
 
-    public Colour SunColour { get; set; } = Colour.Parse("FFEBCB");
-    public float SunStrength { get; set; } = 1f;
+    public Colour SunColour { get; set; } = Colour.Parse("FFEAC0");
+    public float SunStrength { get; set; } = 1.1f;
 
     /// <summary>The light that reaches shaded faces from above.</summary>
-    public Colour SkyLight { get; set; } = Colour.Parse("94A8CC");
+    public Colour SkyLight { get; set; } = Colour.Parse("9BB0CE");
 
     /// <summary>The light that the ground throws back up.</summary>
     public Colour GroundLight { get; set; } = Colour.Parse("8C8078");

@@ -3,8 +3,8 @@ namespace Ridgeline.Engine.Rendering;
 /// <summary>All that one camera draws in one frame, culled, sorted and batched. It holds until the next camera is planned.</summary>
 public sealed class CameraPlan
 {
-    /// <summary>A moving thing that spans less of the picture's height than this casts no shadow.</summary>
-    private const float SmallestCaster = 0.008f;
+    /// <summary>A moving thing that spans fewer pixels than this casts no shadow.</summary>
+    private const float SmallestCaster = 8f;
 
     /// <summary>How far a moving thing's shadow is taken to reach, in its own sizes.</summary>
     private const float ShadowLength = 3f;
@@ -77,7 +77,7 @@ public sealed class CameraPlan
 
     private bool ShowsShadowOf(Bounds bounds, Vector3 towardSun)
     {
-        if (bounds.IsEmpty || seen.ScreenShare(bounds) < SmallestCaster)
+        if (bounds.IsEmpty || bounds.Size.Length() * seen.PixelsPerMetre(DistanceTo(bounds.Centre)) < SmallestCaster)
             return false;
         Vector3 reach = -towardSun * (ShadowLength * bounds.Size.Length());
         return frustum.Touches(bounds.With(Bounds.Around(bounds.Centre + reach, bounds.Size)));
@@ -97,7 +97,7 @@ public sealed class CameraPlan
             if (!Camera.Layers.Contains(light.SceneObject.Layer) || !frustum.Touches(light.Bounds))
                 continue;
             int rank = 0;
-            while (rank < Lights.Count && DistanceTo(Lights[rank]) <= DistanceTo(light))
+            while (rank < Lights.Count && DistanceTo(Lights[rank].Transform.Position) <= DistanceTo(light.Transform.Position))
                 rank++;
             Lights.Insert(rank, light);
             if (Lights.Count > PointLight.MostPerCamera)
@@ -105,7 +105,7 @@ public sealed class CameraPlan
         }
     }
 
-    private float DistanceTo(PointLight light) => Vector3.Distance(light.Transform.Position, Camera.Transform.Position);
+    private float DistanceTo(Vector3 point) => Vector3.Distance(point, Camera.Transform.Position);
 
     private void PlanSceneryShadows(RenderScene scene)
     {
