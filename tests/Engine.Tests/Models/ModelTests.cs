@@ -109,7 +109,8 @@ public sealed class ModelTests : EngineTest
 
     private static List<DrawItem> Drawn(SceneObject root)
     {
-        DrawList list = new(new SceneObject("Eye").Add<Camera>());
+        DrawList list = new();
+        list.Begin(new SceneObject("Eye").Add<Camera>());
         root.GetAllInTree<Renderer>().FindAll(renderer => renderer.IsRunning).ForEach(renderer => renderer.Draw(list));
         return list.Items;
     }
