@@ -18,7 +18,7 @@ public sealed class SoundRecorder : IDisposable
     /// <summary>Hands over what was heard since the last call.</summary>
     public Wave Take()
     {
-        Wave heard = Wave.FromSamples(2, MemoryMarshal.Cast<Vector2, float>(CollectionsMarshal.AsSpan(frames)).ToArray());
+        Wave heard = Wave.FromSamples(2, MemoryMarshal.Cast<Vector2, float>(CollectionsMarshal.AsSpan(frames)));
         frames.Clear();
         seconds = 0;
         return heard;

@@ -14,8 +14,13 @@ public sealed class Wave(int channels, short[] samples) : IAsset<Wave>
     /// <summary>Left and right, from -1 to 1.</summary>
     public Vector2 this[int frame] => new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) / short.MaxValue;
 
-    public static Wave FromSamples(int channels, IEnumerable<float> samples) =>
-        new(channels, [.. samples.Select(sample => (short)MathF.Round(Scalar.Clamp(sample, -1f, 1f) * short.MaxValue))]);
+    public static Wave FromSamples(int channels, ReadOnlySpan<float> samples)
+    {
+        short[] rounded = new short[samples.Length];
+        for (int index = 0; index < rounded.Length; index++)
+            rounded[index] = (short)MathF.Round(Scalar.Clamp(samples[index], -1f, 1f) * short.MaxValue);
+        return new(channels, rounded);
+    }
 
     public static Wave Read(string name, BinaryReader reader)
     {
