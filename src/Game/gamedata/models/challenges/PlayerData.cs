@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+/// <summary>A JSON record of the player, which holds nothing: progress lives in <see cref="kalvo.Player"/>.</summary>
+public sealed class PlayerData
+{
+    /// <summary>An unreadable text gives an empty record.</summary>
+    public static PlayerData ParseFrom(string? str)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerData>(str ?? "") ?? new();
+        }
+        catch (JsonException)
+        {
+            return new();
+        }
+    }
+
+    public override string ToString() => JsonSerializer.Serialize(this);
+}

@@ -1,0 +1,6 @@
+namespace Mirta;
+
+public static class AudioManager
+{
+    public enum AudioBusType { BG, Audio }
+}

@@ -1,0 +1,9 @@
+using Mirta.GameData;
+
+public sealed class CurrencyAddFrame_Control
+{
+    public struct Data
+    {
+        public Type_Currency currencyType;
+    }
+}

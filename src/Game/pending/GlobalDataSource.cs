@@ -1,0 +1,4 @@
+public sealed class GlobalDataSource : Mirta.SingleDataClass<GlobalDataSource>
+{
+    public bool IsInLevel { get; set; }
+}

@@ -1,0 +1,6 @@
+public sealed class Tips_Control
+{
+    public static void ShowTips(string content)
+    {
+    }
+}
