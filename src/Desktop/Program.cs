@@ -44,6 +44,7 @@ internal static class Program
             Settings = Machine.Setting,
             IsDebug = options.IsDebug,
         });
+        Log.Info($"Ridgeline {App.Version} keeps its files in {dataFolder}.");
         GameSession session = new(world) { Input = { Sensitivity = options.Sensitivity } };
         session.Start();
         new MainLoop(window, session, signals).Run();

@@ -23,4 +23,6 @@ public sealed class DrawList
     }
 
     public void Add(in DrawItem item) => Items.Add(item);
+
+    internal void Ask(Renderer renderer) => Log.Guard((Renderer: renderer, List: this), static call => call.Renderer.Draw(call.List));
 }

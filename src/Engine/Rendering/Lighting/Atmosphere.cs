@@ -9,11 +9,11 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees above the horizon.</summary>
     public float SunHeight { get; set; } = 42f;
 
-    public Colour SunColour { get; set; } = Colour.Parse("FFEAC0");
+    public Colour SunColour { get; set; } = Colour.Parse("FFE5B2");
     public float SunStrength { get; set; } = 1.1f;
 
     /// <summary>The light that reaches shaded faces from above.</summary>
-    public Colour SkyLight { get; set; } = Colour.Parse("9BB0CE");
+    public Colour SkyLight { get; set; } = Colour.Parse("98ACC8");
 
     /// <summary>The light that the ground throws back up.</summary>
     public Colour GroundLight { get; set; } = Colour.Parse("8C8078");

@@ -63,7 +63,7 @@ public sealed class CameraPlan
                 continue;
             Bounds bounds = renderer.Bounds;
             if (frustum.Touches(bounds))
-                renderer.Draw(seen);
+                seen.Ask(renderer);
             if (Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
                 MovingShadows.Add(renderer, bounds);
         }

@@ -35,7 +35,7 @@ public sealed class ShadowPlan(int size, bool isForScenery)
         if (inside.IsEmpty)
             return;
         covered = covered.With(inside.Transformed(toSunView));
-        caster.Draw(list);
+        list.Ask(caster);
     }
 
     internal void End()

@@ -1,0 +1,194 @@
+using System.Runtime.CompilerServices;
+using Ridgeline.Desktop.Graphics;
+using SkiaSharp;
+
+namespace Ridgeline.Desktop.Tests.Graphics;
+
+public sealed class RendererTests : WorldTest
+{
+    private static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly OffscreenRenderer renderer = new();
+    private readonly Camera camera;
+    private SKBitmap picture = new();
+
+    public RendererTests()
+    {
+        Start(new());
+        Screen.Size = new(320, 180);
+        camera = new SceneObject("Eye").Add<Camera>(made => made.Backdrop = Backdrop.Colour);
+    }
+
+    public override void Dispose()
+    {
+        renderer.Dispose();
+        base.Dispose();
+    }
+
+    [Scenario]
+    public void ThingsAppearWhereTheCameraSaysAndCopiesShareACall()
+    {
+        Vector3[] places = [new(-4, 2, 10), new(3, 2, 10), new(3, -3, 10)];
+        foreach (Vector3 place in places)
+            Block.Place(place, Vector3.One, Flat(Red));
+        Block.Place(new(0, 0, -10), Vector3.One, Flat(Green));
+        Block.Place(new(0, 0, 10), Vector3.One, Flat(Green)).SceneObject.Layer = "Hidden";
+        camera.Layers = Layer.Default;
+        new SceneObject("Air").Add<Atmosphere>().ShadowReach = 0f;
+
+        Draw();
+
+        Assert.All(places, place => Shows(Red, place));
+        Shows(Colour.Black, new(-4, -3, 10));
+        Shows(Colour.Black, new(0, 0, 10));
+        Assert.Equal(new DrawCounts(Triangles: 36, Calls: 1), renderer.Counts);
+        Assert.Contains(picture.Pixels, edge => edge.Red is > 40 and < 215);
+    }
+
+    [Scenario]
+    public void EachSkinnedCopyFollowsItsOwnJoints()
+    {
+        Vector3[] places = [new(-3, 1, 10), new(3, -1, 10)];
+        foreach (Vector3 place in places)
+            Block.Place(Vector3.Zero, Vector3.One, Flat(Red)).Joints = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(place)];
+
+        Draw();
+
+        Assert.All(places, place => Shows(Red, place));
+    }
+
+    [Scenario]
+    public void FacesTwoCentimetresApartDoNotFightFarAwayInTheScope()
+    {
+        (camera.Near, camera.FieldOfView) = (0.01f, 4f);
+        Block.Place(new(0, 0, 2500.02f), new(400, 400, 1), Flat(Red));
+        Block.Place(new(0, 0, 2500), new(400, 400, 1), Flat(Green));
+
+        Draw();
+
+        Assert.All(picture.Pixels, pixel => Assert.Equal(SKColors.Lime, pixel));
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShadowLiesAwayFromTheSunAndFollowsItsCaster(bool isStatic)
+    {
+        new SceneObject("Air").Add<Atmosphere>(air => (air.SunBearing, air.SunHeight) = (270f, 45f));
+        camera.Transform.SetPose(new(0, 30, 0), Quaternion.Looking(new(0, -30, 100)));
+        camera.FieldOfView = 4f;
+        Block.Place(new(0, -0.5f, 100), new(200, 1, 200), Material.Default).IsStatic = true;
+        Block caster = Block.Place(new(0, 2, 100), Vector3.One, Material.Default);
+        caster.IsStatic = isStatic;
+        Vector3 east = new(2, 0, 100), west = new(-2, 0, 100);
+
+        Draw();
+        Assert.True(At(east).R < 0.8f * At(west).R);
+        Assert.True(At(east).B > At(east).R && At(west).R > At(west).B, "Shade is cool and sunlight is warm.");
+
+        Draw();
+        Assert.Equal(isStatic ? 24 : 36, renderer.Counts.Triangles);
+
+        caster.Transform.Position = new(-4, 2, 100);
+        Draw();
+        Assert.True(At(west).R < 0.8f * At(east).R);
+    }
+
+    [Scenario]
+    public void GlassBlendsFromFarToNearAndAStackedCameraDrawsOverEverything()
+    {
+        Block.Place(new(0, 0, 5), new(9, 9, 0.1f), Flat(Red with { A = 0.5f }) with { Blending = Blending.Alpha });
+        Block.Place(new(0, 0, 8), new(-9, 9, 0.1f), Flat(Blue with { A = 0.5f }) with { Blending = Blending.Alpha });
+        Block.Place(new(0, 0, 9), new(9, 9, 0.1f), Flat(Colour.Black));
+        Block.Place(new(6, 0, 20), new(2), Flat(Green)).SceneObject.Layer = "Arm";
+        camera.Layers = Layer.Default;
+        camera.Stack.Add(new SceneObject("Arm").Add<Camera>(arm => (arm.IsOverlay, arm.Layers) = (true, Layer.Named("Arm"))));
+
+        Draw();
+
+        Shows(new(0.5f, 0f, 0.25f), new(0, 0, 5));
+        Shows(Green, new(6, 0, 20));
+    }
+
+    [Scenario]
+    public void AnOutlineSurroundsItsMeshAndALampLightsWhatIsNear()
+    {
+        Screen.Size = new(1280, 720);
+        new SceneObject("Air").Add<Atmosphere>(air => (air.SunStrength, air.SkyLight, air.GroundLight) = (0f, Colour.Black, Colour.Black));
+        Block.Place(new(0, 0, 10.5f), new(8, 2, 1), new() { Outline = Green });
+        new SceneObject("Lamp").Add<PointLight>(lamp => (lamp.Colour, lamp.Range) = (Red, 4f)).Transform.Position = new(-3, 0, 9);
+
+        Draw();
+
+        Assert.True(At(new(-3, 0, 10)) is { R: > 0.7f, G: 0f });
+        Shows(Colour.Black, new(3, 0, 10));
+        Shows(Green, new(0, 1.012f, 10));
+    }
+
+    [Scenario]
+    public void ATextureCameraShowsUprightInTheOverlayWithItsClearPartsClear()
+    {
+        RenderTexture texture = new(64, 64) { IsStill = true };
+        Camera portrait = new SceneObject("Portrait").Add<Camera>();
+        (portrait.Target, portrait.Backdrop, portrait.BackdropColour) = (texture, Backdrop.Colour, Colour.Clear);
+        (camera.Layers, camera.BackdropColour) = (LayerSet.None, Blue);
+        Block top = Block.Place(new(0, 5, 10), new(20, 10, 1), Flat(Red));
+        Host.World.Service<RenderScene>().Overlays.Add(new Square(new(texture, Clip: new(0, 0, 50, 100))));
+
+        Draw();
+        top.Material = Flat(Green);
+        Draw();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], [picture.GetPixel(25, 25), picture.GetPixel(25, 75), picture.GetPixel(75, 25)]);
+    }
+
+    [Scenario]
+    public void AMeshIsUploadedAgainWhenChangedAndFreedWhenGone()
+    {
+        Draw();
+        int held = renderer.CopiesHeld;
+        DrawAMeshOfItsOwn();
+        Draw();
+        Assert.Equal(held + 1, renderer.CopiesHeld);
+
+        GC.Collect();
+        Draw();
+
+        Assert.Equal(held, renderer.CopiesHeld);
+    }
+
+    private static Material Flat(Colour colour) => new() { Tint = colour, Lit = false, Hazed = false };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DrawAMeshOfItsOwn()
+    {
+        Block block = Block.Place(new(0, 0, 10), Vector3.One, Flat(Colour.White));
+        block.Mesh = Block.Cube();
+        Draw();
+        block.Mesh.Set(block.Mesh.Vertices.ToArray().Select(vertex => vertex with { Colour = Red.Packed }).ToArray(), block.Mesh.Indices);
+        Draw();
+        Shows(Red, new(0, 0, 10));
+        block.Mesh = new();
+    }
+
+    private void Draw() => picture = renderer.Draw();
+
+    private Colour At(Vector3 point)
+    {
+        Vector3 place = camera.WorldToScreen(point);
+        SKColor pixel = picture.GetPixel((int)place.X, (int)(Screen.Height - place.Y));
+        return Colour.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    private void Shows(Colour expected, Vector3 point) =>
+        Assert.True(Vector4.Distance(expected.Channels, At(point).Channels) < 0.02f, $"{point} shows {At(point)}, not {expected}.");
+
+    private sealed class Square(OverlayStyle style) : IOverlay
+    {
+        public int Order => 0;
+
+        public void Draw(OverlayList list) => list.AddQuad(style, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+
+        private static OverlayVertex Corner(float u, float v) => new(new Vector2(u, v) * 100f, new(u, v), uint.MaxValue);
+    }
+}

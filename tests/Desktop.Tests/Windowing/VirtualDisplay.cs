@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ridgeline.Desktop.Tests.Windowing;
+
+/// <summary>A private Xvfb on which this process opens its windows, and the hands and eyes of someone in front of it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const string Xlib = "libX11.so.6";
+
+    private readonly Process server = Process.Start(
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x600x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+
+    private readonly nint connection;
+
+    public VirtualDisplay()
+    {
+        // The runtime keeps an environment of its own for child processes, which native libraries do not see.
+        string name = $":{server.StandardOutput.ReadLine()}";
+        Environment.SetEnvironmentVariable("DISPLAY", name);
+        Assert.Equal(0, setenv("DISPLAY", name, 1));
+        connection = XOpenDisplay(name);
+    }
+
+    public static string Run(string program, string arguments)
+    {
+        using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output.Trim();
+    }
+
+    public static int FindWindow(string title) => Numbers.ParseInt(Run("xdotool", $"search --sync --onlyvisible --name ^{title}$"));
+
+    /// <summary>As 0xRRGGBB, counted from the window's top left.</summary>
+    public int PixelAt(int window, int x, int y)
+    {
+        const int WholePixels = 2;
+        return (int)(XGetPixel(XGetImage(connection, window, x, y, 1, 1, -1, WholePixels), 0, 0) & 0xFFFFFF);
+    }
+
+    /// <summary>Sends what a window manager sends when its close button is clicked.</summary>
+    public void AskToClose(int window)
+    {
+        const int ClientMessage = 33, Format = 32;
+        nint[] message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, Format);
+        (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(connection, window, 0, 0, message));
+        _ = XFlush(connection);
+    }
+
+    public void Dispose()
+    {
+        Run("sh", $"-c \"kill {server.Id}\"");
+        server.WaitForExit();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfKnown);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    private static extern int XFlush(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetPixel(nint image, int x, int y);
+}
