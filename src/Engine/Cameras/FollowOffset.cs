@@ -1,6 +1,6 @@
 namespace Ridgeline.Engine.Cameras;
 
-/// <summary>The axes that an offset is measured along: the target's as they were when it was first followed, as they are, or the world's.</summary>
+/// <summary>An offset's axes: the target's as they were when it was first followed, as they are now, or the world's.</summary>
 public enum OffsetAxes { TargetAtStart, Target, World }
 
 /// <summary>Keeps the camera at an offset from its follow target. Without a target the camera stays where it is.</summary>

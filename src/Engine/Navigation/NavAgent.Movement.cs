@@ -26,20 +26,22 @@ public sealed partial class NavAgent
 
     protected override void AnimationStep()
     {
-        if ((!IsPathPending && !HasPath) || FindFooting() is not { } ground)
-        {
-            Velocity = Vector3.Zero;
-        }
-        else if (search is not null)
+        // A halted agent leaves its transform alone, so that a body can sink into the ground.
+        bool isUnderWay = !IsStopped && (IsPathPending || HasPath) && FindFooting() is not null;
+        if (search is not null)
         {
             // The agent stays put in the frame that ends the search, which is its frame on corner 0.
             if (World.Current.Service<Navigator>().Advance(search, Terrain))
                 search = null;
         }
-        else if (!IsStopped && Clock.Delta > 0f)
+        else if (!isUnderWay)
+        {
+            Velocity = Vector3.Zero;
+        }
+        else if (Clock.Delta > 0f)
         {
             IsOnLink = path[nextCorner].EndsLink && !CrossesLinks;
-            Velocity = IsOnLink ? Vector3.Zero : Advance(ground) / Clock.Delta;
+            Velocity = IsOnLink ? Vector3.Zero : Advance(foot!.Value) / Clock.Delta;
         }
     }
 

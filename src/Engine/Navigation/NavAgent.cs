@@ -98,7 +98,7 @@ public sealed partial class NavAgent : Component
         (search, nextCorner, IsOnLink, Velocity) = (null, 0, false, Vector3.Zero);
     }
 
-    /// <summary>Puts the agent on the ground nearest to a point. Where there is none it is put at the point, and the result is false.</summary>
+    /// <summary>Puts the agent on the ground nearest to a point. False when there is none, and it is left at the point.</summary>
     public bool Warp(Vector3 point)
     {
         Transform.Position = point;

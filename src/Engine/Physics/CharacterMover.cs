@@ -25,8 +25,9 @@ public sealed class CharacterMover : Component
                 return;
             }
 
-            Vector3 travelled = motion.Unit * hit.Distance;
-            Transform.Position += travelled + hit.Normal * Gap / 2f;
+            // Stopping short keeps it clear of a second surface that it would have met at the same moment.
+            Vector3 travelled = motion.Unit * MathF.Max(hit.Distance - Gap / 2f, 0f);
+            Transform.Position += travelled + hit.Normal * Gap / 4f;
             IsGrounded |= hit.Normal.Y > FlattestWall;
             motion = (motion - travelled).OnPlane(hit.Normal);
         }

@@ -30,7 +30,8 @@ public static class PhysicsQuery
         Fill(hits, Sweep(Convex.Capsule(first, second, radius), direction, maxDistance, layers));
 
     /// <summary>The box starts centred on the ray's origin and ignores what it overlaps there. Any half extent may be 0.</summary>
-    public static bool CastBox(Ray ray, Vector3 halfExtents, Quaternion rotation, out RayHit hit, float maxDistance, LayerSet? layers = null)
+    public static bool CastBox(
+        Ray ray, Vector3 halfExtents, Quaternion rotation, out RayHit hit, float maxDistance, LayerSet? layers = null)
     {
         List<RayHit> hits = Sweep(Convex.Box(ray.Origin, halfExtents, rotation), ray.Direction, maxDistance, layers);
         hits.RemoveAll(static met => met.Distance == 0f);

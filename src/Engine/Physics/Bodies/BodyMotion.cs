@@ -64,7 +64,9 @@ internal sealed class BodyMotion
         Vector3 velocity = Body.Velocity + impulse / Body.Mass;
         Vector3 spin = Body.AngularVelocity + (Vector3)JVector.Transform(angularImpulse, Solver.Data.InverseInertiaWorld);
         spin = spin.LimitedTo(Body.MaxAngularVelocity);
-        if (!IsAwake && velocity == Vector3.Zero && spin == Vector3.Zero)
+
+        // Writing a velocity, even the same one, would keep the body from ever falling asleep.
+        if (velocity == (Vector3)Solver.Velocity && spin == (Vector3)Solver.AngularVelocity)
             return;
         Solver.Velocity = velocity;
         Solver.AngularVelocity = spin;
@@ -72,8 +74,10 @@ internal sealed class BodyMotion
 
     public void Finish()
     {
-        Body.Velocity = IsAwake ? Solver.Velocity : Vector3.Zero;
-        Body.AngularVelocity = IsAwake ? Solver.AngularVelocity : Vector3.Zero;
+        if (!IsAwake)
+            Solver.Data.Velocity = Solver.Data.AngularVelocity = JVector.Zero;
+        Body.Velocity = Solver.Velocity;
+        Body.AngularVelocity = Solver.AngularVelocity;
     }
 
     public void FollowTransform()
@@ -125,7 +129,10 @@ internal sealed class BodyMotion
             Convex shape = collider.Shape;
             Convex local = new(
                 transform.DirectionToLocal(shape.Centre - transform.Position),
-                transform.DirectionToLocal(shape.A), transform.DirectionToLocal(shape.B), transform.DirectionToLocal(shape.C), shape.Radius);
+                transform.DirectionToLocal(shape.A),
+                transform.DirectionToLocal(shape.B),
+                transform.DirectionToLocal(shape.C),
+                shape.Radius);
             box = box.With(local.Bounds);
         }
 

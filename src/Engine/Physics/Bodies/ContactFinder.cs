@@ -114,7 +114,8 @@ internal sealed class ContactFinder(Touches touches)
             for (int point = 0; point < points.Count; point++)
                 touches.Add(own, other, part, points.ManifoldA[point], points.ManifoldB[point], towardsOther);
         }
-        else if (travel.Length() > Skin && shape.Sweep(travel, piece, out float fraction, out Vector3 point, out Vector3 normal) && fraction > 0f)
+        else if (travel.Length() > Skin &&
+            shape.Sweep(travel, piece, out float fraction, out Vector3 point, out Vector3 normal) && fraction > 0f)
         {
             touches.Add(own, other, part, point - travel * fraction, point, -normal.Unit);
         }

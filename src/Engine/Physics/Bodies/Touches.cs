@@ -9,6 +9,9 @@ internal readonly record struct TouchSide(Collider Collider, BodyMotion? Motion)
 /// <summary>The pairs of colliders that touch: it hands their contacts to the solver and runs the contact steps.</summary>
 internal sealed class Touches(Solver solver)
 {
+    /// <summary>Steps. A landing body is braked just short of the surface and then settles, which is one touch and not two.</summary>
+    private const int LongestLapse = 3;
+
     private readonly Dictionary<(TouchSide, TouchSide), Touch> byPair = [];
     private readonly List<Touch> all = [];
 
@@ -20,8 +23,8 @@ internal sealed class Touches(Solver solver)
         if (!touch.Parts.Contains(part))
             touch.Parts.Add(part);
         (touch.Point, touch.Direction, touch.Revision, touch.IsFresh) = (onSecond, direction, second.Collider.Revision, true);
-        solver.RegisterContact(
-            touch.FirstId, touch.SecondId(part), first.Motion!.Solver, second.Motion?.Solver ?? solver.NullBody, onFirst, onSecond, direction);
+        var secondBody = second.Motion?.Solver ?? solver.NullBody;
+        solver.RegisterContact(touch.FirstId, touch.SecondId(part), first.Motion!.Solver, secondBody, onFirst, onSecond, direction);
     }
 
     /// <summary>Lets go of colliders that were switched off or moved away, waking whatever lay on them.</summary>
@@ -51,12 +54,16 @@ internal sealed class Touches(Solver solver)
     {
         for (int index = all.Count - 1; index >= 0; index--)
         {
-            if (!IsHeld(all[index]) && !all[index].IsFresh)
+            Touch touch = all[index];
+            touch.StepsApart = IsHeld(touch) || touch.IsFresh ? 0 : touch.StepsApart + 1;
+            if (touch.StepsApart > LongestLapse)
                 RemoveAt(index);
         }
 
         foreach (Touch touch in all)
         {
+            if (touch.StepsApart > 0)
+                continue;
             Tell(touch.First, new(touch.Second.Collider, touch.Point, -touch.Direction), !touch.IsReported);
             Tell(touch.Second, new(touch.First.Collider, touch.Point, touch.Direction), !touch.IsReported);
             touch.IsReported = true;
@@ -113,6 +120,7 @@ internal sealed class Touches(Solver solver)
         /// <summary>That of the second collider when it was last touched.</summary>
         public int Revision { get; set; }
 
+        public int StepsApart { get; set; }
         public bool IsFresh { get; set; }
         public bool IsReported { get; set; }
         public ulong FirstId => (ulong)first.Collider.Id;

@@ -18,6 +18,7 @@ internal sealed class ColliderIndex : WorldService
     private Collider?[] planted = [];
     private BoxTree tree = new([]);
     private bool needsSorting;
+    private int plantedInFrame;
 
     public static ColliderIndex Current => World.Current.Service<ColliderIndex>();
 
@@ -88,7 +89,7 @@ internal sealed class ColliderIndex : WorldService
             restless.RemoveAll(static collider => !collider.IsAlive());
         }
 
-        if (newcomers.Count > MostNewcomers)
+        if (newcomers.Count > MostNewcomers && plantedInFrame != Clock.Frame)
             Replant();
     }
 
@@ -99,6 +100,6 @@ internal sealed class ColliderIndex : WorldService
         for (int slot = 0; slot < all.Length; slot++)
             all[slot].TreeSlot = slot;
         tree = new(Array.ConvertAll(all, static collider => collider.Bounds));
-        planted = all;
+        (planted, plantedInFrame) = (all, Clock.Frame);
     }
 }

@@ -47,6 +47,9 @@ public sealed class MeshCollider : Collider
         }
     }
 
+    // Indexing a large model takes a moment, which is better spent while the level loads than on the first shot.
+    protected override void StartStep() => Triangles();
+
     private protected override Convex Measure()
     {
         isFlattened = !Matrix4x4.Invert(Transform.ToWorld, out toLocal);

@@ -20,7 +20,8 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 A, Vector3 B, Vec
     public static Convex Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) => new(
         centre, rotation * Vector3.Right * halfSize.X, rotation * Vector3.Up * halfSize.Y, rotation * Vector3.Forward * halfSize.Z, 0f);
 
-    public static Convex Capsule(Vector3 from, Vector3 to, float radius) => new((from + to) / 2f, (to - from) / 2f, default, default, radius);
+    public static Convex Capsule(Vector3 from, Vector3 to, float radius) =>
+        new((from + to) / 2f, (to - from) / 2f, default, default, radius);
 
     public static Convex Triangle(int index, Vector3 a, Vector3 b, Vector3 c)
     {
@@ -41,8 +42,8 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 A, Vector3 B, Vec
     {
         bool meets = NarrowPhase.Sweep(
             Shifted(-Centre), other.Shifted(-other.Centre), JQuaternion.Identity, other.Centre - Centre, -travel,
-            out _, out JVector onOther, out JVector towardsOther, out fraction);
-        point = fraction > 0f ? Centre + (Vector3)onOther : Centre;
+            out JVector onThis, out _, out JVector towardsOther, out fraction);
+        point = fraction > 0f ? Centre + travel * fraction + (Vector3)onThis : Centre;
         normal = fraction > 0f ? -(Vector3)towardsOther : -travel.Unit;
         return meets && fraction <= 1f;
     }

@@ -40,8 +40,9 @@ internal static class RayTests
         float side = Round(start.OnPlane(capsule.A), ray.Direction.OnPlane(capsule.A), capsule.Radius);
         if (side != Miss && MathF.Abs(Vector3.Dot(start + ray.Direction * side, capsule.A)) >= capsule.A.LengthSquared())
             side = Miss;
-        float ends = MathF.Min(Round(start - capsule.A, ray.Direction, capsule.Radius), Round(start + capsule.A, ray.Direction, capsule.Radius));
-        float distance = MathF.Min(side, ends);
+        float top = Round(start - capsule.A, ray.Direction, capsule.Radius);
+        float bottom = Round(start + capsule.A, ray.Direction, capsule.Radius);
+        float distance = MathF.Min(side, MathF.Min(top, bottom));
         if (distance != Miss)
             normal = FromCore(start + ray.Direction * distance, capsule.A).Unit;
         return distance;
