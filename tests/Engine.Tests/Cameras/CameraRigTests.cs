@@ -4,10 +4,14 @@ namespace Ridgeline.Engine.Tests.Cameras;
 
 public sealed class CameraRigTests : EngineTest
 {
-    private readonly Camera real = new SceneObject("Real").Add<Camera>();
+    private readonly Camera real;
     private readonly CameraBrain brain;
 
-    public CameraRigTests() => brain = real.SceneObject.Add<CameraBrain>();
+    public CameraRigTests()
+    {
+        real = new SceneObject("Real").Add<Camera>();
+        brain = real.SceneObject.Add<CameraBrain>();
+    }
 
     [Fact]
     public void TheBrainCutsToTheFirstCameraAndBlendsToTheNextOnTheChosenClock()

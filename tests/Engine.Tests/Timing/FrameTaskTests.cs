@@ -2,8 +2,10 @@ namespace Ridgeline.Engine.Tests.Timing;
 
 public sealed class FrameTaskTests : EngineTest
 {
-    private readonly Idle host = new SceneObject("host").Add<Idle>();
+    private readonly Idle host;
     private readonly List<string> ended = [];
+
+    public FrameTaskTests() => host = new SceneObject("host").Add<Idle>();
 
     [Fact]
     public void OnlyScaledWaitsStandStillAtTimeScaleZero()
