@@ -1,0 +1,10 @@
+public sealed class CameraAnimManager : Singleton<CameraAnimManager>
+{
+    public void DarkScreenLight()
+    {
+    }
+
+    public void SkipAllCamera()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+public sealed class TargetManager
+{
+    public ShootMediator mediator = null!;
+
+    public static TargetManager? Instance { get; set; }
+
+    public void SetLevelState(LevelState levelState)
+    {
+    }
+}

@@ -1,6 +1,0 @@
-public sealed class Tips_Control
-{
-    public static void ShowTips(string content)
-    {
-    }
-}

@@ -1,0 +1,85 @@
+using Mirta.Ui;
+using Ridgeline.Engine.Audio;
+
+/// <summary>The game's one screen root: sets the stage up, and knows the view and the controller of every tag.</summary>
+public sealed class UiMainController : UIBaseController<Panel>
+{
+    private const int screen_Width = 1280;
+    private const int screen_Height = 720;
+
+    /// <summary>The root, for code that runs after <see cref="UITool.InitUI"/>.</summary>
+    public static UIBaseController<Panel> Root => Instance ?? throw new InvalidOperationException("The interface is not set up yet.");
+
+    /// <summary>Builds a tag's component, whose package must be loaded.</summary>
+    public static Panel CreateView(UITag uITag) =>
+        (GlobalConstans.GetLoadDataByUITag(uITag) is ({ } package, { } component) ? WidgetPackages.Create(package, component) : null)
+        ?? throw new InvalidOperationException($"The view of {uITag} is in no loaded package.");
+
+    public override void SetAllLayerAcitve(bool active)
+    {
+        foreach (Panel layer in p_layerPointArray.AsSpan(..^1))
+            layer.Visible = active;
+    }
+
+    protected override void CreateStep()
+    {
+        base.CreateStep();
+        if (Instance != this)
+            return;
+        WidgetStage.Current.DesignSize = new(screen_Width, screen_Height);
+        new SceneObject(StageCamera.ObjectName, Transform).Add<StageCamera>();
+        StartTask(AsyncLoadSound());
+
+        Common.CommonBinder.BindAll();
+        Loading.LoadingBinder.BindAll();
+        MainInterface.MainInterfaceBinder.BindAll();
+        Battle.BattleBinder.BindAll();
+        TimeLimitedActivities.TimeLimitedActivitiesBinder.BindAll();
+    }
+
+    // The layers stay unnamed: a named widget under a finger would stop it from aiming.
+    protected override Panel[] CreatLayerPoint()
+    {
+        Panel[] layers = [.. Enum.GetNames<UILayer>().Select(name => new Panel { Data = name })];
+        Array.ForEach(layers, WidgetStage.Current.Root.AddChild);
+        return layers;
+    }
+
+    protected override UISubController<Panel>? CreatUISubControllerClass(UITag uITag) => uITag switch
+    {
+        // Lobby
+
+        // Weapons
+
+        // Offers and dialogs
+
+        // Battle
+        UITag.StoryAni => new StoryAni_Control(),
+        UITag.StoryTransitionAni => new StoryTransitionAni_Control(),
+
+        // Anywhere
+        UITag.Loading => new Loading_Control(),
+        UITag.VirtualLoading => new VirtualLoading_Control(),
+        UITag.Mask => new Mask_Control(),
+        UITag.Tips => new Tips_Control(),
+        _ => null,
+    };
+
+    protected override void CreatViewObject(UITag uITag, Action<Panel> callback) => callback(CreateView(uITag));
+
+    protected override void OnControllerStackChange(int count)
+    {
+        base.OnControllerStackChange(count);
+        DataCentre centre = DataCentre.Instance;
+        if (centre.titleState is TitleState.TopLevel or TitleState.Back)
+            centre.titleState = count > 0 ? TitleState.Back : TitleState.TopLevel;
+    }
+
+    private static IEnumerator<Wait> AsyncLoadSound()
+    {
+        Request<SoundClip?> request = Asset.LoadAsync<SoundClip>(GlobalConstans.DefaultSound);
+        yield return request;
+        if (request.Result is { } click)
+            WidgetStage.Current.ButtonSound = () => Mixer.Current.Play(click);
+    }
+}
