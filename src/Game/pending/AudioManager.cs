@@ -3,4 +3,8 @@ namespace Mirta;
 public static class AudioManager
 {
     public enum AudioBusType { BG, Audio }
+
+    public static void StopAll()
+    {
+    }
 }

@@ -1,13 +1,13 @@
 namespace Mirta;
 
 /// <summary>A component of which the first one created is the instance. Reading the instance never creates one.</summary>
-public abstract class SingleClass<T> : Component where T : SingleClass<T>, new()
+public abstract class SingleClass<T> : Component where T : SingleClass<T>
 {
     private static T? s_instance;
 
     public static T? Instance => s_instance.IfAlive();
 
-    public static T CreatInstance() => new SceneObject(typeof(T).Name).Add<T>();
+    public static T CreatInstance() => (T)new SceneObject(typeof(T).Name).Add(typeof(T));
 
     protected override void CreateStep()
     {

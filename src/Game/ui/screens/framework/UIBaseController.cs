@@ -1,5 +1,3 @@
-using static Mirta.Ui.GlobalConstans;
-
 namespace Mirta.Ui;
 
 /// <summary>The root of all screens: opens and closes them by tag, keeps the back stack, and passes the frame steps on.</summary>

@@ -1,5 +1,3 @@
-using static Mirta.Ui.GlobalConstans;
-
 namespace Mirta.Ui;
 
 public enum ViewState { Noraml, Play, Pause }

@@ -70,7 +70,7 @@ public static partial class UITool
     };
 
     public static string GetWeaponModeLoadPath(int weaponId) =>
-        DataManager.Instance.csvData.GetWeaponByID(weaponId) is { } row ? $"NewWeaponModel/{row.srcName}" : "";
+        DataManager.Instance.csvData.GetWeaponByid(weaponId) is { } row ? $"NewWeaponModel/{row.srcName}" : "";
 
     public static bool GetLevelDescribeById(int levelId, out string title, out string info, out int useEnergy, out Type_Weapon[] weaponTypeArray)
     {

@@ -1,0 +1,6 @@
+public sealed class ShootMediator
+{
+    public void OnGameOver()
+    {
+    }
+}
