@@ -1,6 +1,8 @@
 using System.Globalization;
 using Ridgeline.Desktop.Session;
+using Ridgeline.Desktop.Sound;
 using Ridgeline.Desktop.Windowing;
+using Ridgeline.Engine.Audio;
 
 namespace Ridgeline.Desktop;
 
@@ -46,6 +48,8 @@ internal static class Program
         });
         Log.Info($"Ridgeline {App.Version} keeps its files in {dataFolder}.");
         GameSession session = new(world) { Input = { Sensitivity = options.Sensitivity } };
+        using SoundOutput sound = new(Mixer.Current);
+        session.Drawing += () => sound.SetPlaying(!session.IsSuspended);
         session.Start();
         new MainLoop(window, session, signals).Run();
         return App.Failure;

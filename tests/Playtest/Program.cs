@@ -8,5 +8,6 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Plays and pictures Ridgeline without a player.")
     {
         PictureCommand.Create(),
+        ListenCommand.Create(),
     }.Parse(arguments).Invoke();
 }

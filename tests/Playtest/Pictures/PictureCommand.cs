@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using Ridgeline.Engine.Models;
+using Ridgeline.Engine.Particles;
 using static Ridgeline.Playtest.Pictures.PictureOptions;
 
 namespace Ridgeline.Playtest.Pictures;
@@ -15,6 +16,7 @@ internal static class PictureCommand
     {
         Subject("scene", "A scene, through its own cameras or from --from.", SceneFile.Folder, SceneTiles, From, At, Fov),
         Subject("template", "A template on a neutral floor.", Template.Folder, TemplateTiles, StudioOptions),
+        Subject("effect", "An effect template, played, at each of --ages.", Template.Folder, EffectTiles, [.. StudioOptions, Ages]),
         Subject("model", "A model on a neutral floor.", Model.Folder, ModelTiles, StudioOptions),
     };
 
@@ -69,6 +71,13 @@ internal static class PictureCommand
 
     private static IEnumerable<Tile> TemplateTiles(string name, ParseResult given) =>
         StudioTiles(name, given, _ => Asset.Load<Template>(name)?.Instantiate());
+
+    private static IEnumerable<Tile> EffectTiles(string name, ParseResult given) =>
+        ListOr(given, Ages, 0.2f).SelectMany(age => StudioTiles($"{Path.GetFileName(name)} {age} s", given, host =>
+        {
+            Asset.Load<Template>(name)?.Instantiate().Get<ParticleSystem>()?.Play();
+            host.Run(age);
+        }));
 
     private static IEnumerable<Tile> ModelTiles(string name, ParseResult given) => StudioTiles(name, given, _ =>
     {

@@ -26,6 +26,7 @@ internal static class PictureOptions
 
     public static readonly Option<float[]> Fov = List("--fov", "Vertical fields of view in degrees, a tile for each.");
     public static readonly Option<float[]> Yaw = List("--yaw", "Degrees round the subject, a tile for each: 0 is from +z, 90 from +x.");
+    public static readonly Option<float[]> Ages = List("--ages", "Seconds since the effect was played, a tile for each.");
     public static readonly Option<float> Pitch = Number("--pitch", "Degrees from which the camera looks down.", 16f);
     public static readonly Option<float> Zoom = Number("--zoom", "How much closer than the whole subject's framing; see --at.", 1f);
     public static readonly Option<bool> Sheet = new("--sheet") { Description = "Shows the subject from six sides." };
