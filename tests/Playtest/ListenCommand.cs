@@ -6,7 +6,12 @@ namespace Ridgeline.Playtest;
 /// <summary>Plays sounds through the mixer into a WAV file, for whoever authors them.</summary>
 internal static class ListenCommand
 {
-    private static readonly Argument<string[]> Names = new("name") { Description = "Sounds to play together.", Arity = ArgumentArity.OneOrMore };
+    private static readonly Argument<string[]> Names = new("name")
+    {
+        Description = "Sounds to play together.",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
     private static readonly Option<float> Seconds = new("--seconds") { Description = "How long to record.", DefaultValueFactory = _ => 4f };
     private static readonly Option<float> Distance = new("--distance") { Description = "Metres from the listener to the sounds." };
 

@@ -47,7 +47,8 @@ public sealed partial class ParticleSystem
     private void AddSprite(EffectMesh target, Vector3 centre, Vector3 right, Vector3 up, Colour colour, Vector3 eye)
     {
         // Drawn nearer and smaller, it looks the same but is not cut in half by the surface that it rose from.
-        float pull = Facing == ParticleFacing.Camera ? MathF.Min(right.Length() / (Vector3.Distance(centre, eye) + 1e-4f), NearestPull) : 0f;
+        float share = right.Length() / (Vector3.Distance(centre, eye) + 1e-4f);
+        float pull = Facing == ParticleFacing.Camera ? MathF.Min(share, NearestPull) : 0f;
         target.AddSprite(Shape, Vector3.Lerp(centre, eye, pull), right * (1f - pull), up * (1f - pull), colour);
     }
 

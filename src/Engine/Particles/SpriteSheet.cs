@@ -46,7 +46,8 @@ internal static class SpriteSheet
     private static float Within(float distance, float inner, float outer) => 1f - Scalar.Smooth(Scalar.Fraction(inner, outer, distance));
 
     /// <summary>Eight spikes, long and short by turns.</summary>
-    private static float Rays(float angle) => MathF.Pow(1f - MathF.Abs(MathF.Sin(4f * angle)), 2f) * (0.72f + 0.28f * MathF.Cos(4f * angle));
+    private static float Rays(float angle) =>
+        MathF.Pow(1f - MathF.Abs(MathF.Sin(4f * angle)), 2f) * (0.72f + 0.28f * MathF.Cos(4f * angle));
 
     private static float Lumps(Vector2 point) =>
         (MathF.Sin(6f * point.X + 2f * MathF.Sin(4f * point.Y)) + MathF.Sin(7f * point.Y + 2f * MathF.Sin(3f * point.X + 1f))) / 2f;
