@@ -31,6 +31,14 @@ public static class LevelRows
             LevelMode.All.FirstOrDefault(mode => tables.Chapter.Any(chapter => mode.LevelsIn(chapter).Contains(level.ID)));
     }
 
+    /// <summary>The ids of the rows that an event acts on.</summary>
+    public static IEnumerable<int> Subjects(this LevelEventDefine levelEvent) => levelEvent.DoingParam.Select(entry => IdIn(entry.Split('#')[0]));
+
+    /// <summary>The waves or targets that trigger an event.</summary>
+    public static IEnumerable<int> Causes(this LevelEventDefine levelEvent) => levelEvent.TrigerParam.Split('|').Select(IdIn);
+
     public static IEnumerable<TRow> Rows<TRow>(this Dictionary<int, TRow> index, IEnumerable<int> ids) =>
         ids.Where(index.ContainsKey).Select(id => index[id]);
+
+    private static int IdIn(string text) => Numbers.TryParseInt(text, out int id) ? id : 0;
 }

@@ -6,13 +6,14 @@ namespace Ridgeline.ContentBuild.Levels;
 /// <summary>A story message is written as a verb with its subjects: <c>{flee: [cook, waiter]}</c>, <c>{play: {cook: wave}}</c>.</summary>
 public static class MessageSource
 {
+    public const string FleeMessage = "MovieTargetFlee";
     public const string SoundMessage = "MovieSound";
 
     private static readonly Dictionary<string, (string Name, Payload Write)> Verbs = new()
     {
         ["move"] = ("MovieTargetMove", Ids<TargetDataDefine>),
         ["scare"] = ("MovieTargetScare", Ids<TargetDataDefine>),
-        ["flee"] = ("MovieTargetFlee", Ids<TargetDataDefine>),
+        ["flee"] = (FleeMessage, Ids<TargetDataDefine>),
         ["die"] = ("MovieTargetDeath", Ids<TargetDataDefine>),
         ["explode"] = ("MovieTargetExplode", Ids<TargetDataDefine>),
         ["remove"] = ("MovieTargetHideRemove", Ids<TargetDataDefine>),

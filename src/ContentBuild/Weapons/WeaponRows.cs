@@ -8,6 +8,7 @@ public static class WeaponRows
 {
     public const int Sniper = 1;
     public const int Magazine = 3;
+    public const int Reload = 4;
 
     extension(TableData tables)
     {

@@ -39,6 +39,9 @@ public static class WeaponSource
     {
         int type = written.Holding(attribute).IndexAmong(Vocabulary.Attributes);
         DataNode source = written.Kind == DataKind.Map ? written : written.Under("values");
+
+        // A map that is laid over a kind's single value keeps that value.
+        source = source.Without(Inheritance.Key).WithDefault("values", source.Find(Inheritance.Key));
         DataNode free = source.Holding(source.Each("values").Select(_ => 0));
 
         // Saved records keep upgrade levels by this id, so it follows from what the property is, not from where it is written.

@@ -1,0 +1,31 @@
+using kalvo;
+using Mirta;
+using Ridgeline.ContentBuild.Levels;
+using Ridgeline.ContentBuild.Weapons;
+
+namespace Ridgeline.ContentBuild.Rules;
+
+/// <summary>A new player is lent one rifle for the first levels, and must then buy another with what they paid.</summary>
+public sealed class StarterWeaponsRule : RowRule
+{
+    protected override IEnumerable<Fault> Faults(TableData tables)
+    {
+        WeaponDefine? lent = tables.GetWeaponByid(GlobalConstans.AttemptGun_FirstGame);
+        WeaponDefine? bought = tables.GetWeaponByid(GlobalConstans.NormalGun);
+        if (lent is not { isCommon: 1, weaponType: WeaponRows.Sniper } || bought is not { isCommon: 1, weaponType: WeaponRows.Sniper })
+        {
+            yield return new(null, $"weapons {GlobalConstans.NormalGun} and {GlobalConstans.AttemptGun_FirstGame} must be common sniper rifles");
+            yield break;
+        }
+
+        LevelDefine[] firstLevels = [.. tables._LevelByID.Rows(Enumerable.Range(1, GlobalConstans.FirstLoginMaxLevel))];
+        foreach (LevelDefine level in firstLevels.Where(level => !Meets(tables, lent, level)))
+            yield return new(level, $"this recommends more than the lent weapon {lent.id} has", nameof(level.AttributeValueData));
+        int earned = firstLevels.Sum(level => level.RewardMoney);
+        if (bought.price > earned)
+            yield return new(bought, $"the first purchase costs more than the {earned} earned by then", nameof(bought.price));
+    }
+
+    private static bool Meets(TableData tables, WeaponDefine weapon, LevelDefine level) =>
+        level.AttributeTypeData.Zip(level.AttributeValueData).All(need => tables.AttributeOf(weapon, need.First) >= need.Second);
+}

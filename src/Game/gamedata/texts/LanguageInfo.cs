@@ -1,0 +1,1 @@
+public sealed record LanguageInfo(string giveHints, string inviteLanguage, string laterHints, string toEvaluate);
