@@ -27,7 +27,9 @@ public static class YamlReader
 
     private static DataNode Convert(string file, YamlNode node)
     {
-        int line = (int)node.Start.Line;
+        // The parser gives no position to a pair written without braces, as in "[kill: 2]".
+        YamlNode start = node is YamlMappingNode { Children: [var first, ..], Start.Index: 0 } ? first.Key : node;
+        int line = (int)start.Start.Line;
         return node switch
         {
             YamlSequenceNode list => DataNode.List(file, line, list.Select(item => Convert(file, item))),
