@@ -29,9 +29,8 @@ internal static class Machine
     {
         try
         {
-            string path = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return path;
+            Folders.ProveWritable(folder);
+            return Path.GetFullPath(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -1,9 +1,9 @@
 namespace Ridgeline.Engine.Facade;
 
 /// <summary>Makes and executes other commands in the order they were added.</summary>
-public abstract class MacroCommand : Command
+public abstract class MacroCommand : SimpleCommand
 {
-    private readonly List<Func<Command>> subCommands = [];
+    private readonly List<Func<SimpleCommand>> subCommands = [];
 
     protected MacroCommand() => InitializeMacroCommand();
 
@@ -11,5 +11,5 @@ public abstract class MacroCommand : Command
 
     protected abstract void InitializeMacroCommand();
 
-    protected void AddSubCommand(Func<Command> create) => subCommands.Add(create);
+    protected void AddSubCommand(Func<SimpleCommand> create) => subCommands.Add(create);
 }

@@ -3,10 +3,10 @@ namespace Ridgeline.Engine.Facade;
 /// <summary>Delivers notifications by name, inside the call: first to the name's command, then to the interested mediators.</summary>
 public class NotificationHub
 {
-    private readonly Dictionary<string, Func<Command>> commands = [];
+    private readonly Dictionary<string, Func<SimpleCommand>> commands = [];
     private readonly OrderedDictionary<string, Subscriber> subscribers = [];
 
-    public void RegisterCommand(string notificationName, Func<Command> create) => commands[notificationName] = create;
+    public void RegisterCommand(string notificationName, Func<SimpleCommand> create) => commands[notificationName] = create;
 
     /// <summary>An earlier mediator of the same name is removed first.</summary>
     public void RegisterMediator(Mediator mediator)

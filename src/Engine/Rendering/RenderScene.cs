@@ -6,6 +6,9 @@ public sealed class RenderScene : WorldService
     public List<Camera> Cameras { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
 
+    /// <summary>Raised when a camera has drawn, with a way to draw one more item into its picture at once.</summary>
+    public event Action<Action<DrawItem>>? CameraDrawn;
+
     /// <summary>Drawn over the cameras' pictures, in ascending order.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
@@ -31,6 +34,8 @@ public sealed class RenderScene : WorldService
             }
         }
     }
+
+    public void AnnounceCameraDrawn(Action<DrawItem> drawNow) => CameraDrawn?.Invoke(drawNow);
 
     public void DrawOverlays(OverlayList list)
     {

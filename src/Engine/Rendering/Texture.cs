@@ -8,12 +8,21 @@ public abstract class Texture(int width, int height)
 }
 
 /// <summary>A picture held in memory as premultiplied RGBA bytes, top row first.</summary>
-public sealed class PixelTexture(int width, int height) : Texture(width, height)
+public sealed class PixelTexture(int width, int height) : Texture(width, height), IAsset<PixelTexture>
 {
+    public static string Folder => "textures";
+
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Rises with every change, which tells the renderer to upload the pixels again.</summary>
     public int Version { get; private set; }
+
+    public static PixelTexture Read(string name, BinaryReader reader)
+    {
+        PixelTexture texture = new(reader.ReadInt32(), reader.ReadInt32());
+        reader.BaseStream.ReadExactly(texture.Pixels);
+        return texture;
+    }
 
     public void MarkChanged() => Version++;
 }

@@ -7,4 +7,11 @@ public static class Folders
 
     /// <summary>For files that may be deleted at any time between runs.</summary>
     public static string Cache => Path.Combine(Data, "Cache");
+
+    /// <summary>Makes the folder when it is missing, and throws as the file system does when it takes no files.</summary>
+    public static void ProveWritable(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+    }
 }

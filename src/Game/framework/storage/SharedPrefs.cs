@@ -1,30 +1,27 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Kx.Data;
 
 /// <summary>Turns records into JSON files, encrypted on request, and back. Failures give false or null.</summary>
 public sealed class SharedPrefs
 {
-    private static readonly JsonSerializerOptions FieldsOnly = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
-
     private readonly string SharedSecret = StorageSettings.PassPhrase;
 
     public SharedPrefs() => Crypto._salt = new salt().getSalt();
 
     /// <summary>Reads one record from each line, and skips the lines that hold none.</summary>
     public static List<T> loadValue<T>(byte[] memory) =>
-        [.. Encoding.UTF8.GetString(memory).Split('\n').Select(line => Attempt(() => Parse(line, typeof(T)))).OfType<T>()];
+        [.. Encoding.UTF8.GetString(memory).Split('\n').Select(line => Attempt(() => Json.Read(line, typeof(T)))).OfType<T>()];
 
     public DataObject? loadValue(string path, Type type, bool decrypt) => Attempt(() =>
     {
         string text = File.ReadAllText(path);
-        return Parse(decrypt ? Crypto.DecryptStringAES(text, SharedSecret) : text, type) as DataObject;
+        return Json.Read(decrypt ? Crypto.DecryptStringAES(text, SharedSecret) : text, type) as DataObject;
     });
 
     public bool saveValue(DataObject? save, bool encrypt, FileMode mode) => save is not null && Attempt(() =>
     {
-        string json = JsonSerializer.Serialize(save, save.GetType(), FieldsOnly);
+        string json = Json.Write(save);
         byte[] bytes = Encoding.UTF8.GetBytes(encrypt ? Crypto.EncryptStringAES(json, SharedSecret) : json);
         if (mode == FileMode.Append)
             File.AppendAllBytes(save.Path, bytes);
@@ -32,8 +29,6 @@ public sealed class SharedPrefs
             SafeFile.Write(save.Path, bytes);
         return true;
     });
-
-    private static object? Parse(string json, Type type) => JsonSerializer.Deserialize(json, type, FieldsOnly);
 
     private static T? Attempt<T>(Func<T> operation)
     {

@@ -14,7 +14,7 @@ public static partial class GMSExt
     public static void LogSecondDayLogin(this GMS self) => Send("Second_Day_Login");
 
     /// <summary>Reports the device tier; the count tells the moments of a start apart.</summary>
-    public static void mobile_type(this GMS self, int count) => Send($"mobile_type_{count}", ("mobile", KxCore.Core.hardware!.performance));
+    public static void mobile_type(this GMS self, int count) => Send($"mobile_type_{count}", ("mobile", KxCore.Core.hardware.performance));
 
     public static void LogFirstDayOnline_15(this GMS self) => Send("FirstDay_Online_15");
 

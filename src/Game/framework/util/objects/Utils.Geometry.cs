@@ -2,6 +2,13 @@ namespace mirta;
 
 public static partial class Utils
 {
+    /// <summary>As the battle's camera sees it: x and y from 0 to 1, z the distance ahead.</summary>
+    public static Vector3 WorldToViewportPoint(Vector3 worldPos, Camera worldCamera)
+    {
+        Camera viewer = BattleDataSource.Instance.mainCamera.IfAlive() ?? worldCamera;
+        return viewer.WorldToScreen(PositionCalibration(worldPos, worldCamera)) / new Vector3(viewer.PixelSize, 1f);
+    }
+
     /// <summary>Moves a point behind the camera forward onto the near plane, so that its projection does not flip.</summary>
     public static Vector3 PositionCalibration(Vector3 point, Camera useCamera)
     {

@@ -23,7 +23,7 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     /// <summary>An object that did not come from the pool is filed under its own name.</summary>
     public void Push(SceneObject? instance)
     {
-        if (!instance.IsAlive())
+        if (!instance.IsAlive() || IsIdle(instance))
             return;
         if (!s_poolObjectLableDic.Remove(instance, out PoolLabel label))
             label = new(PoolType.Normal, instance.Name);
@@ -60,6 +60,9 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     }
 
     public ChildPool GetChildPool(PoolType poolType) => s_pool.GetOrCreate(poolType);
+
+    private bool IsIdle(SceneObject instance) =>
+        instance.Transform.Parent == Transform && !instance.IsActiveSelf && !s_poolObjectLableDic.ContainsKey(instance);
 
     /// <summary>The key names a group of interchangeable instances.</summary>
     public readonly record struct PoolLabel(PoolType poolType, string key);

@@ -25,6 +25,11 @@ public static partial class Utils
         return (int)SinceEpoch(dateTime - zoneOffset).TotalSeconds;
     }
 
+    /// <summary>When this run began.</summary>
+    public static int GetLoginTimestamp() => (int)SinceEpoch(Player.instance.loginTime).TotalSeconds;
+
+    public static DateTime GetFirstLoginDateTime() => GetDateTimeFromTimestamp(Player.instance.FirstLoginTime);
+
     public static DateTime GetDateTimeFromTimestamp(int timestmp) => Kx.Util.Utils.GetUnixDateTime(timestmp) + _serverlocalTimeSpan;
 
     /// <summary>Whether the stamp falls on today's local date.</summary>

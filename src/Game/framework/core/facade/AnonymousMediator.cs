@@ -1,0 +1,3 @@
+using Ridgeline.Engine.Facade;
+
+public sealed class AnonymousMediator(string name, SceneObject viewObject) : Mediator(name, viewObject);

@@ -1,0 +1,11 @@
+namespace Kx.Entity;
+
+public enum EntityType { Entity_UI = 1, Entity_MediatorPlug, Entity_Base }
+
+public abstract class Entity : Component
+{
+    protected EntityType mEntityType;
+
+    public EntityType getEntityType => mEntityType;
+    public int UniqueID { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Kx.Entity;
+
+public interface IMediatorPlug
+{
+    SceneObject GetView();
+}

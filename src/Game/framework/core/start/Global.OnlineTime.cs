@@ -1,0 +1,40 @@
+using kalvo;
+
+public sealed partial class Global
+{
+    private const int SaveSeconds = 5;
+    private const int ReportSeconds = 30;
+
+    private float lastUpdateTime;
+    private float lastUpdateTime2;
+    private int preOnlineTime;
+
+    /// <summary>Online time counts from the lobby entry on.</summary>
+    public static bool recordOnlineTime { get; set; }
+
+    protected override void FrameStep()
+    {
+        if (!recordOnlineTime)
+            return;
+        if (HasPassed(SaveSeconds, ref lastUpdateTime))
+            Player.instance.UpdateFirstDayTime(preOnlineTime, (int)(Clock.UtcNow - Player.instance.loginTime).TotalSeconds);
+        if (!Player.instance.IsOut72Hours() && HasPassed(ReportSeconds, ref lastUpdateTime2))
+            GMS.instance.LogGameTime(ReportSeconds);
+    }
+
+    /// <summary>When so many real seconds have passed since the mark, the mark moves to now.</summary>
+    private static bool HasPassed(int seconds, ref float mark)
+    {
+        if (Clock.RealTime - mark < seconds)
+            return false;
+        mark = Clock.RealTime;
+        return true;
+    }
+
+    private void BeginOnlineTime()
+    {
+        lastUpdateTime = Clock.RealTime;
+        preOnlineTime = Player.instance.firstDayOnlineTime;
+        Player.instance.loginTime = Clock.UtcNow;
+    }
+}

@@ -1,0 +1,1 @@
+public enum MoveEndStatus { None, Loosing, Canceling }

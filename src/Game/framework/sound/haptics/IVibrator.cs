@@ -1,0 +1,4 @@
+public interface IVibrator
+{
+    void OnVibrate(long msTime);
+}

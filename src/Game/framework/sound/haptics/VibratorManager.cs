@@ -1,0 +1,4 @@
+public static class VibratorManager
+{
+    public static IVibrator obtain() => VibratorAndroid.Instance;
+}

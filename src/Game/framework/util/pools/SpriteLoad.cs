@@ -1,0 +1,5 @@
+using Ridgeline.Engine.Drawing;
+
+namespace Mirta;
+
+public sealed class SpriteLoad : BaseLoad<Art>;

@@ -1,0 +1,213 @@
+using System.Globalization;
+using System.IO.Compression;
+using kalvo;
+using Kx.Data;
+using KxCore;
+using Ridgeline.ContentBuild.Tables;
+using Ridgeline.Engine.Audio;
+using Ridgeline.Playtest;
+
+namespace Ridgeline.Tests.Framework;
+
+public sealed class StartTests : GameTest
+{
+    private const string TableFile = "ReadWritePath/Config/TableData.bin";
+
+    private readonly DirectoryInfo sandbox = Directory.CreateTempSubdirectory("ridgeline-start-");
+
+    private string DataFolder => Path.Combine(sandbox.FullName, "data");
+    private HeadlessHost.Options InDataFolder => GameOptions with { DataFolder = DataFolder };
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        sandbox.Delete(recursive: true);
+    }
+
+    [Scenario]
+    public void AFirstStartInstallsTheDataAndEntersTheFirstLevel()
+    {
+        Start(InDataFolder);
+        List<string> heard = [];
+        SoundEvents.Posted += (name, _) => heard.Add(name);
+        MessageBus.AddListener<UIEnum>("UI_OPEN", screen => heard.Add(screen.ToString()));
+        MessageBus.AddListener<int>("ENTER_LEVEL", level => heard.Add($"level {level}, first login {Player.instance.IsFirstLogin}"));
+
+        RunGameStart();
+
+        string[] expected = ["Splash", $"Play_{BGMusic.TitleTrack}", "level 1, first login True", "Start"];
+        Assert.Equal(expected, heard.Intersect(expected));
+        Assert.False(Player.instance.IsFirstLogin);
+        Assert.True(ContrastTest.ValidateGroupId(ContrastTest.testGroupId));
+        Assert.Equal(Screen.HighestQuality, Screen.Quality);
+        Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
+    }
+
+    [Scenario]
+    public async Task ASecondStartKeepsTheGroupCopiesNothingAndSkipsTheFirstLevel()
+    {
+        await RunEarlierStart();
+        File.Delete(InData(CopyOnInstall.ArchiveName));
+        byte[] salt = File.ReadAllBytes(InData("salt.bin"));
+        Start(InDataFolder with { Start = GameOptions.Start.AddDays(1) });
+        int group = Preferences.GetInt(ContrastTest.CONTRAST_TEST_KEY);
+        MessageBus.AddListener<int>("ENTER_LEVEL", _ => Log.Error("A returning player was sent into a level."));
+
+        RunGameStart();
+
+        Assert.Equal(group, ContrastTest.testGroupId);
+        Assert.False(Preferences.Has(ContrastTest.CONTRAST_NEW));
+        Assert.False(File.Exists(InData(CopyOnInstall.ArchiveName)));
+        Assert.Equal(salt, Crypto._salt);
+        Assert.True(Player.instance.IsSecondDayLogin);
+    }
+
+    [Scenario]
+    [InlineData("changed archive")]
+    [InlineData("missing tables")]
+    [InlineData("older version")]
+    public async Task ALaterStartCopiesAgain(string reason)
+    {
+        await RunEarlierStart();
+        File.Delete(InData(CopyOnInstall.ArchiveName));
+        Start(reason == "changed archive" ? WithArchiveEntry("ReadWritePath/new.txt") : InDataFolder);
+        if (reason == "missing tables")
+            File.Delete(InData(TableFile));
+        if (reason == "older version")
+            Preferences.Set("APP_VERSION", "0.9.0");
+
+        RunGameStart();
+
+        Assert.True(File.Exists(InData(CopyOnInstall.ArchiveName)));
+        Assert.False(Preferences.Has(ContrastTest.CONTRAST_NEW));
+    }
+
+    [Scenario]
+    [InlineData(ContrastTest.OVERWRITE_CFG, true)]
+    [InlineData(ContrastTest.OVERWRITE_V2, false)]
+    public void OnlyTheGroupsVariantIsLaidOverTheConfiguration(int groupSwitch, bool overlaid)
+    {
+        Start(WithArchiveEntry("ReadWritePath/v1/variant.txt"));
+        AbGroup.ChooseWith(on: [groupSwitch]);
+
+        RunGameStart();
+
+        Assert.Equal(overlaid, File.Exists(InData("ReadWritePath/Config/variant.txt")));
+    }
+
+    [Scenario]
+    public void AnArchiveThatLeavesTheFolderStopsTheStart()
+    {
+        ExpectFailedStart(WithArchiveEntry("../escaped.txt"), "could not be unpacked");
+
+        Assert.False(File.Exists(Path.Combine(sandbox.FullName, "escaped.txt")));
+        Assert.False(Preferences.Has("APP_VERSION"));
+    }
+
+    [Scenario]
+    public void AnArchiveThatIsNoneStopsTheStart() => ExpectFailedStart(WithArchive([1, 2, 3]), "could not be unpacked");
+
+    [Scenario]
+    public async Task ATruncatedTableFileStopsTheStartAndSparesTheRecord()
+    {
+        await RunEarlierStart();
+        File.WriteAllBytes(InData(TableFile), File.ReadAllBytes(InData(TableFile))[..^100]);
+        byte[] record = File.ReadAllBytes(InData("player.bin"));
+
+        ExpectFailedStart(InDataFolder, "could not be loaded");
+        Host.Dispose();
+
+        Assert.Equal(record, File.ReadAllBytes(InData("player.bin")));
+    }
+
+    [Scenario]
+    public void AFolderThatTakesNoFilesStopsTheStart()
+    {
+        // A file in the folder's place refuses even a user whom permissions do not bind.
+        File.WriteAllText(DataFolder, "");
+
+        ExpectFailedStart(InDataFolder, "cannot keep its files");
+    }
+
+    [Scenario]
+    public void ALocaleWithADecimalCommaChangesNothing()
+    {
+        Start(InDataFolder with { System = new() { Language = "de", Country = "DE" } });
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+
+        RunGameStart();
+
+        Assert.Equal("DE", Player.instance.country);
+        Assert.Equal(new(1.5f, 2f, -3.25f), Kx.Util.Utils.ToVector3("1.5,2,-3.25"));
+        Assert.Equal(new(1.5f, 0f, 3f), EngineUtils.toVec3("1.5,x,3"));
+        Assert.Equal("1.50,2.00,0.25", Mirta.Utils.GetString(new(1.5f, 2f, 0.25f)));
+        Assert.Equal(["999999", "1000K", "1234.567K", "123456.8K"], new[] { 999999, 1000000, 1234567, 123456789 }.Select(Global.CurrencyScaleConversion));
+    }
+
+    [Scenario]
+    public void OnlineTimeReachesTheRecordAndQuittingEndsTheWorker()
+    {
+        StartGame();
+
+        Host.Run(11f);
+        Assert.InRange(Player.instance.firstDayOnlineTime, 9, 11);
+
+        Host.World.SetPaused(true);
+        Assert.Equal(Kx.FSM.DeviceState.GamePaused, Core.DevFSM.mNowState);
+        Host.World.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => !Core.ThreadTask.RunAsync(() => { }), TimeSpan.FromMinutes(1)));
+    }
+
+    [Scenario]
+    [InlineData("de", "DE", "zwei\nZeilen", "only English")]
+    [InlineData("ar", "EG", "two\nlines", "only English")]
+    [InlineData("zh", "TW", "traditional", "only English")]
+    public void TextsComeInTheSystemsLanguageOrElseInEnglish(string language, string country, string first, string second)
+    {
+        Start(GameOptions with { System = new() { Language = language, Country = country } });
+        TableData tables = DataManager.Instance.csvData = new();
+        tables._LanguageByid[1] = new() { en = @"two\nlines", de = @"zwei\nZeilen", ar = "unused", cnzh = "simple", cntw = "traditional" };
+        tables._LanguageByid[2] = new() { en = "only English" };
+
+        Assert.Equal([first, second, "", ""], new[] { 1, 2, 3, 0 }.Select(id => Global.GetLanguage(id)));
+    }
+
+    private void EarlierStart(string dataFolder) => StartGame(GameOptions with { DataFolder = dataFolder });
+
+    private async Task RunEarlierStart()
+    {
+        (bool passed, string output) = await ScenarioProcess.RunApart(typeof(StartTests), nameof(EarlierStart), DataFolder);
+        Assert.True(passed, output);
+    }
+
+    private void ExpectFailedStart(HeadlessHost.Options options, string reason)
+    {
+        Start(options);
+        Scene.Load(GameAssembly.FirstScene);
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit));
+        Assert.Contains(reason, App.Failure);
+        ExpectProblem(reason);
+        Assert.False(Global.recordOnlineTime);
+    }
+
+    private string InData(string name) => Path.Combine(DataFolder, name);
+
+    private HeadlessHost.Options WithArchiveEntry(string name)
+    {
+        using MemoryStream bytes = new();
+        bytes.Write(GameOptions.Content.Read(TableCompiler.ArchivePath));
+        using (ZipArchive archive = new(bytes, ZipArchiveMode.Update))
+            archive.CreateEntry(name);
+        return WithArchive(bytes.ToArray());
+    }
+
+    private HeadlessHost.Options WithArchive(byte[] archive)
+    {
+        IContentSource shipped = GameOptions.Content;
+        MemoryContent content = new();
+        foreach (string path in shipped.Paths)
+            content.TryAdd(path, path == TableCompiler.ArchivePath ? archive : shipped.Read(path)!);
+        return InDataFolder with { Content = content };
+    }
+}
