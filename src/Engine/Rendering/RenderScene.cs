@@ -6,7 +6,7 @@ public sealed class RenderScene : WorldService
     public List<Camera> Cameras { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
 
-    /// <summary>Raised when a camera has drawn, with a way to draw one more item into its picture at once.</summary>
+    /// <summary>Raised when a camera has drawn, with a way to draw one more opaque item into its picture at once.</summary>
     public event Action<Action<DrawItem>>? CameraDrawn;
 
     /// <summary>Drawn over the cameras' pictures, in ascending order.</summary>

@@ -1,0 +1,4 @@
+public static class PendingStage
+{
+    public static string NameAt(Vector2 position) => "";
+}
