@@ -4,4 +4,19 @@ namespace Ridgeline.Tests;
 public abstract class GameTest : WorldTest
 {
     protected static HeadlessHost.Options GameOptions => new() { Content = ContentPack.OpenShipped(), Code = [GameAssembly.Code] };
+
+    /// <summary>Starts a world and the game in it; see <see cref="RunGameStart"/>.</summary>
+    protected void StartGame(HeadlessHost.Options? options = null)
+    {
+        Start(options ?? GameOptions);
+        RunGameStart();
+    }
+
+    /// <summary>Loads the first scene and runs until the data is loaded and the game has set off for the lobby or the first level.</summary>
+    protected void RunGameStart()
+    {
+        Scene.Load(GameAssembly.FirstScene);
+        if (!Host.RunUntil(() => Global.recordOnlineTime))
+            Assert.Fail($"The game did not start: {string.Join('\n', Host.TakeProblems())}");
+    }
 }

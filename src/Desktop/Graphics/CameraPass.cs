@@ -12,9 +12,9 @@ internal sealed class CameraPass
     private readonly CameraPlan plan = new();
     private readonly GpuTexture sceneryMap;
     private readonly GpuTexture movingMap;
-    private readonly BatchList loneItem = new();
+    private readonly DrawList loneItem = new();
+    private readonly BatchList loneBatch = new();
     private Action<DrawItem>? drawNow;
-    private Camera? drawnCamera;
 
     public CameraPass(Device device)
     {
@@ -51,14 +51,15 @@ internal sealed class CameraPass
         device.Gl.Enable(EnableCap.Blend);
         meshes.DrawOutlines(plan.Opaque, camera.PixelSize);
         meshes.DrawSurfaces(plan.Blended, Lighting);
-        drawnCamera = camera;
         scene.AnnounceCameraDrawn(drawNow ??= DrawNow);
     }
 
     private void DrawNow(DrawItem item)
     {
-        loneItem.GatherOpaque(new(drawnCamera!) { Items = { item } });
-        meshes.DrawSurfaces(loneItem, Lighting);
+        loneItem.Begin(plan.Camera);
+        loneItem.Add(item);
+        loneBatch.GatherOpaque(loneItem);
+        meshes.DrawSurfaces(loneBatch, Lighting);
     }
 
     private void DrawShadowMaps()
