@@ -1,12 +1,9 @@
 namespace Kx.Util;
 
 /// <summary>Turns the first free touch into a drag. All processors share one state; positions are screen pixels with z 0.</summary>
-[StepOrder(LateOrder)]
+[StepOrder(LateOrder.Drag)]
 public class DragProcessor : Component
 {
-    /// <summary>Before every other late step, since aiming reads what this one has found.</summary>
-    public const int LateOrder = -1000;
-
     private static int processedFrame;
 
     public static event Action<Vector3>? OnDragStart;

@@ -92,5 +92,5 @@ public static class InputHelper
             s_touch_UI = null;
     }
 
-    private static string WidgetNameAt(Vector2 position) => PendingStage.NameAt(position);
+    private static string WidgetNameAt(Vector2 position) => WidgetStage.Current.HitTest(position)?.Name ?? "";
 }

@@ -2,9 +2,6 @@ using kalvo;
 using KxCore;
 using Mirta;
 using Mirta.GameData;
-using Mirta.Ui;
-using UIPackageType = Mirta.Ui.GlobalConstans.UIPackageType;
-using UITag = Mirta.Ui.GlobalConstans.UITag;
 
 /// <summary>Brings up everything that needs the tables, then leaves for the lobby or, on a first login, for the first level.</summary>
 public sealed class SplashView : Component
@@ -110,15 +107,15 @@ public sealed class SplashView : Component
 
     private static void OpenLoadingScreen()
     {
-        UITool.LoadPack(UIPackageType.LoadingPck);
+        UITool.LoadPack(UIPackType.LoadingPck);
         DataCentre.Instance.loadingData = new()
         {
             overAction = () =>
             {
                 StaticObjectManager.CanAllowSceneActivation();
-                UITool.LoadPack(UIPackageType.BattlePck);
+                UITool.LoadPack(UIPackType.BattlePck);
             },
         };
-        UiMainController.Instance?.OpenController(UITag.Loading, isPush: false);
+        UiMainController.Root.OpenController(UITag.Loading, isPush: false);
     }
 }

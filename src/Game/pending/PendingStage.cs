@@ -1,4 +1,0 @@
-public static class PendingStage
-{
-    public static string NameAt(Vector2 position) => "";
-}
