@@ -1,4 +1,5 @@
 using Ridgeline.ContentBuild;
+using Ridgeline.ContentBuild.Objects;
 
 namespace Ridgeline.Tests.Framework;
 
