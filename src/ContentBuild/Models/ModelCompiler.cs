@@ -7,7 +7,7 @@ public sealed class ModelCompiler : IContentCompiler
     private const float LeastFarBelow = 10f;
     private const float FarBelowPixelsAcross = 60f;
 
-    /// <summary>Templates take their joints from built models.</summary>
+    /// <summary>Templates and clips take their joints from built models.</summary>
     public int Stage => -1;
 
     public void Compile(ContentContext context)
@@ -15,6 +15,14 @@ public sealed class ModelCompiler : IContentCompiler
         ModelLibrary library = new(context.Sources(Model.Folder));
         context.ForEach(
             library.Models, file => context.EmitCached<Model>(file.Name, library.InputsOf(file), writer => Build(file, library).Write(writer)));
+    }
+
+    /// <summary>For the compilers of later stages.</summary>
+    internal static Joint[] JointsOf(DataNode name, IContentSource built)
+    {
+        byte[] bytes = built.Read(Asset.PathOf<Model>(name.Text)) ?? throw name.Error($"there is no model '{name.Text}'");
+        using BinaryReader reader = new(new MemoryStream(bytes));
+        return Joint.ReadAll(reader);
     }
 
     private static Model Build(SourceFile file, ModelLibrary library)

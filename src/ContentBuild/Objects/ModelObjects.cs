@@ -1,3 +1,4 @@
+using Ridgeline.ContentBuild.Models;
 using Ridgeline.Engine.Models;
 
 namespace Ridgeline.ContentBuild.Objects;
@@ -7,19 +8,14 @@ internal static class ModelObjects
 {
     public static DataNode Of(DataNode name, IContentSource built)
     {
-        byte[] bytes = built.Read(Asset.PathOf<Model>(name.Text)) ?? throw name.Error($"there is no model '{name.Text}'");
-        using BinaryReader reader = new(new MemoryStream(bytes));
-        ILookup<string?, Joint> byParent = Joint.ReadAll(reader).ToLookup(joint => joint.Parent);
+        ILookup<string?, Joint> byParent = ModelCompiler.JointsOf(name, built).ToLookup(joint => joint.Parent);
         return Map(("components", Map((nameof(ModelRenderer), Map((nameof(ModelRenderer.Model), name))))), ("children", ChildrenOf(null)));
 
         DataNode ChildrenOf(Joint? parent) => DataNode.List(name.File, name.Line, byParent[parent?.Name].Select(joint =>
         {
-            Quaternion intoParent = Quaternion.Conjugate(parent?.Rotation ?? Quaternion.Identity);
+            (Vector3 position, Quaternion rotation) = joint.Within(parent);
             return Map(
-                ("name", Text(joint.Name)),
-                ("position", Triple(intoParent * (joint.Position - (parent?.Position ?? Vector3.Zero)))),
-                ("rotation", Triple((intoParent * joint.Rotation).Euler)),
-                ("children", ChildrenOf(joint)));
+                ("name", Text(joint.Name)), ("position", Triple(position)), ("rotation", Triple(rotation.Euler)), ("children", ChildrenOf(joint)));
         }));
 
         DataNode Text(string text) => DataNode.Scalar(name.File, name.Line, text);

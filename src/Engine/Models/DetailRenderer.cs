@@ -7,6 +7,13 @@ public abstract class DetailRenderer : Renderer
     private Material solid = Material.Default;
     private Material glass = Material.Default;
 
+    /// <summary>At the nearest point of the box.</summary>
+    private protected static float PixelsPerMetre(DrawList list, Bounds bounds)
+    {
+        Vector3 eye = list.Camera.Transform.Position;
+        return list.PixelsPerMetre(Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)));
+    }
+
     private protected void Draw(DrawList list, ModelDetail detail, float gloss, in Matrix4x4 toWorld, ReadOnlyMemory<Matrix4x4> joints)
     {
         if (!ReferenceEquals(derivedFrom.Source, Material) || derivedFrom.Gloss != gloss)

@@ -27,6 +27,13 @@ public sealed record Joint(string Name, string? Parent, Vector3 Position, Quater
         }
     }
 
+    /// <summary>The rest pose as seen from another joint, or from the model.</summary>
+    public (Vector3 Position, Quaternion Rotation) Within(Joint? other)
+    {
+        Quaternion inward = Quaternion.Conjugate(other?.Rotation ?? Quaternion.Identity);
+        return (inward * (Position - (other?.Position ?? Vector3.Zero)), inward * Rotation);
+    }
+
     private static Joint Read(BinaryReader reader) => new(
         reader.ReadString(),
         reader.ReadString() is { Length: > 0 } parent ? parent : null,

@@ -14,6 +14,8 @@ public sealed class ModelRenderer : DetailRenderer
     /// <summary>Keeps the model out of the <see cref="Scenery"/> above it, so that it can move or vanish.</summary>
     public bool Moves { get; set; }
 
+    public bool KeepsFullDetail { get; set; }
+
     public override Bounds Bounds => skin?.Bounds ?? Model?.Bounds.Transformed(Transform.ToWorld) ?? Bounds.Empty;
 
     /// <summary>Makes an object that shows the model, with a descendant for each of its joints and points.</summary>
@@ -38,10 +40,7 @@ public sealed class ModelRenderer : DetailRenderer
         if (Model.IsSkinned)
             skin ??= new(Model, Transform);
 
-        Bounds bounds = Bounds;
-        Vector3 eye = list.Camera.Transform.Position;
-        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-        bool isFar = list.PixelsPerMetre(distance) * Transform.ToWorld.Y.Length() < Model.FarBelow;
+        bool isFar = !KeepsFullDetail && PixelsPerMetre(list, Bounds) * Transform.ToWorld.Y.Length() < Model.FarBelow;
         Draw(list, isFar ? Model.Far : Model.Near, Model.Gloss, Transform.ToWorld, skin?.Pose());
     }
 

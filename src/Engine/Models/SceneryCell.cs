@@ -18,12 +18,8 @@ internal sealed class SceneryCell : DetailRenderer
         (Material, CastsShadow, IsStatic) = (like.Material, like.CastsShadow, true);
     }
 
-    public override void Draw(DrawList list)
-    {
-        Vector3 eye = list.Camera.Transform.Position;
-        bool isFar = list.PixelsPerMetre(Vector3.Distance(eye, Vector3.Clamp(eye, core.Min, core.Max))) < farBelow;
-        Draw(list, isFar ? far : near, gloss: 0f, Matrix4x4.Identity, default);
-    }
+    public override void Draw(DrawList list) =>
+        Draw(list, PixelsPerMetre(list, core) < farBelow ? far : near, gloss: 0f, Matrix4x4.Identity, default);
 
     public sealed class Draft
     {

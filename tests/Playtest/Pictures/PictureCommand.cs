@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO.Enumeration;
+using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Models;
 using Ridgeline.Engine.Particles;
 using static Ridgeline.Playtest.Pictures.PictureOptions;
@@ -18,6 +19,7 @@ internal static class PictureCommand
         Subject("template", "A template on a neutral floor.", Template.Folder, TemplateTiles, StudioOptions),
         Subject("effect", "An effect template, played, at each of --ages.", Template.Folder, EffectTiles, [.. StudioOptions, Ages]),
         Subject("model", "A model on a neutral floor.", Model.Folder, ModelTiles, StudioOptions),
+        Subject("clip", "An animation set's clips, each as a strip of poses.", AnimationSet.Folder, ClipStrip.Tiles, ClipStrip.Options),
     };
 
     private static Command Subject(
@@ -47,9 +49,6 @@ internal static class PictureCommand
         .Where(path => FileSystemName.MatchesSimpleExpression($"{folder}/{pattern}", path, ignoreCase: false))
         .Select(path => path[(folder.Length + 1)..])
         .DefaultIfEmpty(pattern);
-
-    private static float[] ListOr(ParseResult given, Option<float[]> option, float usual) =>
-        given.GetValue(option) is [_, ..] values ? values : [usual];
 
     private static IEnumerable<Tile> SceneTiles(string name, ParseResult given) =>
         ListOr(given, Fov, 60f).Select(fov => new Tile($"{name} {fov}°", host => LoadScene(host, name), () => AimInScene(given, fov)));

@@ -31,6 +31,9 @@ internal static class PictureOptions
     public static readonly Option<float> Zoom = Number("--zoom", "How much closer than the whole subject's framing; see --at.", 1f);
     public static readonly Option<bool> Sheet = new("--sheet") { Description = "Shows the subject from six sides." };
 
+    public static float[] ListOr(ParseResult given, Option<float[]> option, float usual) =>
+        given.GetValue(option) is [_, ..] values ? values : [usual];
+
     private static Option<float> Number(string name, string description, float usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
