@@ -50,7 +50,8 @@ public static class EventSource
         {
             EventAction.Open => Doing(source, word, [scope.Resolve<TargetDataDefine>(subjects)]),
             EventAction.Movie => ExpandMovie(source, word, scope),
-            EventAction.Send => Doing(source, word, MessageSource.Sendings(source, scope).Select(sent => $"{sent.Id}#{sent.Delay.ToText()}")),
+            EventAction.Send =>
+                Doing(source, word, MessageSource.Sendings(source, scope).Select(sent => $"{sent.Id}#{sent.Delay.ToText()}")),
             _ => Doing(source, word, subjects.OneOrMany().Select(scope.Resolve<LevelEventDefine>)),
         };
     }

@@ -29,10 +29,11 @@ public static class LevelColumns
         DataNode recommended = Inheritance.Overlay(required, level.Find("recommend") ?? required);
         IReadOnlyList<KeyValuePair<string, DataNode>> entries = recommended.Entries;
         IEnumerable<int> types = entries.Select(entry => entry.Value.Holding(entry.Key).IndexAmong(Vocabulary.Attributes));
+        IEnumerable<float> thresholds = entries.Select(entry => required.Get(entry.Key, 0f));
         return level.Without("recommend", "require")
             .WithDefault(nameof(LevelDefine.AttributeTypeData), recommended.Holding(types))
             .WithDefault(nameof(LevelDefine.AttributeValueData), recommended.Holding(entries.Select(entry => entry.Value)))
-            .WithDefault(nameof(LevelDefine.NoEntryAttributeValueData), required.Holding(entries.Select(entry => required.Get(entry.Key, 0f))));
+            .WithDefault(nameof(LevelDefine.NoEntryAttributeValueData), required.Holding(thresholds));
     }
 
     private static DataNode ExpandPhoto(DataNode level)

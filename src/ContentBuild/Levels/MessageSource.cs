@@ -68,7 +68,8 @@ public static class MessageSource
 
     private static string Id<TRow>(DataNode name, RowScope scope) => scope.Resolve<TRow>(name).ToText();
 
-    private static string Ids<TRow>(DataNode names, RowScope scope) => string.Join('#', names.OneOrMany().Select(name => Id<TRow>(name, scope)));
+    private static string Ids<TRow>(DataNode names, RowScope scope) =>
+        string.Join('#', names.OneOrMany().Select(name => Id<TRow>(name, scope)));
 
     private static Payload AllGiven(string value) =>
         (names, scope) => $"{Ids<TargetDataDefine>(names, scope)}|{string.Join('#', names.OneOrMany().Select(_ => value))}";

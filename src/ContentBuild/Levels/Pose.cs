@@ -2,10 +2,11 @@ using Ridgeline.ContentBuild.Tables;
 
 namespace Ridgeline.ContentBuild.Levels;
 
-/// <summary>An orientation is written as <c>facing</c> (a yaw, or three angles) or as <c>toward</c> (a point seen from <c>at</c>).</summary>
+/// <summary>An orientation is <c>facing</c> (a yaw, or three angles) or as <c>toward</c> (a point seen from <c>at</c>).</summary>
 public static class Pose
 {
-    public static DataNode Expand(DataNode source, string column) => source.Without("facing", "toward").WithDefault(column, AnglesOf(source));
+    public static DataNode Expand(DataNode source, string column) =>
+        source.Without("facing", "toward").WithDefault(column, AnglesOf(source));
 
     /// <summary>Null when the source gives none.</summary>
     public static DataNode? AnglesOf(DataNode source) =>

@@ -8,7 +8,7 @@ public static class RouteSource
 {
     private const float UsualTurnSeconds = 1;
 
-    /// <summary>Makes the target's own copy of a route. It starts where the target stands; a first point without a place says how.</summary>
+    /// <summary>Copies a route for one target. It starts where the target stands, which a first point without a place describes.</summary>
     public static int AddFor(TargetDataDefine target, DataNode route, RowScope scope)
     {
         DataNode path = scope.SourceOf<RoutePathDefine>(route);

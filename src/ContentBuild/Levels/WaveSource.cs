@@ -17,8 +17,10 @@ public sealed class WaveSource(DataNode source, Presets kinds, RowScope scope)
 
     private TargetDataDefine AddTarget(RoundTargetDefine wave, int id, DataNode written)
     {
-        (DataNode columns, DataNode effects) = written.Without("route", "movieRoute").Split<TargetDataDefine, TargetEffectConfigureDefine>();
-        TargetDataDefine target = scope.Add<TargetDataDefine>(id, columns.WithDefault(nameof(TargetDataDefine.RouteType), written.Holding(id)));
+        (DataNode columns, DataNode effects) =
+            written.Without("route", "movieRoute").Split<TargetDataDefine, TargetEffectConfigureDefine>();
+        TargetDataDefine target =
+            scope.Add<TargetDataDefine>(id, columns.WithDefault(nameof(TargetDataDefine.RouteType), written.Holding(id)));
         if (effects.Entries.Count > 0)
             scope.Add<TargetEffectConfigureDefine>(id, effects);
 

@@ -33,10 +33,12 @@ public static class SourceNodes
 
         public IReadOnlyList<DataNode> Each(string key) => node.Find(key)?.OneOrMany() ?? [];
 
-        public DataNode Only(params string[] keys) => DataNode.Map(node.File, node.Line, node.Entries.Where(entry => keys.Contains(entry.Key)));
+        public DataNode Only(params string[] keys) =>
+            DataNode.Map(node.File, node.Line, node.Entries.Where(entry => keys.Contains(entry.Key)));
 
         /// <summary>Whether the source gives the column, under any of its names.</summary>
-        public bool Sets<TRow>(string column) => node.Entries.Any(entry => TableGuide.Of(TableSchema.Of<TRow>()).Find(entry.Key)?.Name == column);
+        public bool Sets<TRow>(string column) =>
+            node.Entries.Any(entry => TableGuide.Of(TableSchema.Of<TRow>()).Find(entry.Key)?.Name == column);
 
         public int IndexAmong(IReadOnlyList<string> words)
         {

@@ -1,4 +1,5 @@
 using kalvo;
+using Mirta.GameData;
 using Ridgeline.ContentBuild.Tables;
 
 namespace Ridgeline.ContentBuild.Weapons;
@@ -25,7 +26,7 @@ public static class WeaponSource
         }
 
         WeaponDefine weapon = scope.Add<WeaponDefine>(id, columns);
-        int magazine = (int)scope.Data.AttributeOf(weapon, WeaponRows.Magazine);
+        int magazine = (int)scope.Data.AttributeOf(weapon, Type_Attribute.Magazine);
         if (!source.Sets<WeaponDefine>(nameof(WeaponDefine.clipCapcity)))
             weapon.clipCapcity = magazine;
         if (!source.Sets<WeaponDefine>(nameof(WeaponDefine.clip)))

@@ -45,7 +45,8 @@ public sealed class ExpansionTests
         Assert.Equal(-1, Assert.Single(Points(Assert.Single(wave.FriendRouteIDs))).WaitTime);
 
         RoutePointDefine end = Points(round)[1];
-        Assert.Equal([$"MovieTargetAnimation {Cook.ID}|wave", $"MovieTargetActive {Cook.ID}#{Guard.ID}|false#false"], end.MsgID.Select(Message));
+        Assert.Equal([$"MovieTargetAnimation {Cook.ID}|wave", $"MovieTargetActive {Cook.ID}#{Guard.ID}|false#false"],
+            end.MsgID.Select(Message));
         Assert.Equal([0, 1.5f], end.MsgDelayTime);
     }
 
@@ -83,13 +84,15 @@ public sealed class ExpansionTests
         WeaponDefine weapon = tables.GetWeaponByid(17)!;
 
         Assert.Equal((1, 1, 8), (weapon.weaponType, weapon.isCommon, weapon.clipCapcity));
-        Assert.Equal([1710, 1721, 1720, 1744, 1743], [.. weapon.muzzleProperties, .. weapon.triggerProperties, .. weapon.magazineProperties]);
+        Assert.Equal([1710, 1721, 1720, 1744, 1743],
+            [.. weapon.muzzleProperties, .. weapon.triggerProperties, .. weapon.magazineProperties]);
         WeaponPropertyDefine hurt = tables.GetWeaponPropertyByID(1710)!;
         Assert.Equal([(100f, 0, 0), (120f, 50, 0)], hurt.ValueList.Zip(hurt.CostCoinList, hurt.CostDiamondList));
     }
 
     [Fact]
-    public void TextsKeepTheirLanguagesAndLineBreaks() => Assert.Equal((@"Two\nlines", "Zwölf"), (Text(3000), tables.GetLanguageByid(3000)!.de));
+    public void TextsKeepTheirLanguagesAndLineBreaks() =>
+        Assert.Equal((@"Two\nlines", "Zwölf"), (Text(3000), tables.GetLanguageByid(3000)!.de));
 
     [Fact]
     public void TheArchiveDependsOnNeitherLocaleNorOrderNorTime()
@@ -104,7 +107,8 @@ public sealed class ExpansionTests
 
     private TargetDataDefine Target(int wave, int index) => tables.GetTargetDataByID(tables.GetRoundTargetByID(wave)!.TargetIDs[index])!;
 
-    private RoutePointDefine[] Points(int route) => [.. tables.GetRoutePathByID(route)!.PointIDs.Select(id => tables.GetRoutePointByID(id)!)];
+    private RoutePointDefine[] Points(int route) =>
+        [.. tables.GetRoutePathByID(route)!.PointIDs.Select(id => tables.GetRoutePointByID(id)!)];
 
     private LevelEventDefine Event(int id) => tables.GetLevelEventByID(id)!;
 

@@ -78,6 +78,7 @@ internal static class SmallCampaign
         ("weapons/21.yaml", "{id: 21, kind: gun, type: shotgun}"),
         ("weapons/31.yaml", "{id: 31, kind: gun, type: assault}"),
         ("weapons/41.yaml", "{id: 41, kind: gun, type: pistol}"),
+        ("scenes/Arsenal upgrade.yaml", "objects: []"),
         ("scenes/Yard.yaml", "objects: []"),
         .. "Prefabs/Targets/Man Prefabs/Obstacle/Van Prefabs/Effect/Puff Prefabs/Gun NewWeaponModel/Gun Prefabs/Arrow/Bullet".Split(' ')
             .Select(name => ($"templates/{name}.yaml", "name: Thing")),

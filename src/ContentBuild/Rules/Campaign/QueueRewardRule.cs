@@ -17,5 +17,7 @@ public sealed class QueueRewardRule : RowRule
     }
 
     private static int? IdIn(string entry) =>
-        entry.Split(',') is [var id, var count] && Numbers.TryParseInt(id, out int number) && Numbers.TryParseInt(count, out _) ? number : null;
+        entry.Split(',') is [var id, var count] && Numbers.TryParseInt(id, out int number) && Numbers.TryParseInt(count, out _)
+            ? number
+            : null;
 }

@@ -2,7 +2,7 @@ using kalvo;
 
 namespace Ridgeline.ContentBuild.Rules;
 
-/// <summary>The rows that the game reads before the first level exist.</summary>
+/// <summary>What the game needs outside its levels exists.</summary>
 public sealed class StartRowsRule : RowRule
 {
     protected override IEnumerable<Fault> Faults(TableData tables)
@@ -11,6 +11,8 @@ public sealed class StartRowsRule : RowRule
             yield return new(null, $"GameConfig needs row {GamePredata.ConfigRow}");
         if (tables.LobbyScene.Count != 1)
             yield return new(tables.LobbyScene.LastOrDefault(), "LobbyScene needs exactly one row");
+        if (Asset.Find<SceneFile>(SceneName.Arsenal_upgrade) is null)
+            yield return new(null, $"the lobby needs the scene '{SceneName.Arsenal_upgrade}'");
         if (!CountsFromOne(tables.PlayerExp.Select(level => level.ID)))
             yield return new(tables.PlayerExp.LastOrDefault(), "PlayerExp needs rows 1, 2, 3... in order");
         if (!CountsFromOne(tables.Chapter.Select(chapter => chapter.ID)))

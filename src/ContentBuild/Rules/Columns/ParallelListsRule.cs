@@ -9,7 +9,8 @@ public sealed class ParallelListsRule : RowRule
     [
         .. Uneven(tables.Level, "the three attribute lists",
             row => [row.AttributeTypeData.Count, row.AttributeValueData.Count, row.NoEntryAttributeValueData.Count]),
-        .. Uneven(tables.WeaponProperty, "values and costs", row => [row.ValueList.Count, row.CostCoinList.Count, row.CostDiamondList.Count]),
+        .. Uneven(tables.WeaponProperty, "values and costs",
+            row => [row.ValueList.Count, row.CostCoinList.Count, row.CostDiamondList.Count]),
         .. Uneven(tables.RoutePoint, "messages and delays", row => [row.MsgID.Count, row.MsgDelayTime.Count]),
         .. Uneven(tables.RouteCar, "cars and their starts", row => [row.CarTemplates.Count, row.CarPos.Count, row.NextPointIndexs.Count]),
     ];

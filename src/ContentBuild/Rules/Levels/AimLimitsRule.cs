@@ -13,12 +13,12 @@ public sealed class AimLimitsRule : LevelRule
         if (tables.ShapeOf(level) is not { HumanHorizontalFreeArea: [_, _] pitch, HumanVerticalFreeArea: [_, _] yaw } shape)
             yield break;
         if (pitch[0] >= pitch[1] || yaw[0] >= yaw[1] || pitch.Concat(yaw).Any(limit => MathF.Abs(limit) > WidestTurn))
-            yield return new(shape, $"'pitch' and 'yaw' are [lower, upper], within {WidestTurn} degrees", nameof(shape.HumanVerticalFreeArea));
+            yield return new(shape, $"'pitch' and 'yaw' are [lower, upper], within {WidestTurn}°", nameof(shape.HumanVerticalFreeArea));
 
         foreach (Engagement engagement in Engagement.AllIn(tables, level).Where(engagement => engagement.Target.IsRealTarget > 0))
         {
             foreach (Vector3 turn in TurnsFor(tables, engagement).Where(turn => !IsWithin(turn.X, pitch) || !IsWithin(turn.Y, yaw)).Take(1))
-                yield return new(engagement.Target, $"aiming here takes pitch {turn.X:F0} and yaw {turn.Y:F0}, which is outside the limits");
+                yield return new(engagement.Target, $"aiming here takes pitch {turn.X:F0} and yaw {turn.Y:F0}, outside the limits");
         }
     }
 

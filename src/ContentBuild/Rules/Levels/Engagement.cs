@@ -22,11 +22,15 @@ public sealed record Engagement(TargetDataDefine Target, Vector3 Stand, Vector3 
             foreach (RoutePointDefine step in tables.PointsOf(tables.GetRoutePathByID(wave.PlayerRouteID)))
                 (stand, facing) = (VectorOf(step.PointPos), step.PlayerRotateType == 0 ? facing : VectorOf(step.PlayerRotateAngle));
             foreach (TargetDataDefine target in tables.TargetsOf(wave))
-                yield return new(target, stand, facing, isPistolLevel && target.IsWoodenMan() ? RangeFor(target) : Walked(tables, wave, target));
+            {
+                Vector3[] places = isPistolLevel && target.IsWoodenMan() ? RangeFor(target) : Walked(tables, wave, target);
+                yield return new(target, stand, facing, places);
+            }
         }
     }
 
-    private static Vector3[] RangeFor(TargetDataDefine target) => [.. PistolRange.Select(corner => corner with { Y = VectorOf(target.Position).Y })];
+    private static Vector3[] RangeFor(TargetDataDefine target) =>
+        [.. PistolRange.Select(corner => corner with { Y = VectorOf(target.Position).Y })];
 
     private static Vector3[] Walked(TableData tables, RoundTargetDefine wave, TargetDataDefine target) =>
         [VectorOf(target.Position), .. tables.PointsOf(tables.RouteOf(wave, target)).Select(point => VectorOf(point.PointPos))];

@@ -1,5 +1,5 @@
 using kalvo;
-using Ridgeline.ContentBuild.Weapons;
+using Mirta.GameData;
 
 namespace Ridgeline.ContentBuild.Rules;
 
@@ -7,6 +7,6 @@ namespace Ridgeline.ContentBuild.Rules;
 public sealed class ReloadNeedRule : RowRule
 {
     protected override IEnumerable<Fault> Faults(TableData tables) => tables.Level
-        .Where(level => level.AttributeTypeData.Contains(WeaponRows.Reload))
+        .Where(level => level.AttributeTypeData.Contains((int)Type_Attribute.Reload))
         .Select(level => new Fault(level, "a level cannot ask for Reload", nameof(level.AttributeTypeData)));
 }

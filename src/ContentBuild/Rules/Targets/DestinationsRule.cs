@@ -24,5 +24,6 @@ public sealed class DestinationsRule : LevelRule
     }
 
     private static bool IsToldToFlee(TableData tables, TargetDataDefine target) =>
-        tables.RouteMsg.Any(message => message.MsgName == MessageSource.FleeMessage && message.MsgParam.Split('#').Contains(target.ID.ToText()));
+        tables.RouteMsg.Any(
+            message => message.MsgName == MessageSource.FleeMessage && message.MsgParam.Split('#').Contains(target.ID.ToText()));
 }

@@ -1,5 +1,6 @@
 using kalvo;
 using Mirta;
+using Mirta.GameData;
 using Ridgeline.ContentBuild.Levels;
 using Ridgeline.ContentBuild.Weapons;
 
@@ -12,9 +13,10 @@ public sealed class StarterWeaponsRule : RowRule
     {
         WeaponDefine? lent = tables.GetWeaponByid(GlobalConstans.AttemptGun_FirstGame);
         WeaponDefine? bought = tables.GetWeaponByid(GlobalConstans.NormalGun);
-        if (lent is not { isCommon: 1, weaponType: WeaponRows.Sniper } || bought is not { isCommon: 1, weaponType: WeaponRows.Sniper })
+        if (lent is not { isCommon: 1, weaponType: (int)Type_Weapon.Sniper }
+            || bought is not { isCommon: 1, weaponType: (int)Type_Weapon.Sniper })
         {
-            yield return new(null, $"weapons {GlobalConstans.NormalGun} and {GlobalConstans.AttemptGun_FirstGame} must be common sniper rifles");
+            yield return new(null, $"weapons {GlobalConstans.NormalGun} and {GlobalConstans.AttemptGun_FirstGame} must be common snipers");
             yield break;
         }
 
@@ -27,5 +29,6 @@ public sealed class StarterWeaponsRule : RowRule
     }
 
     private static bool Meets(TableData tables, WeaponDefine weapon, LevelDefine level) =>
-        level.AttributeTypeData.Zip(level.AttributeValueData).All(need => tables.AttributeOf(weapon, need.First) >= need.Second);
+        level.AttributeTypeData.Zip(level.AttributeValueData)
+            .All(need => tables.AttributeOf(weapon, (Type_Attribute)need.First) >= need.Second);
 }

@@ -18,7 +18,8 @@ internal static class GeneralGuides
 
     private static void Weapon(TableGuide table)
     {
-        table.NewRow = () => new WeaponDefine { isCommon = 1, actualProportion = 1, unlockLevel = 1, XAngleLimit = [-2, 2], YAngleLimit = [-2, 2] };
+        table.NewRow = () =>
+            new WeaponDefine { isCommon = 1, actualProportion = 1, unlockLevel = 1, XAngleLimit = [-2, 2], YAngleLimit = [-2, 2] };
         table.Column("name").Required();
         table.Column("weaponType", "type").OneOf(Vocabulary.WeaponTypes).Required();
         table.Column("BuyCostDiamond", "diamonds");

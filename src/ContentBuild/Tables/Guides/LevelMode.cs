@@ -22,5 +22,6 @@ public sealed record LevelMode(string Word, string LevelsColumn, string? OrderCo
 
     public List<int> OrderIn(ChapterDefine chapter) => OrderColumn is null ? [] : ListIn(chapter, OrderColumn);
 
-    private static List<int> ListIn(ChapterDefine chapter, string column) => (List<int>)typeof(ChapterDefine).GetField(column)!.GetValue(chapter)!;
+    private static List<int> ListIn(ChapterDefine chapter, string column) =>
+        (List<int>)typeof(ChapterDefine).GetField(column)!.GetValue(chapter)!;
 }

@@ -19,7 +19,8 @@ internal static class TargetGuides
 
     private static void Target(TableGuide table)
     {
-        table.NewRow = () => new TargetDataDefine { Life = 100, Value = 100, Rotation = [0, 0, 0], SelfScale = [1, 1, 1], DisappearTime = 8 };
+        table.NewRow = () =>
+            new TargetDataDefine { Life = 100, Value = 100, Rotation = [0, 0, 0], SelfScale = [1, 1, 1], DisappearTime = 8 };
         table.Expand = (source, _, _) => Pose.Expand(source, "Rotation");
         table.Column("ResourceName", "template").Required();
         table.Column("Life").Required();

@@ -58,7 +58,8 @@ public sealed class TableFileReader(Stream stream, long bound)
         _ => ReadString(),
     };
 
-    private int ReadLength() => ReadInt() is >= 0 and var length && length <= Remaining ? length : throw new InvalidDataException(OutOfBound);
+    private int ReadLength() =>
+        ReadInt() is >= 0 and var length && length <= Remaining ? length : throw new InvalidDataException(OutOfBound);
 
     private Span<byte> Fill(Span<byte> bytes)
     {
