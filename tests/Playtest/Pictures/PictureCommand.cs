@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.IO.Enumeration;
 using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Models;
+using Ridgeline.Engine.Widgets;
 using Ridgeline.Engine.Particles;
 using static Ridgeline.Playtest.Pictures.PictureOptions;
 
@@ -20,6 +21,7 @@ internal static class PictureCommand
         Subject("effect", "An effect template, played, at each of --ages.", Template.Folder, EffectTiles, [.. StudioOptions, Ages]),
         Subject("model", "A model on a neutral floor.", Model.Folder, ModelTiles, StudioOptions),
         Subject("clip", "An animation set's clips, each as a strip of poses.", AnimationSet.Folder, ClipStrip.Tiles, ClipStrip.Options),
+        Subject("widget", "A component or icon of the interface, as Package/Name.", WidgetPackage.Folder, WidgetTiles.Of, WidgetTiles.Set),
     };
 
     private static Command Subject(

@@ -33,7 +33,7 @@ public sealed class PackageItem(WidgetPackage package, string name, DataNode sou
         return component;
     }
 
-    internal Panel Build(DataNode? memberSettings = null) => ComponentBuilder.Build(this, memberSettings);
+    public Panel Build(DataNode? memberSettings = null) => ComponentBuilder.Build(this, memberSettings);
 
     /// <summary>An item of the same package by its name, or of any package as "Package/Name".</summary>
     internal PackageItem Resolve(DataNode reference) =>
