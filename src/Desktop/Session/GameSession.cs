@@ -1,3 +1,6 @@
+using com.velora;
+using Ridgeline.Desktop.Sdk;
+
 namespace Ridgeline.Desktop.Session;
 
 /// <summary>One run of the game, from events to frames. It holds no window code: the window and the bot both drive it.</summary>
@@ -12,6 +15,8 @@ public sealed class GameSession
     {
         World = world;
         Input = new(world.Service<InputState>());
+        Sdk = new(new(world.Platform.DataFolder), Suspend);
+        world.Service<NativeLink>().Platform = Sdk;
         world.Drawing += () => Drawing?.Invoke();
     }
 
@@ -20,6 +25,7 @@ public sealed class GameSession
 
     public World World { get; }
     public InputAdapter Input { get; }
+    public SdkStandIn Sdk { get; }
 
     /// <summary>While suspended the game gets no steps and no input, its clocks stand still and it must not be heard.</summary>
     public bool IsSuspended => suspension is not null;

@@ -14,6 +14,9 @@ public sealed class Theme(DataNode source) : IAsset<Theme>
 
     public static Theme Read(string name, BinaryReader reader) => new(DataNode.Read(reader));
 
+    /// <summary>For what is drawn without widgets.</summary>
+    public static Colour ColourNamed(string name) => Current.ColourOf(DataNode.Scalar(AssetName, 1, name));
+
     /// <summary>A name or hexadecimal digits, then an optional opacity: "ink 60%".</summary>
     internal Colour ColourOf(DataNode node)
     {

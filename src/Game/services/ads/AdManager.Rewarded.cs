@@ -1,5 +1,3 @@
-using static Mirta.Ui.GlobalConstans;
-
 namespace kalvo;
 
 public sealed partial class AdManager
@@ -13,7 +11,7 @@ public sealed partial class AdManager
 
     public bool HasLoadedRewardedAd => adProvider?.HasLoadedRewardedAd() ?? false;
 
-    /// <summary>Masks the screen until the callback learns whether the reward was earned. A request during another gets no answer.</summary>
+    /// <summary>Masks the screen until the callback learns whether the reward was earned. A second request gets no answer.</summary>
     public void LoadAndShowRewardedAd(Action<bool>? overCallback)
     {
         if (s_isRewardADing)

@@ -100,6 +100,7 @@ public sealed class AppProxy
     public void triggerUserIdAvailable(string userId) => EventAgent.TriggerUserIdAvailable(userId);
 
     public void triggerMediaSourceTracked(
-        string mediaSource, string campaignId, string campaignName, string adGroupId, string adGroupName, string creativeId, string creativeName) =>
+        string mediaSource, string campaignId, string campaignName,
+        string adGroupId, string adGroupName, string creativeId, string creativeName) =>
         EventAgent.TriggerMediaSourceTracked(mediaSource, campaignId, campaignName, adGroupId, adGroupName, creativeId, creativeName);
 }

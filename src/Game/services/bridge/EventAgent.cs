@@ -24,8 +24,10 @@ public static partial class EventAgent
     public static void TriggerUserIdAvailable(string userId) => Deliver(() => onUserIdAvailable?.Invoke(userId));
 
     public static void TriggerMediaSourceTracked(
-        string mediaSource, string campaignId, string campaignName, string adGroupId, string adGroupName, string creativeId, string creativeName) =>
-        Deliver(() => onMediaSourceTracked?.Invoke(mediaSource, campaignId, campaignName, adGroupId, adGroupName, creativeId, creativeName));
+        string mediaSource, string campaignId, string campaignName,
+        string adGroupId, string adGroupName, string creativeId, string creativeName) =>
+        Deliver(() => onMediaSourceTracked?.Invoke(
+            mediaSource, campaignId, campaignName, adGroupId, adGroupName, creativeId, creativeName));
 
     // The SDK is given its callback object only once the daemon exists.
     private static void Deliver(Action raise) => Daemon.Instance!.Invoke(raise);

@@ -20,7 +20,7 @@ public sealed partial class GMS
 
     public void LogEvent(int evtCode, string evtData, Action<bool>? Respond) => LogEvent(Utils.timestamp, evtCode, evtData, Respond);
 
-    /// <summary>An event that the server does not acknowledge waits for <see cref="ResendEvent"/>. Without a server it is dropped.</summary>
+    /// <summary>An unacknowledged event waits for <see cref="ResendEvent"/>. Without a server it is dropped.</summary>
     public void LogEvent(int timestamp, int evtCode, string evtData, Action<bool>? Respond)
     {
         if (!HasServer)

@@ -49,7 +49,8 @@ public sealed partial class GMS
     private static string? FirstServiceCountry(string reply) =>
         HttpClient.TryDecode(reply, out Location location) && location.status == "success" ? location.countryCode : null;
 
-    private static string? SecondServiceCountry(string reply) => HttpClient.TryDecode(reply, out Location location) ? location.country : null;
+    private static string? SecondServiceCountry(string reply) =>
+        HttpClient.TryDecode(reply, out Location location) ? location.country : null;
 
     private void StoreCountry(string country)
     {

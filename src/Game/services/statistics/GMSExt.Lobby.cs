@@ -41,7 +41,8 @@ public static partial class GMSExt
     public static void LogCurrencyAddUI(this GMS self, Type_Currency currencyType, string select) =>
         Send("LogCurrencyAddUI", ("currencyType", currencyType), ("select", select), ("total", $"{currencyType}_{select}"));
 
-    public static void LogReview(this GMS self, int level, bool goahead) => Send("EVT_REVIEW_GAME", ("LEVEL", level), ("GO_AHEADID", goahead));
+    public static void LogReview(this GMS self, int level, bool goahead) =>
+        Send("EVT_REVIEW_GAME", ("LEVEL", level), ("GO_AHEADID", goahead));
 
     public static void LogClickBtnReview(this GMS self, int level) => Send("EVT_CLICK_BTN_REVIEW", ("LEVEL", level));
 

@@ -1,5 +1,4 @@
 using Mirta.GameData;
-using static Mirta.Ui.GlobalConstans;
 
 /// <summary>How the models and the advertisement flow put something before the player. It can be replaced, like the clock.</summary>
 public class Prompts

@@ -27,9 +27,11 @@ public abstract class CurrencyStorageData
         s_takeOut_currency = new(takeOutType, takeOutCount);
     }
 
-    public void AddStorageCurrencyNumber(int deviationValue) => Change(ref s_storage_currency, deviationValue, OnStorageCurrencyNumberChange);
+    public void AddStorageCurrencyNumber(int deviationValue) =>
+        Change(ref s_storage_currency, deviationValue, OnStorageCurrencyNumberChange);
 
-    public void AddTakeOutCurrencyNumber(int deviationValue) => Change(ref s_takeOut_currency, deviationValue, OnTakeOutCurrencyNumberChange);
+    public void AddTakeOutCurrencyNumber(int deviationValue) =>
+        Change(ref s_takeOut_currency, deviationValue, OnTakeOutCurrencyNumberChange);
 
     public void TakeOut()
     {

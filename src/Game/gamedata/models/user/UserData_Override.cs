@@ -87,7 +87,7 @@ public sealed class UserData_Override : UserData
         if (s_level < level)
         {
             s_level = level;
-            Prompts.Current.Open(Mirta.Ui.GlobalConstans.UITag.PlayerLevelAni);
+            Prompts.Current.Open(UITag.PlayerLevelAni);
         }
 
         Record.SetPlayerExp(Record.playerExp + (int)addExperience);

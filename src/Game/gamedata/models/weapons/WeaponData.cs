@@ -33,7 +33,8 @@ public abstract partial class WeaponData
     public Data_Weapon GetWeaponDataById(int id, bool initAttribute, bool initCost) => Hold(id, initAttribute, initCost).Copy();
 
     /// <summary>True also for the equipped weapon.</summary>
-    public bool IsOwned(int id) => s_weaponDic.GetValueOrDefault(id).weaponState is Type_WeaponGetState.Own or Type_WeaponGetState.Equipment;
+    public bool IsOwned(int id) =>
+        s_weaponDic.GetValueOrDefault(id).weaponState is Type_WeaponGetState.Own or Type_WeaponGetState.Equipment;
 
     public void SetWeaponGetState(int id, Type_WeaponGetState weaponGetState)
     {

@@ -1,0 +1,139 @@
+using Google.Protobuf;
+using kalvo;
+using kalvo.data;
+using Mirta;
+using Mirta.GameData;
+
+namespace Ridgeline.Tests.GameData;
+
+public sealed class PlayerRecordTests : MetaGameTest
+{
+    [Scenario]
+    public void ANewPlayerHasNoFileUntilSomethingChanges()
+    {
+        Record.SetPlayerExp(0);
+        Assert.False(Record.GetMuteByAudioBusType(AudioManager.AudioBusType.Audio));
+        Assert.False(File.Exists(RecordPath));
+
+        Record.SetDollars(-5);
+
+        Assert.Equal(Bytes("2001 4001 500A B201020000"), File.ReadAllBytes(RecordPath));
+    }
+
+    [Scenario]
+    public void HandWrittenBytesAreReadAndTheirUnknownFieldsKept()
+    {
+        const string Weapon = "320E 0807 120A 0807 1003 1A04 0865 1002";
+        const string Chapter = "3A0A 0801 1206 0A04 0803 1001";
+        const string Unknown = "88012A FA0103414243";
+        const string MinusFiveDiamonds = "10FBFFFFFFFFFFFFFFFF01";
+        File.WriteAllBytes(RecordPath, Bytes($"{Unknown} 089601 {MinusFiveDiamonds} {Weapon} {Chapter} 920104080B1003 B00100 B00101"));
+
+        Assert.Equal((150, -5), (Record.dollars, Record.diamonds));
+        Assert.Equal(2, Record.GetWeaponAttributeSumLevel(Rifle));
+        Assert.Equal(1, Record.GetModuleProgress(1, Type_ModelLevel.Wanted));
+        Assert.Equal(3, Record.GetCountByRecordType(Player.RecordType.QueueActivityProgress));
+        Assert.True(Record.GetMuteByAudioBusType(AudioManager.AudioBusType.Audio));
+
+        Record.SetDollars(100);
+
+        byte[] expected = Bytes($"0864 {MinusFiveDiamonds} {Weapon} {Chapter} 920104080B1003 B201020001 {Unknown}");
+        Assert.Equal(expected, File.ReadAllBytes(RecordPath));
+    }
+
+    [Scenario]
+    public void AnEmptyFileIsTheAllZeroRecord()
+    {
+        File.WriteAllBytes(RecordPath, []);
+
+        Assert.Equal((false, 0, 1), (Record.IsFirstLogin, Record.playerPhysical, Record.unlockChapterId));
+    }
+
+    [Scenario]
+    public void ACorruptRecordIsKeptAsideAndANewGameBegins()
+    {
+        byte[] truncated = Bytes("089601 320E 0807");
+        File.WriteAllBytes(RecordPath, truncated);
+
+        Record.SetDiamonds(3);
+
+        ExpectProblem("could not be read");
+        Assert.Equal((true, 0, 3), (OnDisk.FirstLogin, OnDisk.Dollars, OnDisk.Diamonds));
+        Assert.Equal(truncated, File.ReadAllBytes(RecordPath + ".damaged1"));
+    }
+
+    [Scenario]
+    public void AFailedWriteLeavesTheOldFileAndTheNextSaveMakesUpForIt()
+    {
+        Record.SetDollars(1);
+        DirectoryInfo obstacle = Directory.CreateDirectory(RecordPath + ".tmp");
+
+        Record.SetDollars(2);
+        Assert.Equal((2, 1), (Record.dollars, OnDisk.Dollars));
+
+        obstacle.Delete();
+        Record.SaveInfo();
+        Assert.Equal(2, OnDisk.Dollars);
+    }
+
+    [Scenario]
+    public void TheOlderLayoutIsMigratedOnce()
+    {
+        kalvo.data.PlayerInfo older = new()
+        {
+            Weapons = { [Rifle] = WeaponState.Own, [Carbine] = WeaponState.Own, [Pistol] = WeaponState.InStock },
+            WeaponsInUse = { [1] = Carbine },
+            ChapterPlayStateDict = { [2] = new() { PrimaryPlayState = { 1, 0 }, WantedPlayState = { 0 } } },
+        };
+        File.WriteAllBytes(RecordPath, older.ToByteArray());
+
+        Record.DataReset();
+
+        Assert.Equal([(Rifle, 2), (Carbine, 3)], OnDisk.WeaponUpdateInfo.Select(entry => (entry.Key, entry.Value.State)));
+        Assert.Equal([3, 1, 1], OnDisk.WeaponUpdateInfo[Carbine].AttributeLevel.Select(attribute => attribute.AttributeLevel));
+        Assert.Equal([(0, 2), (3, 1)], OnDisk.ChapterPlayStateDic[2].ModuleProgress.Select(entry => (entry.Key, entry.Value)));
+        Assert.Equal((2, 10, 3 + 2), (OnDisk.ChapterId, OnDisk.PlayerPhysical, Record.s_primaryMaxLevel));
+        Assert.Equal(0, OnDisk.Weapons.Count + OnDisk.WeaponsInUse.Count + OnDisk.ChapterPlayStateDict.Count);
+
+        Record.SetPlayerPhysical(4);
+        Record.DataReset();
+        Assert.Equal(4, Record.playerPhysical);
+    }
+
+    [Scenario]
+    public void OnlineMilestonesAreReportedOnceEachAndOneAtATime()
+    {
+        Record.OnFirstLogin();
+
+        Record.UpdateFirstDayTime(880, 20);
+        Assert.Empty(Bridge.Calls);
+        Record.UpdateFirstDayTime(880, 720);
+        Assert.Equal(["FirstDay_Online_15"], Bridge.TakeEventNames());
+        Record.UpdateFirstDayTime(880, 725);
+        Record.UpdateFirstDayTime(880, 730);
+        Assert.Equal(["FirstDay_Online_20"], Bridge.TakeEventNames());
+        Assert.Equal(1610, OnDisk.FirstDayOnlineTime);
+    }
+
+    [Scenario]
+    public void FirstDayMilestonesEndWithTheFirstDay()
+    {
+        Record.OnFirstLogin();
+
+        for (int shown = 1; shown <= 31; shown++)
+        {
+            Record.AddInterstitialAdCount();
+            Host.WallClock.Advance(TimeSpan.FromMinutes(90));
+        }
+
+        Record.UpdateFirstDayTime(0, 2000);
+
+        Assert.Equal(["FirstDay_InterstitialAd_Sum_15", "InterstitialAd_Sum_25", "InterstitialAd_Sum_30"], Bridge.TakeEventNames());
+    }
+
+    [Scenario]
+    public void FieldMessagesDropWhatTheyDoNotKnow() =>
+        Assert.Equal(Bytes("0A05 0807 4A0130"), FieldDataReaders.Fields.ParseFrom(Bytes("0A07 0807 6001 4A0130")).ToByteArray());
+
+    private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
+}
