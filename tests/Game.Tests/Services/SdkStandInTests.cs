@@ -3,6 +3,7 @@ using com.velora;
 using kalvo;
 using Ridgeline.Desktop.Sdk;
 using Ridgeline.Desktop.Session;
+using Ridgeline.Playtest;
 using Ridgeline.Tests.GameData;
 using static Mirta.Ui.GlobalConstans;
 
@@ -59,13 +60,43 @@ public sealed class SdkStandInTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(AdFault.None)]
+    [InlineData(AdFault.NotInitialised)]
+    public void TheRealMaskGoesWhileTheGameIsPaused(AdFault fault)
+    {
+        session.Sdk.Fault = fault;
+        TestTables.UseShipped();
+        Prompts.Current = new();
+        UITool.InitUI();
+        StartAds(timeScale: 0f);
+
+        AdManager.instance.LoadAndShowRewardedAd(answers.Add);
+        Assert.True(UiMainController.Root.IsOpen(UITag.Mask));
+        Run(6f);
+
+        Assert.False(UiMainController.Root.IsOpen(UITag.Mask));
+        Assert.Equal([fault == AdFault.None], answers);
+    }
+
+    [Scenario]
+    public void TheGamesOwnStartSetsTheSdkUpAndReportsTheGroup()
+    {
+        AbGroup.Choose(45);
+
+        RunGameStart();
+
+        Assert.True(Host.RunUntil(() => ReadStatistics().Contains("""logEvent ["groupID_45",{"groupID":"45"}]""")));
+        Assert.Contains("""logABTesting ["45"]""", ReadStatistics());
+        Assert.True(AdManager.IsInitialized);
+    }
+
+    [Scenario]
     public void StatisticsReachTheirFileWithNamesAndParameters()
     {
         GMS.instance.LogLevelStart(7);
         VeloraProxy.LogEvent("odd", "value", float.NaN);
         VeloraProxy.UploadFile("replay.zip", [1]);
 
-        IEnumerable<JsonNode> lines = File.ReadLines(Path.Combine(Folders.Data, "statistics.jsonl")).Select(line => JsonNode.Parse(line)!);
         Assert.Equal(
             [
                 """logMissionBegin ["00007"]""",
@@ -73,7 +104,7 @@ public sealed class SdkStandInTests : MetaGameTest
                 """logEvent ["lvl_00007_enter",{"groupID":"0"}]""",
                 """logEvent ["odd","value","NaN"]""",
             ],
-            lines.Select(line => $"{line["call"]} {line["arguments"]!.ToJsonString()}"));
+            ReadStatistics());
     }
 
     [Scenario]
@@ -89,12 +120,21 @@ public sealed class SdkStandInTests : MetaGameTest
         Assert.Contains("[99]", File.ReadLines(Path.Combine(Folders.Data, StatisticsFile.FileName)).Last());
     }
 
-    private void AskForAnAdvertisement(float timeScale)
+    private static IEnumerable<string> ReadStatistics() => File.ReadAllLines(Path.Combine(Folders.Data, "statistics.jsonl"))
+        .Select(line => JsonNode.Parse(line)!)
+        .Select(line => $"{line["call"]} {line["arguments"]!.ToJsonString()}");
+
+    private void StartAds(float timeScale)
     {
         VeloraProxy.Init();
         new SceneObject("Ads").Add<AdManager>();
         Clock.Scale = timeScale;
         Run(0.1f);
+    }
+
+    private void AskForAnAdvertisement(float timeScale)
+    {
+        StartAds(timeScale);
         AdManager.instance.LoadAndShowRewardedAd(answers.Add);
         Assert.Equal([UITag.Mask], Shown.Screens);
     }
