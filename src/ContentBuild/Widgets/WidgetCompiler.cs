@@ -38,7 +38,8 @@ public sealed class WidgetCompiler : IContentCompiler
             [.. holdsIcons[false].Select(file => KeyValuePair.Create(Path.GetFileName(file.Name), file.Data))];
 
         RefuseRepeats("name", components.Concat(icons));
-        RefuseRepeats("id", components.Select(each => each.Value.Find("id")).OfType<DataNode>().Select(id => KeyValuePair.Create(id.Text, id)));
+        IEnumerable<DataNode> ids = components.Select(component => component.Value.Find("id")).OfType<DataNode>();
+        RefuseRepeats("id", ids.Select(id => KeyValuePair.Create(id.Text, id)));
         return manifest.Data
             .With("components", DataNode.Map(manifest.ShownPath, 1, components))
             .With("icons", DataNode.Map(manifest.ShownPath, 1, icons));

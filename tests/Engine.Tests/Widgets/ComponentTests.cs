@@ -72,7 +72,8 @@ public sealed class ComponentTests : WidgetTest
     [Fact]
     public void ALoaderShowsItemsAndReportsAMissingOne()
     {
-        LoaderWidget loader = (LoaderWidget)Show("children: {icon: {is: loader, size: 64}}", ("icons/all", "Dot: {fill: FFFFFF}")).Children[0];
+        Panel view = Show("children: {icon: {is: loader, size: 64}}", ("icons/all", "Dot: {fill: FFFFFF}"));
+        LoaderWidget loader = (LoaderWidget)view.Children[0];
 
         loader.Address = "ui://Test/Dot";
         Assert.Equal(new(64), loader.Content!.Size);
@@ -80,6 +81,27 @@ public sealed class ComponentTests : WidgetTest
         loader.Address = "ui://Test/Nothing";
         Assert.Null(loader.Content);
         ExpectProblem("ui://Test/Nothing");
+    }
+
+    [Fact]
+    public void AHostedEffectIsFilmedOnlyWhileItsGraphShowsAndGoesWithIt()
+    {
+        Panel view = Show("children: {holder: {is: graph, size: [200, 100]}}");
+        GraphWidget graph = (GraphWidget)view.Children[0];
+        List<Camera> cameras = World.Current.Service<RenderScene>().Cameras;
+        SceneObject effect = new("Effect");
+
+        graph.Host(effect);
+        Host.Step();
+        Assert.Same(graph.Texture, Assert.Single(cameras).Target);
+        Assert.Equal(new(200, 100), cameras[0].PixelSize);
+
+        view.Visible = false;
+        Host.Step();
+        Assert.Empty(cameras);
+
+        view.Dispose();
+        Assert.False(effect.IsAlive());
     }
 
     [Theory]
@@ -91,7 +113,9 @@ public sealed class ComponentTests : WidgetTest
     [InlineData("{is: Lock}", "'Lock' is neither a kind of widget")]
     public void AFaultNamesItsFileAndLine(string child, string reason)
     {
-        ContentException fault = Assert.Single(Compile([new WidgetCheck()], Package($"controllers: {{state: 2}}\nchildren:\n  a: {child}")).Errors);
+        string view = $"controllers: {{state: 2}}\nchildren:\n  a: {child}";
+
+        ContentException fault = Assert.Single(Compile([new WidgetCheck()], Package(view)).Errors);
 
         Assert.Equal(("content/ui/Test/View.yaml", 4), (fault.File, fault.Line));
         Assert.Contains(reason, fault.Reason);

@@ -22,11 +22,12 @@ public sealed class ViewBindingTests : GameTest
         Assert.All(views, type =>
         {
             using Panel view = (Panel)type.GetMethod("CreateInstance")!.Invoke(null, null)!;
-            IEnumerable<object?> members = type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.GetValue(view));
+            FieldInfo[] members = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
             Assert.IsType(type, view);
-            Assert.Equal([.. view.Controllers, .. view.Children, .. view.Transitions], members);
+            Assert.Equal([.. view.Controllers, .. view.Children, .. view.Transitions], members.Select(member => member.GetValue(view)));
             Assert.Null(view.FindTransition("End"));
-            if (view.Size == WidgetStage.Current.DesignSize && view is not MainInterface.UI_MapLevel && view.FindTransition("Start") is { } start)
+            bool isScreen = view.Size == WidgetStage.Current.DesignSize && view is not MainInterface.UI_MapLevel;
+            if (isScreen && view.FindTransition("Start") is { } start)
                 Assert.Contains("End", start.Labels);
         });
     }

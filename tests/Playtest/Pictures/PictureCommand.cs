@@ -2,8 +2,8 @@ using System.CommandLine;
 using System.IO.Enumeration;
 using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Models;
-using Ridgeline.Engine.Widgets;
 using Ridgeline.Engine.Particles;
+using Ridgeline.Engine.Widgets;
 using static Ridgeline.Playtest.Pictures.PictureOptions;
 
 namespace Ridgeline.Playtest.Pictures;

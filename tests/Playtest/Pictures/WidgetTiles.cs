@@ -30,7 +30,8 @@ internal static class WidgetTiles
     {
         using ContentPack content = ContentPack.OpenShipped();
         using HeadlessHost host = new(new() { Content = content });
-        return [.. Items().Select(item => item.Name).Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).DefaultIfEmpty(pattern)];
+        IEnumerable<string> names = Items().Select(item => item.Name);
+        return [.. names.Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).DefaultIfEmpty(pattern)];
     }
 
     private static void Show(HeadlessHost host, string name, string[] settings)

@@ -9,7 +9,8 @@ internal static class WidgetProperties
         ["top-left", "top", "top-right", "left", "centre", "right", "bottom-left", "bottom", "bottom-right"];
 
     /// <summary>Settings take effect in this order, whatever order they are written in.</summary>
-    private static readonly WidgetProperty[] All = [.. Placement(), .. Appearance(), .. Boxes(), .. Pictures(), .. Texts(), .. Components()];
+    private static readonly WidgetProperty[] All =
+        [.. Placement(), .. Appearance(), .. Boxes(), .. Pictures(), .. Texts(), .. Components()];
 
     public static IEnumerable<(WidgetProperty Property, object? Value)> Read(Widget widget, DataNode settings, PackageItem item)
     {
@@ -105,7 +106,8 @@ internal static class WidgetProperties
     private static WidgetProperty Any<T>(string name, Func<Widget, T> get, Action<Widget, T> set, Func<DataNode, T>? read = null) =>
         WidgetProperty.Of(name, get, set, read);
 
-    private static WidgetProperty Box<T>(string name, Func<BoxStyle, T> get, Func<BoxStyle, T, BoxStyle> with, Func<DataNode, T>? read = null) =>
+    private static WidgetProperty Box<T>(
+        string name, Func<BoxStyle, T> get, Func<BoxStyle, T, BoxStyle> with, Func<DataNode, T>? read = null) =>
         Any(name, widget => get(widget.Box), (widget, value) => widget.Box = with(widget.Box, value), read);
 
     private static WidgetProperty Type<T>(string name, Func<TextStyle, T> get, Func<TextStyle, T, TextStyle> with) =>
@@ -125,7 +127,8 @@ internal static class WidgetProperties
             ? (Theme.Current.ColourOf(from), Theme.Current.ColourOf(to))
             : throw node.Error("expected one colour or two");
 
-    private static string ReadAddress(DataNode node, Widget widget, PackageItem item) => node.IsEmpty ? "" : item.Resolve(node).NamedAddress;
+    private static string ReadAddress(DataNode node, Widget widget, PackageItem item) =>
+        node.IsEmpty ? "" : item.Resolve(node).NamedAddress;
 
     private static Portrait ReadPortrait(DataNode node) =>
         node.As<Portrait>() is { Template: not null } portrait ? portrait : throw node.Error("'template' is missing");

@@ -1,6 +1,6 @@
 namespace Ridgeline.Engine.Widgets;
 
-/// <summary>Fills its child "bar" by its value, and writes the percentage into its child "title".</summary>
+/// <summary>Fills its image "bar", a child or decoration, by its value, and writes the percentage into its child "title".</summary>
 public class ProgressBar : Panel
 {
     public const float Maximum = 100f;
@@ -22,7 +22,8 @@ public class ProgressBar : Panel
 
     private protected override void OnBuilt(DataNode construction)
     {
-        (bar, title) = (FindChild("bar") as ImageWidget, FindChild("title") as TextWidget);
+        bar = Descendants().OfType<ImageWidget>().FirstOrDefault(image => image.Name == "bar");
+        title = FindChild("title") as TextWidget;
         Show();
     }
 

@@ -1,6 +1,6 @@
 namespace Ridgeline.Engine.Widgets;
 
-/// <summary>A timeline of a component, on real time. The hooks of its labels run in time order, and never inside <see cref="Play"/>.</summary>
+/// <summary>A timeline of a component, on real time. Its hooks run in time order, and never inside <see cref="Play"/>.</summary>
 public sealed class Transition : IStageAnimation
 {
     private readonly Panel owner;
