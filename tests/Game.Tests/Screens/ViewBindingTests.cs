@@ -1,7 +1,7 @@
 using System.Reflection;
 using Ridgeline.Engine.Widgets;
 
-namespace Ridgeline.Tests;
+namespace Ridgeline.Tests.Screens;
 
 public sealed class ViewBindingTests : GameTest
 {

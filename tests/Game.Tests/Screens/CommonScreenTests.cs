@@ -1,0 +1,87 @@
+using Mirta.GameData;
+using Mirta.Ui;
+using Ridgeline.Engine.Widgets;
+using static Mirta.Ui.GlobalConstans;
+using Grade = UITool.LevelAttributeStandardState;
+
+namespace Ridgeline.Tests.Screens;
+
+public sealed class CommonScreenTests : GameTest
+{
+    public CommonScreenTests()
+    {
+        Start(GameOptions);
+        TestTables.UseShipped();
+        UITool.InitUI();
+    }
+
+    private static UIBaseController<Panel> Root => UiMainController.Root;
+
+    [Scenario]
+    public void TheLoadingBarReleasesAHeldSceneOnceAndOnlyNearTheEndOfItsTime()
+    {
+        int releases = 0;
+        DataCentre.Instance.loadingData.overAction = () => releases++;
+        UITool.LoadPack(UIPackType.LoadingPck);
+        Root.OpenController(UITag.Loading, isPush: false);
+        Clock.Scale = 0f;
+
+        MessageBus.Broadcast("LoadingProgress", 0.9f);
+        Host.Run(3.7f);
+        Assert.Equal(0, releases);
+        Host.Run(0.6f);
+        MessageBus.Broadcast("LoadingProgress", 1f);
+        Assert.Equal(1, releases);
+
+        Root.CloseController(UITag.Loading);
+        Host.Step(2);
+        Assert.False(WidgetPackages.IsLoaded(LoadingPck) || MessageBus.HasListeners("LoadingProgress"));
+    }
+
+    [Scenario]
+    public void AToastStaysVisibleOverHiddenLayersShowsOnlyItsFirstTextAndClosesItself()
+    {
+        Root.SetAllLayerAcitve(false);
+        Tips_Control.ShowTips("first");
+        Tips_Control.ShowTips("second");
+
+        Common.UI_Tips toast = (Common.UI_Tips)Root.GetController(UITag.Tips)!.p_root;
+        Assert.Equal((true, "first"), (toast.IsOnScreen, toast.m_title.Text));
+        Assert.True(Host.RunUntil(() => !Root.IsOpen(UITag.Tips), 5f));
+    }
+
+    [Scenario]
+    [InlineData(TitleState.TopLevel, TitleState.Back, TitleState.TopLevel)]
+    [InlineData(TitleState.Options, TitleState.Options, TitleState.Options)]
+    public void TheTitleFollowsTheBackStackUnlessItShowsOptions(int before, int pushed, int cleared)
+    {
+        DataCentre.Instance.titleState = before;
+
+        Root.AddControllerStack(UITag.MapFrame);
+        Assert.Equal(pushed, DataCentre.Instance.titleState);
+        Root.ClearControllerStack();
+        Assert.Equal(cleared, DataCentre.Instance.titleState);
+    }
+
+    [Scenario]
+    [InlineData(Type_Attribute.Hurt, 100f, 200f, 99f, 100f, 200f)]
+    [InlineData(Type_Attribute.Reload, 3f, 2f, 3.1f, 3f, 1f)]
+    public void AShorterReloadGradesAsBetter(Type_Attribute type, float need, float advice, float tooWeak, float barely, float good)
+    {
+        DataCentre.Instance.needAttributeArray = [new(type, need)];
+        DataCentre.Instance.recommendAttributeArray = [new(type, advice)];
+        List<Grade> grades = [];
+
+        foreach (float value in new[] { tooWeak, barely, good })
+            UITool.AttributeComparison([new(type, value)], (_, grade) => grades.Add(grade));
+
+        Assert.Equal([Grade.None, Grade.Reluctantly, Grade.Recommend], grades);
+    }
+
+    [Scenario]
+    public void HavingNoWeaponSumsToZerosAndCannotBeUpgraded()
+    {
+        Assert.Equal(new float[6], UITool.GetWeaponIntegrationAttribute(default).Select(sum => sum.value));
+        Assert.False(UITool.isCanUpdate(0, [], out _));
+    }
+}
