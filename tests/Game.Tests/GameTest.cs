@@ -12,7 +12,7 @@ public abstract class GameTest : WorldTest
         RunGameStart();
     }
 
-    /// <summary>Loads the first scene and runs until the data is loaded and the game has set off for the lobby or the first level.</summary>
+    /// <summary>Loads the first scene and runs until the game has set off for the lobby or the first level.</summary>
     protected void RunGameStart()
     {
         Scene.Load(GameAssembly.FirstScene);

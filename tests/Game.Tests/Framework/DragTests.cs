@@ -7,10 +7,11 @@ public sealed class DragTests : FrameworkTest
 {
     private static readonly Vector2 OnSlider = new(50, 670);
 
-    private readonly InputState input = InputState.Current;
+    private readonly InputState input;
 
     public DragTests()
     {
+        input = InputState.Current;
         WidgetStage.Current.Root.AddChild(new Panel { Name = InputHelper.fovSliderName, Size = new(100), IsSolid = true });
         new SceneObject("Idle").Add<InputManager>();
         new SceneObject("Bound").Add<InputManager>().SetEvent(at => Heard.Add($"start {at.X}"), at => Heard.Add($"drag {at.X}"), OnEnd);

@@ -1,4 +1,5 @@
 using Ridgeline.ContentBuild;
+using Ridgeline.ContentBuild.Animations;
 using Ridgeline.ContentBuild.Objects;
 
 namespace Ridgeline.Tests.Framework;
@@ -10,11 +11,11 @@ public abstract class FrameworkTest : GameTest
 
     protected List<string> Heard { get; } = [];
 
-    /// <summary>Builds templates and scenes, given by their paths below content/.</summary>
+    /// <summary>Builds templates, scenes and animations, given by their paths below content/.</summary>
     protected static IContentSource Build(params (string Path, string Text)[] sources)
     {
         ContentContext context = new(sources.Select(source => new SourceFile(source.Path, source.Text)));
-        ContentPipeline.Run(context, [new ObjectTreeCompiler()], []);
+        ContentPipeline.Run(context, [new ObjectTreeCompiler(), new AnimationCompiler()], []);
         Assert.Empty(context.Errors.Select(error => error.Message));
         return context.Output;
     }

@@ -141,7 +141,8 @@ public sealed class StartTests : GameTest
         Assert.Equal(new(1.5f, 2f, -3.25f), Kx.Util.Utils.ToVector3("1.5,2,-3.25"));
         Assert.Equal(new(1.5f, 0f, 3f), EngineUtils.toVec3("1.5,x,3"));
         Assert.Equal("1.50,2.00,0.25", Mirta.Utils.GetString(new(1.5f, 2f, 0.25f)));
-        Assert.Equal(["999999", "1000K", "1234.567K", "123456.8K"], new[] { 999999, 1000000, 1234567, 123456789 }.Select(Global.CurrencyScaleConversion));
+        Assert.Equal(["999999", "1000K", "1234.567K", "123456.8K"],
+            new[] { 999999, 1000000, 1234567, 123456789 }.Select(Global.CurrencyScaleConversion));
     }
 
     [Scenario]
@@ -187,7 +188,7 @@ public sealed class StartTests : GameTest
 
         Assert.True(Host.RunUntil(() => App.WantsToQuit));
         Assert.Contains(reason, App.Failure);
-        ExpectProblem(reason);
+        ExpectProblem(DataFolder);
         Assert.False(Global.recordOnlineTime);
     }
 

@@ -22,8 +22,9 @@ public sealed class TimerTests : FrameworkTest
         Host.FrameSeconds = 1f;
         MessageBus.AddListener<string>("tick", Heard.Add);
         CountDownClass countdown = new(2, 3600.5f, 1f, "tick", "over");
+        Action[] commands = [countdown.Play, countdown.Play, countdown.Paush, countdown.Stop, countdown.Play, countdown.Stop];
 
-        foreach (Action command in (Action[])[countdown.Play, countdown.Play, countdown.Paush, countdown.Stop, countdown.Play, countdown.Stop])
+        foreach (Action command in commands)
         {
             command();
             Host.Step();

@@ -21,7 +21,8 @@ public sealed class UtilityTests : GameTest
     [InlineData(1.1f, false, "1.11")]
     [InlineData(1.999f, false, "2.00")]
     [InlineData(-0.5f, true, "-0.50")]
-    public void HundredthsAreRounded(float value, bool down, string text) => Assert.Equal(text, Mirta.Utils.KeepTwoDecimalPlaces(value, down));
+    public void HundredthsAreRounded(float value, bool down, string text) =>
+        Assert.Equal(text, Mirta.Utils.KeepTwoDecimalPlaces(value, down));
 
     [Theory]
     [InlineData(0.5f, 0.5f, true, true)]

@@ -17,7 +17,7 @@ public sealed partial class ResLoaderMgr : IResLoader<object>, IResCache<object>
 
     public Bundle? loadOnlyAb(string name) => Bundle.Open(getBasePath(name));
 
-    /// <summary>Unless it is told not to cache, it caches even what it did not find. A bundle stays open until <see cref="UnLoad"/>.</summary>
+    /// <summary>Unless told not to, it caches even a miss. A bundle stays open until <see cref="UnLoad"/>.</summary>
     public object? Load(string name, string? assetName, ResCacheMode mode)
     {
         if (TryCache(name, mode, out object? asset))

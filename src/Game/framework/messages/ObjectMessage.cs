@@ -13,7 +13,8 @@ public static class ObjectMessage
     public static void AddMessage<T1, T2, T3>(Destructible target, int hashCode, Action<T1, T2, T3> action) =>
         AddMessageHandle(target, hashCode, action);
 
-    public static void RemoveMessage(Destructible target, int hashCode) => s_objectMessageManager.GetValueOrDefault(target)?.Remove(hashCode);
+    public static void RemoveMessage(Destructible target, int hashCode) =>
+        s_objectMessageManager.GetValueOrDefault(target)?.Remove(hashCode);
 
     public static void RemoveMessage(Destructible target) => s_objectMessageManager.Remove(target);
 
@@ -21,7 +22,8 @@ public static class ObjectMessage
 
     public static void AcceptMessage(Destructible target, int hashCode) => Find<Action>(target, hashCode)?.Invoke();
 
-    public static void AcceptMessage<T>(Destructible target, int hashCode, T parameter) => Find<Action<T>>(target, hashCode)?.Invoke(parameter);
+    public static void AcceptMessage<T>(Destructible target, int hashCode, T parameter) =>
+        Find<Action<T>>(target, hashCode)?.Invoke(parameter);
 
     public static void AcceptMessage<T1, T2>(Destructible target, int hashCode, T1 parameter1, T2 parameter2) =>
         Find<Action<T1, T2>>(target, hashCode)?.Invoke(parameter1, parameter2);

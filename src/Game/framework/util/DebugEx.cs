@@ -11,7 +11,8 @@ public static class DebugEx
 
     public static void LogWarning(object message, string color) => EngineLog.Warning(Tinted(message, color));
 
-    public static void LogWarning(object message, Destructible? context, string color) => EngineLog.Warning(Tinted(message, color, context));
+    public static void LogWarning(object message, Destructible? context, string color) =>
+        EngineLog.Warning(Tinted(message, color, context));
 
     public static void LogError(string message, string color) => EngineLog.Error(Tinted(message, color));
 

@@ -42,7 +42,9 @@ public static class Utils
 
     /// <summary>Reads "x,y,z". Unless all three are there and are numbers, the whole vector is zero.</summary>
     public static Vector3 ToVector3(string? value) => value?.Split(',') is [var first, var second, var third, ..]
-        && Numbers.TryParseFloat(first, out float x) && Numbers.TryParseFloat(second, out float y) && Numbers.TryParseFloat(third, out float z)
+        && Numbers.TryParseFloat(first, out float x)
+        && Numbers.TryParseFloat(second, out float y)
+        && Numbers.TryParseFloat(third, out float z)
             ? new(x, y, z)
             : Vector3.Zero;
 
@@ -51,7 +53,8 @@ public static class Utils
     public static int GetCurrentTimeUnix() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The local time of a Unix time.</summary>
-    public static DateTime GetUnixDateTime(long unix) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(unix), Clock.TimeZone);
+    public static DateTime GetUnixDateTime(long unix) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(unix), Clock.TimeZone);
 
     /// <summary>Whole seconds until local midnight.</summary>
     public static int GetRemainingTimeOfTheDay() => (int)kalvo.Utils.GetNowToNextTime(day: 1, hour: 0);

@@ -24,7 +24,7 @@ public sealed class CopyOnInstall
     private bool IsUpToDate => Preferences.GetText(VersionKey) == App.Version && Preferences.GetText(DigestKey) == Digest
         && File.Exists(DeviceInfo.PersisitFullPath(TableFormat.Folder + TableFormat.FileName));
 
-    /// <summary>Ends in exactly one of <paramref name="CopyFinished"/>, <paramref name="NoCopy"/> and <paramref name="CopyError"/>.</summary>
+    /// <summary>Ends in exactly one callback: finished, no copy needed, or error. Progress is not reported.</summary>
     public void ApplicationOn(Component host, DataCore dc, Action? CopyStart, Action? CopyFinished, Action? NoCopy, Action? CopyError,
         Action<float>? onProgress = null)
     {

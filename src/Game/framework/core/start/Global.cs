@@ -35,8 +35,7 @@ public sealed partial class Global : Component
 
         InitContrastTest();
         InitVelora();
-        InitFacade();
-        InstallData();
+        ReadFinished();
         Clock.Scale = 1f;
     }
 
@@ -90,7 +89,8 @@ public sealed partial class Global : Component
     {
         string group = ContrastTest.StoredGroupText;
         EventAgent.onRemoteConfigFetched += StoreRemoteConfig;
-        EventAgent.onUserIdAvailable += _ => VeloraProxy.LogEvent($"groupID_{group}", new Dictionary<string, string> { ["groupID"] = group });
+        EventAgent.onUserIdAvailable += _ =>
+            VeloraProxy.LogEvent($"groupID_{group}", new Dictionary<string, string> { ["groupID"] = group });
         VeloraProxy.Init();
         VeloraProxy.LogABTesting(group);
     }
@@ -115,8 +115,9 @@ public sealed partial class Global : Component
         Core.GameFSM.registerStateReceiver(Get<BGMusic>());
     }
 
-    private void InstallData()
+    private void ReadFinished()
     {
+        InitFacade();
         CopyOnInstall copy = new();
         copy.ApplicationOn(this, Core.DCore, CopyStart: null, CopyFinished: Installed, NoCopy: Installed,
             CopyError: () => App.Fail($"The game's data could not be unpacked into {DeviceInfo.PersistRootPath}: {copy.Failure}"));

@@ -1,4 +1,5 @@
 using Kx.Loader;
+using Ridgeline.Engine.Particles;
 
 /// <summary>Places a piece of equipment from a bundle file, and covers it with a skin from another.</summary>
 public class EquipLoader : IEquipLoader
@@ -37,7 +38,7 @@ public class EquipLoader : IEquipLoader
     /// <summary>The skin arrives some frames later.</summary>
     protected virtual void loadSkin(SceneObject model)
     {
-        foundRender = model.GetAllInTree<Renderer>(includeInactive: true).FindAll(found => found is not Ridgeline.Engine.Particles.EffectRenderer);
+        foundRender = model.GetAllInTree<Renderer>(includeInactive: true).FindAll(found => found is not EffectRenderer);
         if (requiredLoadSkin)
             _loader.LoadAssetsAsync(assetImg_file_path, assetImg_names, (assets, _) => ApplySkin(assets));
     }

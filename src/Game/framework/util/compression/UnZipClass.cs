@@ -14,7 +14,11 @@ public sealed class UnZipClass
         using ZipArchive archive = ZipFile.OpenRead(ZippedFile);
         bool allWritten = true;
         foreach (ZipArchiveEntry entry in archive.Entries.Where(entry => entry.Name.Length > 0))
-            allWritten &= TryExtract(entry, root, string.IsNullOrEmpty(exclude) ? entry.FullName : entry.FullName.Replace(exclude + "/", ""));
+        {
+            string name = string.IsNullOrEmpty(exclude) ? entry.FullName : entry.FullName.Replace(exclude + "/", "");
+            allWritten &= TryExtract(entry, root, name);
+        }
+
         return allWritten;
     }
 

@@ -12,7 +12,8 @@ public static partial class Utils
     public static void PlayEffect(Template? template, Transform? effectAttach, float durtion) =>
         PlayAndExpire(CreateTemplateInstance(template, effectAttach, Vector3.Zero), durtion);
 
-    public static void PlayEffectWithName(string? effectName, Vector3 pos, float durtion) => PlayEffect(LoadTemplate(effectName), pos, durtion);
+    public static void PlayEffectWithName(string? effectName, Vector3 pos, float durtion) =>
+        PlayEffect(LoadTemplate(effectName), pos, durtion);
 
     public static void PlayEffectWithName(string? effectName, Transform? effectAttach, float durtion) =>
         PlayEffect(LoadTemplate(effectName), effectAttach, durtion);

@@ -9,7 +9,8 @@ public sealed class WeightNum
     /// <summary>Each weight counts without its fraction.</summary>
     public static int GetTotal(List<float> arr) => arr.Sum(weight => (int)weight);
 
-    public void InitData(List<float> datas, List<float> weights) => (Data, Weights, Lenght, Total) = (datas, weights, weights.Count, GetTotal(weights));
+    public void InitData(List<float> datas, List<float> weights) =>
+        (Data, Weights, Lenght, Total) = (datas, weights, weights.Count, GetTotal(weights));
 
     public float GetData()
     {
