@@ -9,14 +9,14 @@ public sealed class StatisticsFile(string folder, long maxBytes = 1 << 20)
     public const string FileName = "statistics.jsonl";
     public const string OlderFileName = "statistics.older.jsonl";
 
-    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly string path = Path.Combine(folder, FileName);
 
     public void Append(string call, object?[] arguments)
     {
         // The serialiser escapes everything beyond ASCII, so the line has one byte for each character.
-        string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, call, arguments }, Json) + "\n";
+        string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, call, arguments }, Options) + "\n";
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)

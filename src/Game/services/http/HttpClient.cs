@@ -8,16 +8,15 @@ public sealed class HttpClient : PersistentSingleton<HttpClient>
 {
     private const int UnreadableReplyCode = -1;
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static readonly System.Net.Http.HttpClient Transport = new();
 
     /// <summary>The data is not sent. A failure answers with the error's text.</summary>
     public void Get(string url, object? data, Action<string>? onRespond) => Fetch(url, reply => onRespond?.Invoke(reply.Text));
 
     /// <summary>Posts a form whose one field, "data", holds the JSON text. A failure answers with the error's text.</summary>
-    public void Post(string url, object? data, Action<string>? onRespond)
+    public void Post(string url, object data, Action<string>? onRespond)
     {
-        FormUrlEncodedContent form = new([new("data", JsonSerializer.Serialize(data, Json))]);
+        FormUrlEncodedContent form = new([new("data", Json.Write(data))]);
         SendLoggingErrors(HttpMethod.Post, url, form, reply => onRespond?.Invoke(reply.Text));
     }
 
@@ -36,14 +35,14 @@ public sealed class HttpClient : PersistentSingleton<HttpClient>
         Get(url, data, text => Decode(text, onRespond));
 
     /// <inheritdoc cref="Get{T}"/>
-    public void Post<T>(string url, object? data, Action<int, string, T> onRespond) where T : new() =>
+    public void Post<T>(string url, object data, Action<int, string, T> onRespond) where T : new() =>
         Post(url, data, text => Decode(text, onRespond));
 
     internal static bool TryDecode<T>(string text, out T value) where T : struct
     {
         try
         {
-            value = JsonSerializer.Deserialize<T>(text, Json);
+            value = Json.Read<T>(text);
             return true;
         }
         catch (JsonException)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace kalvo;
 
 /// <summary>Tells the advertisement-data server that the player is there. Its reply is not needed.</summary>
@@ -14,6 +12,6 @@ public static class KxSEvent
         if (HttpHosts.AdDataEvents is not { } url)
             return;
         KxSEventLoginEntity entity = new(name, GMS.instance.UID, "cuid", "Tarnwick", "android", App.Version, Utils.timestamp);
-        HttpClient.instance.Post(url, "{\"event\":" + JsonSerializer.Serialize(entity) + "}", onRespond: null);
+        HttpClient.instance.Post(url, "{\"event\":" + Json.Write(entity) + "}", onRespond: null);
     }
 }

@@ -8,7 +8,7 @@ public sealed class PlayerData
     {
         try
         {
-            return JsonSerializer.Deserialize<PlayerData>(str ?? "") ?? new();
+            return Json.Read<PlayerData>(str ?? "") ?? new();
         }
         catch (JsonException)
         {
@@ -16,5 +16,5 @@ public sealed class PlayerData
         }
     }
 
-    public override string ToString() => JsonSerializer.Serialize(this);
+    public override string ToString() => Json.Write(this);
 }
