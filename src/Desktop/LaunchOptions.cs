@@ -13,7 +13,7 @@ internal sealed record LaunchOptions(string DataFolder, Vector2 Size, float Sens
             HelpName = "DIR",
             DefaultValueFactory = _ => Machine.UserDataFolder,
         };
-        Option<Vector2> size = SizeOption.Create("The window's size.");
+        Option<PixelSize> size = PixelSize.Option("The window's size.");
         Option<float> sensitivity = new("--sensitivity") { Description = "Multiplies the speed of aiming.", DefaultValueFactory = _ => 1f };
         sensitivity.Validators.Add(result =>
         {

@@ -24,7 +24,8 @@ internal sealed class SkyPass
     {
         (Camera camera, Atmosphere air) = (plan.Camera, plan.Atmosphere);
         ShaderProgram program = device.Use("Sky", air.Stars > 0f ? ShaderFeatures.Starry : ShaderFeatures.None);
-        program.Set("toWorld", Matrix4x4.CreateScale(new Vector3(camera.Slopes, 1f)) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        program.Set("toWorld", Matrix4x4.CreateScale(new Vector3(camera.Slopes, 1f)) * turn);
         program.Set("cloudColour", air.CloudColour.Channels);
         program.Set("cover", air.Clouds);
         program.Set("drift", Scalar.Wrap(Clock.Time * WindSpeed, 1f));

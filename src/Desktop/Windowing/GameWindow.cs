@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         window = new((int)size.X, (int)size.Y, Style, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        X11Errors.Intercept();
         renderer = new(window.Gl);
         translator = new(this);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min((int)size.X, 640), Math.Min((int)size.Y, 360));
@@ -44,14 +45,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event native;
         while (SDL_PollEvent(&native))
             translator.Translate(native, handle);
+        if (X11Errors.HaveOccurred)
+            handle(new WindowEvent.CloseRequested());
     }
 
     public void Draw()
     {
-        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-            return;
-        renderer.Draw();
-        renderer.CopyToWindow();
+        if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        {
+            renderer.Draw();
+            renderer.CopyToWindow();
+        }
+
+        // A window destroyed from outside passes for minimised; only the swap finds out that it is gone.
         SDL_GL_SwapWindow(window.Handle);
     }
 

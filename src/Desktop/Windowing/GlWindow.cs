@@ -30,7 +30,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new StartException($"Ridgeline needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()}).");
+            throw new StartException($"Ridgeline needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

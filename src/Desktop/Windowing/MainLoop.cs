@@ -11,7 +11,8 @@ public sealed class MainLoop(GameWindow window, GameSession session, QuitSignals
     private readonly Stopwatch clock = new();
     private TimeSpan nextFrame;
 
-    private static TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / (App.FrameRate is > 0 and < HighestFrameRate ? App.FrameRate : HighestFrameRate));
+    private static TimeSpan FrameTime =>
+        TimeSpan.FromSeconds(1.0 / (App.FrameRate is > 0 and < HighestFrameRate ? App.FrameRate : HighestFrameRate));
 
     public void Run()
     {

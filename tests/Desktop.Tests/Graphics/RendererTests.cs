@@ -139,7 +139,9 @@ public sealed class RendererTests : WorldTest
         top.Material = Flat(Green);
         Draw();
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], [picture.GetPixel(25, 25), picture.GetPixel(25, 75), picture.GetPixel(75, 25)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Blue],
+            [picture.GetPixel(25, 25), picture.GetPixel(25, 75), picture.GetPixel(75, 25)]);
     }
 
     [Scenario]

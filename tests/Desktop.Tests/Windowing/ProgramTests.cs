@@ -49,6 +49,13 @@ public sealed class ProgramTests : IDisposable
         await QuitsInGoodOrder();
     }
 
+    [Scenario]
+    public async Task AWindowDestroyedFromOutsideQuitsInGoodOrder()
+    {
+        VirtualDisplay.Run("xdotool", $"windowclose {Launch()}");
+        await QuitsInGoodOrder();
+    }
+
     [Theory]
     [InlineData("", "found no display")]
     [InlineData("file/below", "cannot write to its data folder")]

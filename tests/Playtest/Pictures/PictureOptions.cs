@@ -12,7 +12,7 @@ internal static class PictureOptions
         Arity = ArgumentArity.OneOrMore,
     };
 
-    public static readonly Option<Vector2> Size = SizeOption.Create("The whole picture's size in pixels.");
+    public static readonly Option<PixelSize> Size = PixelSize.Option("The whole picture's size in pixels.");
     public static readonly Option<float> After = Number("--after", "Seconds that the world runs before the picture is taken.", 0f);
 
     public static readonly Option<string> Out = new("--out")

@@ -12,7 +12,8 @@ internal sealed class ShaderProgram
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
         (this.gl, program) = (gl, gl.CreateProgram());
-        string source = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n")) + Read("Common") + Read(name);
+        string macros = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
+        string source = macros + Read("Common") + Read(name);
         Attach(ShaderType.VertexShader, "#define VertexStage\n#define between out\n" + source);
         Attach(ShaderType.FragmentShader, "#define between in\n" + source);
         gl.LinkProgram(program);

@@ -3,15 +3,11 @@ namespace Ridgeline.Engine.Rendering;
 /// <summary>Copies of one mesh that a single draw call can show.</summary>
 /// <param name="Joints">Matrices for each copy of a skinned mesh; 0 for a rigid one, which takes one.</param>
 /// <param name="IsMirrored">The copies' faces wind the other way.</param>
-public record struct Batch(Mesh Mesh, Material Material, int Joints, bool IsMirrored)
+/// <param name="Distance">From the eye to the first copy, in metres.</param>
+public record struct Batch(Mesh Mesh, Material Material, int Joints, bool IsMirrored, int FirstMatrix, float Distance)
 {
     public const int MostMatrices = 256;
 
-    public int FirstMatrix { get; init; }
     public int Copies { get; set; }
-
-    /// <summary>From the eye to the first copy, in metres.</summary>
-    public float Distance { get; init; }
-
     public readonly int MatricesPerCopy => Math.Max(Joints, 1);
 }

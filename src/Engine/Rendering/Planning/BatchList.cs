@@ -57,7 +57,7 @@ public sealed class BatchList
             DrawItem item = list.Items[entry.Index];
             bool isMirrored = PlacementOf(item).GetDeterminant() < 0f;
             if (!FitsLastBatch(item, isMirrored))
-                batches.Add(new(item.Mesh, item.Material, item.Joints.Length, isMirrored) { FirstMatrix = matrices.Count, Distance = entry.Distance });
+                batches.Add(new(item.Mesh, item.Material, item.Joints.Length, isMirrored, matrices.Count, entry.Distance));
             CollectionsMarshal.AsSpan(batches)[^1].Copies++;
             if (item.Joints.IsEmpty)
                 matrices.Add(item.ToWorld);

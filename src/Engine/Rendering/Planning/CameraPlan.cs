@@ -29,7 +29,7 @@ public sealed class CameraPlan
     /// <summary>A model shown in a widget is lit from over the camera's shoulder, untouched by the scene's weather and shadows.</summary>
     public bool IsInStudio => Camera is { Target: not null, Backdrop: Backdrop.Colour };
 
-    /// <summary>From world space, with the eye at the origin, to clip space. Depth falls from 1 at the near plane to 0 at the far one.</summary>
+    /// <summary>From world space, less the eye's position, to clip space. Depth runs from 1 (near) to 0 (far).</summary>
     public Matrix4x4 ToClip
     {
         get

@@ -3,13 +3,15 @@ using System.CommandLine.Parsing;
 
 namespace Ridgeline.Desktop;
 
-/// <summary>The option <c>--size 1280x720</c>.</summary>
-public static class SizeOption
+/// <summary>A size as a command line gives it: <c>--size 1280x720</c>.</summary>
+public readonly record struct PixelSize(int Width, int Height)
 {
     private const int Smallest = 64;
     private const int Largest = 8192;
 
-    public static Option<Vector2> Create(string description) => new("--size")
+    public static implicit operator Vector2(PixelSize size) => new(size.Width, size.Height);
+
+    public static Option<PixelSize> Option(string description) => new("--size")
     {
         Description = description,
         HelpName = "WIDTHxHEIGHT",
@@ -17,7 +19,9 @@ public static class SizeOption
         CustomParser = Parse,
     };
 
-    private static Vector2 Parse(ArgumentResult result)
+    public override string ToString() => $"{Width}x{Height}";
+
+    private static PixelSize Parse(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height))
             return new(width, height);
