@@ -35,7 +35,8 @@ public sealed class AnimationCompiler : IContentCompiler
     private static void Write(BinaryWriter writer, DataNode source, IContentSource built)
     {
         ClipBaker baker = new(source, source.Find("rig") is { } rig ? new(ModelCompiler.JointsOf(rig, built)) : null);
-        (string Name, BakedClip Clip)[] clips = [.. (source.Find("clips")?.Entries ?? []).Select(entry => (entry.Key, baker.Bake(entry.Value)))];
+        (string Name, BakedClip Clip)[] clips =
+            [.. (source.Find("clips")?.Entries ?? []).Select(entry => (entry.Key, baker.Bake(entry.Value)))];
         Channel[] channels = [.. clips.SelectMany(entry => entry.Clip.Tracks.Keys).Distinct()];
 
         writer.Write(channels.Length);

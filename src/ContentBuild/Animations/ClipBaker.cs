@@ -32,11 +32,13 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
             frames[0].Keys.ToDictionary(channel => channel, channel => Shortened([.. frames.Select(frame => frame[channel])])));
     }
 
-    private static Vector4[] Shortened(Vector4[] track) => track.All(value => Vector4.Distance(value, track[0]) < 1e-5f) ? [track[0]] : track;
+    private static Vector4[] Shortened(Vector4[] track) =>
+        track.All(value => Vector4.Distance(value, track[0]) < 1e-5f) ? [track[0]] : track;
 
     private static KeyTrack TrackOf(Dial dial, SortedDictionary<float, Pose> keys, float length, DataNode clip)
     {
-        List<(float Time, Setting Setting)> own = [.. keys.Where(key => key.Value.ContainsKey(dial)).Select(key => (key.Key, key.Value[dial]))];
+        List<(float Time, Setting Setting)> own =
+            [.. keys.Where(key => key.Value.ContainsKey(dial)).Select(key => (key.Key, key.Value[dial]))];
         bool loops = clip.Get("loop", false);
         if (own[0].Time > 0f)
             own.Insert(0, (0f, own[0].Setting with { Value = StartOf(dial, own, length, loops) }));
@@ -47,9 +49,9 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
         return new([.. own.Select(key => (key.Time, key.Setting with { Ease = key.Setting.Ease ?? ease }))], loops);
     }
 
-    /// <summary>For a dial that neither the base nor the first key sets. A reach has no neutral value to start from.</summary>
+    /// <summary>For a dial that neither the base nor the first key sets.</summary>
     private static Vector3 StartOf(Dial dial, List<(float Time, Setting Setting)> own, float length, bool loops) =>
-        loops && own[^1].Time == length ? own[^1].Setting.Value : dial.Property >= Property.Reach ? own[0].Setting.Value : dial.Neutral;
+        loops && own[^1].Time == length ? own[^1].Setting.Value : dial.HasNeutral ? dial.Neutral : own[0].Setting.Value;
 
     /// <summary>A clip that is <c>like</c> another, or is just its name, has all that it does not write itself.</summary>
     private DataNode Resolve(DataNode clip, int depth)
@@ -59,7 +61,9 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
         if (depth > set["clips"].Entries.Count)
             throw like.Error($"'{like.Text}' is like itself");
         DataNode original = Resolve(set["clips"].Find(like.Text) ?? throw like.Error($"there is no clip '{like.Text}'"), depth + 1);
-        return clip == like ? original : clip.Without("like").Entries.Aggregate(original, (merged, entry) => merged.With(entry.Key, entry.Value));
+        return clip == like
+            ? original
+            : clip.Without("like").Entries.Aggregate(original, (merged, entry) => merged.With(entry.Key, entry.Value));
     }
 
     private SortedDictionary<float, Pose> ReadKeys(DataNode clip, out float length)
@@ -76,7 +80,8 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
         foreach ((float time, DataNode node) in written)
         {
             Pose pose = keys.TryGetValue(time, out Pose? known) ? known : keys[time] = [];
-            pose.Overlay(node.IsEmpty || node.Entries.Count == 0 || node.Find("pose") is not null ? neutral : []).Overlay(Pose.Read(node, poses));
+            pose.Overlay(node.IsEmpty || node.Entries.Count == 0 || node.Find("pose") is not null ? neutral : [])
+                .Overlay(Pose.Read(node, poses));
             foreach (Dial dial in pose.Keys.ToArray())
                 pose[dial] = pose[dial] with { Ease = pose[dial].Ease ?? node.Get<Easing?>("ease", null) };
         }
@@ -90,7 +95,7 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
     private Pose NeutralFor(IEnumerable<DataNode> keys)
     {
         Pose neutral = [];
-        foreach ((Dial dial, Setting setting) in keys.SelectMany(key => Pose.Read(key, poses)).Where(entry => entry.Key.Property < Property.Reach))
+        foreach ((Dial dial, Setting setting) in keys.SelectMany(key => Pose.Read(key, poses)).Where(entry => entry.Key.HasNeutral))
             neutral[dial] = setting with { Value = dial.Neutral, Ease = null };
         return neutral;
     }
@@ -121,7 +126,7 @@ internal sealed class ClipBaker(DataNode set, Skeleton? skeleton)
             else if (property is Property.Move or Property.Scale)
                 frame[new(target, property == Property.Move ? ChannelKind.Move : ChannelKind.Scale)] = track.At(time).AsVector4();
             else if (property == Property.Reach)
-                reaches.Add(new(target, track, track.At(time), Quaternion.FromEuler(Read(target, Property.Turn)), Read(target, Property.Bend)));
+                reaches.Add(new(target, track, track.At(time), Read(target, Property.Turn), Read(target, Property.Bend)));
         }
 
         if (reaches.Count > 0)

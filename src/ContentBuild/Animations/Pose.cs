@@ -8,6 +8,7 @@ internal enum Property { Turn, Move, Scale, Reach, Bend }
 /// <summary>One property of one joint.</summary>
 internal readonly record struct Dial(string Target, Property Property)
 {
+    public bool HasNeutral => Property is not (Property.Reach or Property.Bend);
     public Vector3 Neutral => Property == Property.Scale ? Vector3.One : Vector3.Zero;
 }
 

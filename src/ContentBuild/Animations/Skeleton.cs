@@ -4,7 +4,7 @@ using Ridgeline.Engine.Models;
 namespace Ridgeline.ContentBuild.Animations;
 
 /// <summary>Where a hand or a foot must be, how it is turned, and which way its elbow or knee points (zero: as at rest).</summary>
-internal sealed record Reach(string Target, KeyTrack Track, Vector3 Place, Quaternion Turn, Vector3 Bend);
+internal sealed record Reach(string Target, KeyTrack Track, Vector3 Place, Vector3 Turn, Vector3 Bend);
 
 /// <summary>Bends the two joints above a hand or a foot so that it arrives at a place.</summary>
 internal sealed class Skeleton(IEnumerable<Joint> rig)
@@ -41,7 +41,7 @@ internal sealed class Skeleton(IEnumerable<Joint> rig)
         Vector3 restHinge = Vector3.Cross(restBend, upper + lower), hinge = Vector3.Cross(bend, span);
         Aim(top, Swing(upper, restHinge, toMiddle, hinge) * top.Rotation, frame);
         Aim(middle, Swing(lower, restHinge, span - toMiddle, hinge) * middle.Rotation, frame);
-        Aim(end, axes * reach.Turn * end.Rotation, frame);
+        Aim(end, axes * Quaternion.FromEuler(reach.Turn) * end.Rotation, frame);
 
         Joint Named(string? name) => joints.GetValueOrDefault(name ?? "")
             ?? throw reach.Track.Source.Error(name is null ? "a reach needs two joints above it" : $"the rig has no joint '{name}'");

@@ -43,7 +43,8 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
             return [.. faces];
         int seed = part.Scope.Random.Range(0, 1000);
         return [.. faces.Select(face => face.Moved(point => point + Noise.At(point, seed).InSphere * rough)).SelectMany(face =>
-            face.Triangles().Select(triangle => new Face([face.Corners[triangle.A], face.Corners[triangle.B], face.Corners[triangle.C]], face.Style)))];
+            face.Triangles()
+                .Select(triangle => new Face([face.Corners[triangle.A], face.Corners[triangle.B], face.Corners[triangle.C]], face.Style)))];
     }
 
     private void AddModel(DataNode source, Scope scope, Dictionary<string, Value> arguments, Matrix4x4 toModel, Style style)
@@ -82,7 +83,7 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
             {
                 foreach (Vector3 reflection in Copies.Reflections(whole))
                 {
-                    Style sided = style with { SwapsSides = style.SwapsSides ^ reflection.X < 0f };
+                    Style sided = style.Reflected(reflection);
                     AddCopy(new(node, whole.Scope.Inner(number)), kind, copy, Matrix4x4.CreateScale(reflection) * toModel, sided);
                 }
             }
@@ -130,7 +131,7 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
     private void AddUsed(Part part, Matrix4x4 toModel, Style style)
     {
         DataNode use = part.Node["use"];
-        string name = part.Scope.Lookup(use.Text) is null && library.Find(use.Text) is not null ? use.Text : part.Scope.Evaluate(use).ToString();
+        string name = part.Scope.Words(use);
         if (name == "none")
             return;
         DataNode source = library.Find(name) ?? throw use.Error($"there is no model '{name}'");
@@ -139,7 +140,8 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
 
         DataNode? with = part.Node.Find("with");
         with?.AllowOnly([.. source.Find("params")?.Entries.Select(entry => entry.Key) ?? []]);
-        Dictionary<string, Value> arguments = (with?.Entries ?? []).ToDictionary(entry => entry.Key, entry => part.Scope.Evaluate(entry.Value));
+        Dictionary<string, Value> arguments =
+            (with?.Entries ?? []).ToDictionary(entry => entry.Key, entry => part.Scope.Evaluate(entry.Value));
         AddModel(source, part.Scope.Apart(), arguments, toModel, style);
     }
 
@@ -149,7 +151,8 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
         if (faces.Length == 0)
             return;
         if (part.Has("on"))
-            orientation.M42 -= faces.SelectMany(face => face.Corners).Min(corner => Vector3.TransformNormal(corner.Position, orientation).Y);
+            orientation.M42 -= faces.SelectMany(face => face.Corners)
+                .Min(corner => Vector3.TransformNormal(corner.Position, orientation).Y);
 
         Matrix4x4 toModel = orientation * placement;
 

@@ -14,7 +14,8 @@ public sealed class ModelCompiler : IContentCompiler
     {
         ModelLibrary library = new(context.Sources(Model.Folder));
         context.ForEach(
-            library.Models, file => context.EmitCached<Model>(file.Name, library.InputsOf(file), writer => Build(file, library).Write(writer)));
+            library.Models,
+            file => context.EmitCached<Model>(file.Name, library.InputsOf(file), writer => Build(file, library).Write(writer)));
     }
 
     /// <summary>For the compilers of later stages.</summary>

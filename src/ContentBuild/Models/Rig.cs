@@ -14,7 +14,7 @@ internal sealed class Rig
             Part part = new(node.Kind == DataKind.List ? DataNode.Map(node.File, node.Line, [new("at", node)]) : node, scope);
             part.Node.AllowOnly("at", "turn", "parent", "mirror");
             foreach (Vector3 reflection in Copies.Reflections(part))
-                Add(name, part, Matrix4x4.CreateScale(reflection) * toModel, style with { SwapsSides = style.SwapsSides ^ reflection.X < 0f });
+                Add(name, part, Matrix4x4.CreateScale(reflection) * toModel, style.Reflected(reflection));
         }
     }
 
@@ -51,6 +51,8 @@ internal sealed class Rig
             name,
             parent is null ? null : Named(parent, part.Node).Name,
             Vector3.Transform(part.Triple("at", Vector3.Zero), toModel),
-            Quaternion.Looking(Vector3.TransformNormal(turn * Vector3.Forward, toModel), Vector3.TransformNormal(turn * Vector3.Up, toModel))));
+            Quaternion.Looking(Turned(Vector3.Forward), Turned(Vector3.Up))));
+
+        Vector3 Turned(Vector3 axis) => Vector3.TransformNormal(turn * axis, toModel);
     }
 }

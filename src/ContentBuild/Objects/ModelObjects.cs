@@ -15,12 +15,14 @@ internal static class ModelObjects
         {
             (Vector3 position, Quaternion rotation) = joint.Within(parent);
             return Map(
-                ("name", Text(joint.Name)), ("position", Triple(position)), ("rotation", Triple(rotation.Euler)), ("children", ChildrenOf(joint)));
+                ("name", Text(joint.Name)), ("position", Triple(position)), ("rotation", Triple(rotation.Euler)),
+                ("children", ChildrenOf(joint)));
         }));
 
         DataNode Text(string text) => DataNode.Scalar(name.File, name.Line, text);
 
-        DataNode Triple(Vector3 vector) => DataNode.List(name.File, name.Line, Enumerable.Range(0, 3).Select(axis => Text(vector[axis].ToText())));
+        DataNode Triple(Vector3 vector) =>
+            DataNode.List(name.File, name.Line, Enumerable.Range(0, 3).Select(axis => Text(vector[axis].ToText())));
 
         DataNode Map(params (string Key, DataNode Value)[] entries) =>
             DataNode.Map(name.File, name.Line, entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Value)));

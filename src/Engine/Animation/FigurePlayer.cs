@@ -61,7 +61,8 @@ public sealed class FigurePlayer : Component
     public void ChangeLodShowByFov(bool flag) => Body?.KeepsFullDetail = flag;
 
     /// <summary>Tints the figure by a field's light. The light's direction is the scene's sun, as for everything else.</summary>
-    public void UpdateAllMatLight(Colour lightColor, float lightInt) => Body?.Material = Body.Material with { Tint = lightColor.Shaded(lightInt) };
+    public void UpdateAllMatLight(Colour lightColor, float lightInt) =>
+        Body?.Material = Body.Material with { Tint = lightColor.Shaded(lightInt) };
 
     /// <summary>Shows the playing clip at its time, at once.</summary>
     public void Sample()

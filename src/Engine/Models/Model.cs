@@ -3,7 +3,7 @@ namespace Ridgeline.Engine.Models;
 /// <summary>A built model. In its vertices, joint 0 is the model's own object and joint n is <c>Joints[n - 1]</c>.</summary>
 public sealed class Model : IAsset<Model>
 {
-    private float[]? jointReaches;
+    private Bounds[]? jointBounds;
 
     public static string Folder => "models";
 
@@ -25,10 +25,10 @@ public sealed class Model : IAsset<Model>
 
     public Bounds Bounds => Near.Bounds;
 
-    /// <summary>For each joint number in use, how far its vertices lie from it; negative for a joint that carries none.</summary>
-    internal float[] JointReaches => jointReaches ??= MeasureReaches();
+    /// <summary>For each joint number in use, the box round the vertices that it carries.</summary>
+    internal Bounds[] JointBounds => jointBounds ??= MeasureJoints();
 
-    internal bool IsSkinned => JointReaches.Length > 1;
+    internal bool IsSkinned => JointBounds.Length > 1;
 
     public static Model Read(string name, BinaryReader reader) => new()
     {
@@ -49,21 +49,18 @@ public sealed class Model : IAsset<Model>
         writer.Write(Gloss);
     }
 
-    private float[] MeasureReaches()
+    private Bounds[] MeasureJoints()
     {
-        float[] reaches = [.. Enumerable.Repeat(-1f, Joints.Count + 1)];
+        Bounds[] boxes = [.. Enumerable.Repeat(Bounds.Empty, Joints.Count + 1)];
         foreach (Mesh mesh in new[] { Near.Solid, Near.Glass, Far.Solid, Far.Glass })
         {
             foreach (ref readonly Vertex vertex in mesh.Vertices.Span)
             {
-                Include(vertex.Joint, vertex.Position);
-                Include(vertex.SecondJoint, vertex.Position);
+                boxes[vertex.Joint] = boxes[vertex.Joint].With(vertex.Position);
+                boxes[vertex.SecondJoint] = boxes[vertex.SecondJoint].With(vertex.Position);
             }
         }
 
-        return reaches[..(Array.FindLastIndex(reaches, reach => reach >= 0f) + 1)];
-
-        void Include(int joint, Vector3 point) =>
-            reaches[joint] = MathF.Max(reaches[joint], Vector3.Distance(point, joint == 0 ? Vector3.Zero : Joints[joint - 1].Position));
+        return boxes[..(Array.FindLastIndex(boxes, box => !box.IsEmpty) + 1)];
     }
 }

@@ -35,8 +35,10 @@ public sealed class Scenery : Component
             renderer.Enabled = false;
         }
 
+        Renderer like = alike[0];
         foreach (SceneryCell.Draft draft in drafts.Values)
-            new SceneObject("Cell", Transform) { Layer = alike[0].SceneObject.Layer }.Add<SceneryCell>(cell => cell.Fill(draft, alike[0], FarBelow));
+            new SceneObject("Cell", Transform) { Layer = like.SceneObject.Layer }
+                .Add<SceneryCell>(cell => cell.Fill(draft, like, FarBelow));
 
         SceneryCell.Draft DraftAt(Vector3 point)
         {

@@ -3,31 +3,25 @@ namespace Ridgeline.Engine.Models;
 /// <summary>Ties a model's joints to the transforms that move them.</summary>
 internal sealed class Skin
 {
-    private readonly float[] reaches;
-    private readonly (Transform Carrier, Matrix4x4 FromModel, Vector3 Pivot)[] bindings;
+    private readonly Bounds[] boxes;
+    private readonly (Transform Carrier, Matrix4x4 FromModel)[] bindings;
     private readonly Matrix4x4[] pose;
 
     public Skin(Model model, Transform root)
     {
-        reaches = model.JointReaches;
-        pose = new Matrix4x4[reaches.Length];
-        bindings = [(root, Matrix4x4.Identity, Vector3.Zero), .. model.Joints.Take(reaches.Length - 1).Select(joint => Bind(joint, root))];
+        boxes = model.JointBounds;
+        pose = new Matrix4x4[boxes.Length];
+        bindings = [(root, Matrix4x4.Identity), .. model.Joints.Take(boxes.Length - 1).Select(joint => Bind(joint, root))];
     }
 
     public Bounds Bounds
     {
         get
         {
+            Matrix4x4[] toWorld = Pose();
             Bounds bounds = Bounds.Empty;
-            for (int index = 0; index < bindings.Length; index++)
-            {
-                if (reaches[index] < 0f)
-                    continue;
-                Transform carrier = bindings[index].Carrier;
-                Vector3 size = new(2f * reaches[index] * carrier.ToWorld.Y.Length());
-                bounds = bounds.With(Bounds.Around(carrier.PointToWorld(bindings[index].Pivot), size));
-            }
-
+            for (int index = 0; index < boxes.Length; index++)
+                bounds = bounds.With(boxes[index].Transformed(toWorld[index]));
             return bounds;
         }
     }
@@ -40,8 +34,8 @@ internal sealed class Skin
         return pose;
     }
 
-    private static (Transform, Matrix4x4, Vector3) Bind(Joint joint, Transform root) =>
+    private static (Transform, Matrix4x4) Bind(Joint joint, Transform root) =>
         root.FindDeep(joint.Name) is { } carrier && Matrix4x4.Invert(joint.ToModel, out Matrix4x4 fromModel)
-            ? (carrier, fromModel, Vector3.Zero)
-            : (root, Matrix4x4.Identity, joint.Position);
+            ? (carrier, fromModel)
+            : (root, Matrix4x4.Identity);
 }

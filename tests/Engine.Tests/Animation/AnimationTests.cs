@@ -7,7 +7,10 @@ public sealed class AnimationTests : EngineTest
     private const string Set = """
         clips:
           Idle: {loop: true, length: 1}
-          Slide: {ease: Linear, keys: {1: {Part: {move: [10, 0, 0]}}}, events: [{at: 0, call: Note, text: go}, {at: 1, call: Note, text: end}]}
+          Slide:
+            ease: Linear
+            keys: {1: {Part: {move: [10, 0, 0]}}}
+            events: [{at: 0, call: Note, text: go}, {at: 1, call: Note, text: end}]
           Circle: {like: Slide, loop: true, events: [{at: 0.5, call: Note, text: half}]}
           High: {length: 1, keys: {0: {Part: {move: [0, 4, 0]}}}}
         parameters: {State: int, Kick: trigger, Rate: [float, 1], Mix: float}
@@ -168,7 +171,10 @@ public sealed class AnimationTests : EngineTest
     {
         UseContent(
             ("animations/set.yaml", Set),
-            ("templates/a.yaml", $"components: {{ClipNotes: , {typeof(T).Name}: {{{field}: set}}}}\nchildren: [{{name: Part, position: [0, 0, 1]}}]"));
+            ("templates/a.yaml", $$"""
+                components: {ClipNotes: , {{typeof(T).Name}}: { {{field}}: set } }
+                children: [{name: Part, position: [0, 0, 1]}]
+                """));
         root = Asset.Load<Template>("a")!.Instantiate();
         return root.Require<T>();
     }

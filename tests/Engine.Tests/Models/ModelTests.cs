@@ -86,9 +86,10 @@ public sealed class ModelTests : EngineTest
         Near.Equal(new(1, 2, 0), SceneObject.FindTagged("End")!.Transform.Position);
 
         DrawItem item = Assert.Single(Drawn(made));
-        Vector3[] posed = [.. item.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, item.Joints.Span[vertex.Joint]))];
+        Vector3[] posed =
+            [.. item.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, item.Joints.Span[vertex.Joint]))];
         Near.Equal(new(1.1f, 2, 0.1f), posed.Aggregate(Vector3.Max));
-        Assert.All(posed, point => Assert.True(made.Require<ModelRenderer>().Bounds.Contains(point)));
+        Near.Equal(new(1.1f, 2, 0.1f), made.Require<ModelRenderer>().Bounds.Max);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Ridgeline.Playtest.Pictures;
 /// <summary>Shows a clip as copies of its subject, posed from the start on the left to the end on the right.</summary>
 internal static class ClipStrip
 {
-    private static readonly Option<string> Clips = new("--clips") { Description = "A tile for each.", HelpName = "a,b,...", Required = true };
+    private static readonly Option<string> Clips =
+        new("--clips") { Description = "A tile for each.", HelpName = "a,b,...", Required = true };
     private static readonly Option<string> ModelName = new("--model") { Description = "The model to pose." };
     private static readonly Option<string> TemplateName = new("--template") { Description = "The template to pose, in place of a model." };
     private static readonly Option<int> Poses = new("--poses") { Description = "How many poses.", DefaultValueFactory = _ => 6 };
@@ -30,9 +31,10 @@ internal static class ClipStrip
             Transform stand = new SceneObject("Stand").Transform;
             Pose(MakeSubject(given, stand), set, clip, index, count);
             stand.LocalEuler = new(0f, 180f - yaw, 0f);
-            Bounds bounds = stand.SceneObject.GetAllInTree<Renderer>().Aggregate(Bounds.Empty, (all, renderer) => all.With(renderer.Bounds));
+            Bounds bounds = stand.SceneObject.GetAllInTree<Renderer>()
+                .Aggregate(Bounds.Empty, (all, renderer) => all.With(renderer.Bounds));
             stand.Position = new(x - bounds.Min.X, 0f, 0f);
-            x += bounds.Size.X * 0.8f;
+            x += bounds.Size.X;
         }
     }
 

@@ -54,7 +54,8 @@ internal sealed class Finisher
 
     private static Vector3 NormalAt(Face face, IEnumerable<Vector3> meeting) => !face.Style.IsSmooth
         ? face.Normal
-        : meeting.Where(other => Vector3.Dot(other, face.Normal) > SmoothAcrossCosine).DefaultIfEmpty(face.Normal).Aggregate(Vector3.Add).Unit;
+        : meeting.Where(other => Vector3.Dot(other, face.Normal) > SmoothAcrossCosine)
+            .DefaultIfEmpty(face.Normal).Aggregate(Vector3.Add).Unit;
 
     private void Add(MeshDraft draft, Face face, ILookup<Vector3, Vector3> smoothNormals)
     {
@@ -90,6 +91,7 @@ internal sealed class Finisher
         float reach = MathF.Sqrt(face.Area) * 0.2f;
         Vector3 origin = Vector3.MoveTowards(corner.Position, face.Middle, reach * 0.2f);
         Quaternion outward = Quaternion.Looking(face.Normal);
-        return 1f - cornerShade * Feelers.Count(feeler => solids.IsFilled(origin + outward * feeler * reach, corner.Binding)) / Feelers.Length;
+        int blocked = Feelers.Count(feeler => solids.IsFilled(origin + outward * feeler * reach, corner.Binding));
+        return 1f - cornerShade * blocked / Feelers.Length;
     }
 }

@@ -30,7 +30,8 @@ internal static class Copies
 
     private static IEnumerable<int> Count(float count) => Enumerable.Range(0, Math.Max((int)(count + 1e-3f), 0));
 
-    private static Copy Shifted(int index, Vector3 offset, float yaw = 0f) => new(new(index, 0, 0), Matrix4x4.CreateTranslation(offset), yaw);
+    private static Copy Shifted(int index, Vector3 offset, float yaw = 0f) =>
+        new(new(index, 0, 0), Matrix4x4.CreateTranslation(offset), yaw);
 
     private static IEnumerable<Copy> Row(Part part) =>
         Count(part.Number("row", 0f)).Select(i => Shifted(i, part.Triple("step", Vector3.Zero) * i));
@@ -59,10 +60,11 @@ internal static class Copies
     {
         Vector3 scatter = part.Triple("scatter", Vector3.Zero);
         Vector3 centre = part.Triple("at", part.Triple("on", Vector3.Zero));
-        Bounds[] clearings = [.. part.Rows("clear", 4, 4).Select(area => Bounds.Around(new(area[0], 0, area[1]), new(area[2], 1, area[3])))];
+        Bounds[] clearings =
+            [.. part.Rows("clear", 4, 4).Select(area => Bounds.Around(new(area[0], 0, area[1]), new(area[2], 1, area[3])))];
         RandomSource random = part.Scope.Random;
         return Count(scatter.X)
-            .Select(i => Shifted(i, new(random.Range(-0.5f, 0.5f) * scatter.Y, 0, random.Range(-0.5f, 0.5f) * scatter.Z), random.Value * 360f))
+            .Select(i => Shifted(i, new((random.Value - 0.5f) * scatter.Y, 0, (random.Value - 0.5f) * scatter.Z), random.Value * 360f))
             .Where(copy => !clearings.Any(clearing => clearing.Contains((centre + copy.Move.Translation).Flat)));
     }
 }

@@ -20,6 +20,9 @@ internal sealed class Scope(Palette palette, long seed, Scope? outer = null)
 
     public Value Evaluate(DataNode node) => new Formula(node.Text, this).Evaluate();
 
+    /// <summary>The text as it is written, unless it is a name in scope or calls a function.</summary>
+    public string Words(DataNode node) => Lookup(node.Text) is not null || node.Text.Contains('(') ? Evaluate(node).ToString() : node.Text;
+
     public float Number(DataNode node) => Evaluate(node) is { IsNumber: true, Number: var number } && float.IsFinite(number)
         ? number
         : throw node.Error($"'{node.Text}' does not give a number");

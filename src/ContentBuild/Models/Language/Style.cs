@@ -18,6 +18,8 @@ internal sealed record Style(Colour Colour, float Jitter, float Glow, bool IsSmo
         part.Node.Find("joint") is { } joint ? Bind(joint, part.Scope) : Binding,
         SwapsSides);
 
+    public Style Reflected(Vector3 scale) => this with { SwapsSides = SwapsSides ^ scale.X < 0f };
+
     /// <summary>In a mirror image, ArmL is ArmR.</summary>
     public string JointName(string written) => SwapsSides ? Engine.Models.Joint.OtherSide(written) : written;
 

@@ -7,13 +7,15 @@ internal static class AngularShapes
         Vector3 half = part.Scope.Triple(part.Node["box"]) / 2f;
         Vector2 taper = part.Pair("taper", Vector2.One), lean = part.Pair("lean", Vector2.Zero);
         float bevel = MathF.Min(part.Bevel, 0.98f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        return Hull.Over([Level(-half.Y, bevel), Level(bevel - half.Y, 0f), Level(half.Y - bevel, 0f), Level(half.Y, bevel)], isOpen: false);
+        return Hull.Over(
+            [Level(-half.Y, bevel), Level(bevel - half.Y, 0f), Level(half.Y - bevel, 0f), Level(half.Y, bevel)], isOpen: false);
 
         Ring Level(float y, float inset)
         {
             float height = Scalar.Fraction(-half.Y, half.Y, y);
             Vector2[] outline = Hull.Rectangle(new(half.X - inset, half.Z - inset), bevel - inset);
-            return Hull.Across(Vector3.Up, y, outline.Select(point => point * Vector2.Lerp(Vector2.One, taper, height) + lean * height), style);
+            return Hull.Across(
+                Vector3.Up, y, outline.Select(point => point * Vector2.Lerp(Vector2.One, taper, height) + lean * height), style);
         }
     }
 
@@ -23,7 +25,8 @@ internal static class AngularShapes
         Vector2[] inner = Inset(outline, part.Bevel);
         Vector3 axis = part.Direction("axis", Vector3.Forward);
         float half = part.Scope.Number(part.Node["depth"]) / 2f;
-        (float Along, Vector2[] Outline)[] levels = [(-half, inner), (part.Bevel - half, outline), (half - part.Bevel, outline), (half, inner)];
+        (float Along, Vector2[] Outline)[] levels =
+            [(-half, inner), (part.Bevel - half, outline), (half - part.Bevel, outline), (half, inner)];
         return Hull.Over([.. levels.Select(level => Hull.Across(axis, level.Along, level.Outline, style))], part.Flag("open", false));
     }
 

@@ -8,7 +8,8 @@ internal sealed class Face
     public Face(IEnumerable<Corner> corners, Style style)
     {
         Corner[] all = [.. corners];
-        Corners = [.. all.Where((corner, index) => Vector3.DistanceSquared(corner.Position, all[(index + 1) % all.Length].Position) > 1e-12f)];
+        Corners = [.. all.Where((corner, index) =>
+            Vector3.DistanceSquared(corner.Position, all[(index + 1) % all.Length].Position) > 1e-12f)];
         Style = style;
         Vector3 doubledArea = Vector3.Zero;
         for (int index = 0; index < Corners.Length; index++)
@@ -36,7 +37,8 @@ internal sealed class Face
 
     public Face Flipped() => new(Enumerable.Reverse(Corners), Style);
 
-    public Face Moved(Func<Vector3, Vector3> move) => new(Corners.Select(corner => corner with { Position = move(corner.Position) }), Style);
+    public Face Moved(Func<Vector3, Vector3> move) =>
+        new(Corners.Select(corner => corner with { Position = move(corner.Position) }), Style);
 
     /// <summary>The front stays the front under a mirroring matrix.</summary>
     public Face Transformed(Matrix4x4 matrix)
@@ -45,8 +47,22 @@ internal sealed class Face
         return matrix.GetDeterminant() < 0f ? moved.Flipped() : moved;
     }
 
-    /// <summary>Corner indexes, by cutting off ears, so the polygon need not be convex.</summary>
-    public IEnumerable<(int A, int B, int C)> Triangles()
+    /// <summary>Corner indexes. The polygon need not be convex.</summary>
+    public IEnumerable<(int A, int B, int C)> Triangles() =>
+        IsConvex() ? Enumerable.Range(1, Corners.Length - 2).Select(corner => (0, corner, corner + 1)) : Ears();
+
+    private bool IsConvex()
+    {
+        for (int corner = 0; corner < Corners.Length; corner++)
+        {
+            if (Side(corner, corner + 1, this[corner + 2], Normal) <= 0f)
+                return false;
+        }
+
+        return Corners.Length >= 3;
+    }
+
+    private IEnumerable<(int A, int B, int C)> Ears()
     {
         List<int> left = [.. Enumerable.Range(0, Corners.Length)];
         while (left.Count >= 3)

@@ -15,7 +15,8 @@ internal static class Hull
     {
         List<Face> walls = [];
         foreach ((Ring from, Ring to) in rings.Zip(rings.Skip(1)))
-            walls.AddRange(from.Points.Select((_, index) => new Face([from[index], from[index + 1], to[index + 1], to[index]], from.Style)));
+            walls.AddRange(from.Points.Select((_, index) =>
+                new Face([from[index], from[index + 1], to[index + 1], to[index]], from.Style)));
 
         Face[] caps = [new(rings[0].Corners.Reverse(), rings[0].Style), new(rings[^1].Corners, rings[^1].Style)];
         bool isInsideOut = walls.Concat(caps).Sum(face => Vector3.Dot(face.Middle - caps[0].Middle, face.Normal) * face.Area) < 0f;
@@ -45,7 +46,7 @@ internal static class Hull
         })],
         style);
 
-    /// <summary>The rows of a lathe, a loft or a tube. <c>{is: [...], colour: c, joint: j}</c> changes the style from that row on.</summary>
+    /// <summary>Of a lathe, a loft or a tube. <c>{is: [...], colour: c, joint: j}</c> changes the style from that row on.</summary>
     public static List<(float[] Numbers, Style Style)> Rows(Part part, string key, Style style, int least, int most)
     {
         List<(float[], Style)> rows = [];
@@ -54,11 +55,12 @@ internal static class Hull
             if (row.Kind == DataKind.Map)
             {
                 row.AllowOnly(["is", "if", .. Style.Keys]);
+                if (!(part with { Node = row }).Flag("if", true))
+                    continue;
                 style = style.With(part with { Node = row });
             }
 
-            if (row.Kind != DataKind.Map || (part with { Node = row }).Flag("if", true))
-                rows.Add((part.Scope.Numbers(row.Kind == DataKind.Map ? row["is"] : row, least, most), style));
+            rows.Add((part.Scope.Numbers(row.Kind == DataKind.Map ? row["is"] : row, least, most), style));
         }
 
         return rows.Count >= 2 ? rows : throw part.Node.Error($"a {key} needs two rows or more");

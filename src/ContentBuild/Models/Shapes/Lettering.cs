@@ -62,8 +62,7 @@ internal static class Lettering
     public static IEnumerable<Face> Faces(Part part, Style style)
     {
         DataNode node = part.Node["text"];
-        string text = (part.Scope.Lookup(node.Text) is not null || node.Text.Contains('(') ? part.Scope.Evaluate(node).ToString() : node.Text)
-            .ToUpperInvariant();
+        string text = part.Scope.Words(node).ToUpperInvariant();
         float weight = part.Number("weight", 1.1f), depth = part.Number("depth", 0f);
         float span = (text.Length - 1) * Advance + GridWidth;
         float unit = MathF.Min(part.Number("height", 1f) / (GridHeight + weight), part.Number("width", float.MaxValue) / (span + weight));

@@ -14,7 +14,9 @@ internal sealed class Terrain(Part part, Style style)
     private readonly float[][] flats = [.. part.Rows("flats", 5, 6)];
 
     private readonly (float From, Colour Colour)[] bands = [.. (part.Node.Find("bands")?.Items ?? []).Select(band =>
-        band.Items is [var from, var colour] ? (part.Scope.Number(from), part.Scope.Colour(colour)) : throw band.Error("expected [y, colour]"))];
+        band.Items is [var from, var colour]
+            ? (part.Scope.Number(from), part.Scope.Colour(colour))
+            : throw band.Error("expected [y, colour]"))];
 
     public IEnumerable<Face> Faces()
     {

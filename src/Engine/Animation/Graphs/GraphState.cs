@@ -20,7 +20,8 @@ internal sealed class GraphState
         if (source.Find("blend") is { } blend)
         {
             blendBy = graph.Parameter(source["by"].Text, source);
-            clips = [.. blend.Entries.Select(entry => (graph.Clip(entry.Key, blend), At: entry.Value.As<float>())).OrderBy(clip => clip.At)];
+            clips = [.. blend.Entries.Select(entry => (graph.Clip(entry.Key, blend), At: entry.Value.As<float>()))
+                .OrderBy(clip => clip.At)];
         }
         else
         {

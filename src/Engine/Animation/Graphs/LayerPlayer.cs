@@ -17,7 +17,8 @@ internal sealed class LayerPlayer
     {
         (this.layer, this.channels, fade, Weight) = (layer, channels, new(channels), layer.Weight);
         layerBehaviours = layer.Behaviours?.As<StateBehaviour[]>() ?? [];
-        behavioursByState = [.. layer.States.Select(state => layerBehaviours.Concat(state.Behaviours?.As<StateBehaviour[]>() ?? []).ToArray())];
+        behavioursByState =
+            [.. layer.States.Select(state => layerBehaviours.Concat(state.Behaviours?.As<StateBehaviour[]>() ?? []).ToArray())];
     }
 
     public int Index => layer.Index;
@@ -30,7 +31,7 @@ internal sealed class LayerPlayer
     public StateInfo Info(Animator animator) =>
         requested is { } entry ? Describe(layer.States[entry.State], entry.Time ?? 0f, animator) : Describe(State, time, animator);
 
-    /// <summary>The state is entered in the next step, so that no behaviour runs inside the caller. False when there is none such.</summary>
+    /// <summary>Waits for the next step, so that no behaviour runs inside the caller. False for an unknown state.</summary>
     public bool Request(AnimatorKey state, float? startTime, float fadeSeconds)
     {
         int index = Array.FindIndex(layer.States, candidate => candidate.Key == state);
