@@ -31,13 +31,14 @@ public sealed class ModelCompiler : IContentCompiler
         DataNode source = library.Read(file);
         Assembler near = Assembler.Assemble(source, library, isFar: false), far = Assembler.Assemble(source, library, isFar: true);
         IReadOnlyList<Joint> joints = near.Rig.Ordered([.. near.Shapes, .. far.Shapes]);
-        ModelDetail nearDetail = new Finisher(near, joints).Finish();
+        (ModelDetail nearDetail, Surface[] surfaces) = new Finisher(near, joints).Finish();
         return new()
         {
             Name = file.Name,
             Joints = joints,
             Near = nearDetail,
-            Far = new Finisher(far, joints).Finish(),
+            Far = new Finisher(far, joints).Finish().Detail,
+            Surfaces = surfaces,
             FarBelow = near.Setting("farBelow") ?? MathF.Max(LeastFarBelow, FarBelowPixelsAcross / nearDetail.Bounds.Size.Length()),
             Gloss = near.Setting("gloss") ?? 0f,
         };

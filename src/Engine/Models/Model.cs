@@ -15,6 +15,9 @@ public sealed class Model : IAsset<Model>
     public required ModelDetail Near { get; init; }
     public required ModelDetail Far { get; init; }
 
+    /// <summary>The parts of <see cref="Mesh"/> that have a material.</summary>
+    public required IReadOnlyList<Surface> Surfaces { get; init; }
+
     /// <summary>The far detail is drawn where a metre covers fewer pixels than this.</summary>
     public required float FarBelow { get; init; }
 
@@ -30,21 +33,28 @@ public sealed class Model : IAsset<Model>
 
     internal bool IsSkinned => JointBounds.Length > 1;
 
-    public static Model Read(string name, BinaryReader reader) => new()
+    public static Model Read(string name, BinaryReader reader)
     {
-        Name = name,
-        Joints = Joint.ReadAll(reader),
-        Near = ModelDetail.Read(reader),
-        Far = ModelDetail.Read(reader),
-        FarBelow = reader.ReadSingle(),
-        Gloss = reader.ReadSingle(),
-    };
+        Joint[] joints = Joint.ReadAll(reader);
+        ModelDetail near = ModelDetail.Read(reader);
+        return new()
+        {
+            Name = name,
+            Joints = joints,
+            Near = near,
+            Far = ModelDetail.Read(reader),
+            Surfaces = Surface.ReadAll(reader, near.Solid),
+            FarBelow = reader.ReadSingle(),
+            Gloss = reader.ReadSingle(),
+        };
+    }
 
     public void Write(BinaryWriter writer)
     {
         Joint.WriteAll(writer, Joints);
         Near.Write(writer);
         Far.Write(writer);
+        Surface.WriteAll(writer, Surfaces);
         writer.Write(FarBelow);
         writer.Write(Gloss);
     }

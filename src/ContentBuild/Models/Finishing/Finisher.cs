@@ -6,6 +6,7 @@ namespace Ridgeline.ContentBuild.Models;
 internal sealed class Finisher
 {
     private const float SmoothAcrossCosine = 0.3f;
+    private const float LeastFloorNormalY = 0.64f;
     private const float GroundShadeHeight = 3f;
 
     /// <summary>Directions in which a corner feels for neighbours, with z along the face's normal.</summary>
@@ -30,9 +31,10 @@ internal sealed class Finisher
         cornerShade = assembled.Setting("corners") ?? 0.3f;
     }
 
-    public ModelDetail Finish()
+    public (ModelDetail Detail, Surface[] Surfaces) Finish()
     {
         MeshDraft solid = new(), glass = new();
+        Dictionary<(string Material, bool IsFloor), List<int>> surfaces = [];
         foreach (Shape shape in shapes)
         {
             ILookup<Vector3, Vector3> smoothNormals = shape.Faces.Where(face => face.Style.IsSmooth)
@@ -41,13 +43,21 @@ internal sealed class Finisher
             foreach (Face face in shape.Faces.Where(face => !solids.Buries(shape, face)))
             {
                 MeshDraft draft = face.Style.Colour.A < 1f ? glass : solid;
+                int first = solid.Indices.Count;
                 Add(draft, face, smoothNormals);
                 if (face.Style.IsTwoSided)
                     Add(draft, face.Flipped(), smoothNormals);
+                if (face.Style.Material is { } material && draft == solid)
+                    IndicesOf((material, face.Normal.Y > LeastFloorNormalY)).AddRange(solid.Indices[first..]);
             }
         }
 
-        return new(solid.ToMesh(), glass.ToMesh());
+        Mesh mesh = solid.ToMesh();
+        return (
+            new(mesh, glass.ToMesh()),
+            [.. surfaces.Select(surface => new Surface(surface.Key.Material, surface.Key.IsFloor, new(mesh.Vertices, surface.Value.ToArray())))]);
+
+        List<int> IndicesOf((string, bool) surface) => surfaces.TryGetValue(surface, out List<int>? known) ? known : surfaces[surface] = [];
     }
 
     private static byte ToByte(float share) => (byte)MathF.Round(Scalar.Clamp01(share) * 255f);

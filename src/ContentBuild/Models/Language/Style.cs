@@ -6,8 +6,11 @@ internal readonly record struct Binding(string? Joint, string? Second = null, fl
 /// <summary>How faces look and move. Groups and used models hand it down to their parts.</summary>
 internal sealed record Style(Colour Colour, float Jitter, float Glow, bool IsSmooth, bool IsTwoSided, Binding Binding, bool SwapsSides)
 {
-    public static readonly string[] Keys = ["colour", "jitter", "glow", "smooth", "twoSided", "joint"];
+    public static readonly string[] Keys = ["colour", "jitter", "glow", "smooth", "twoSided", "joint", "material"];
     public static readonly Style Plain = new(new(0.7f, 0.7f, 0.7f), 0.025f, 0f, false, false, default, false);
+
+    /// <summary>Null for faces that belong to no surface.</summary>
+    public string? Material { get; private init; }
 
     public Style With(Part part) => new(
         part.Colour("colour", Colour),
@@ -16,12 +19,17 @@ internal sealed record Style(Colour Colour, float Jitter, float Glow, bool IsSmo
         part.Flag("smooth", IsSmooth),
         part.Flag("twoSided", IsTwoSided),
         part.Node.Find("joint") is { } joint ? Bind(joint, part.Scope) : Binding,
-        SwapsSides);
+        SwapsSides)
+    {
+        Material = part.Node.Find("material") is { } material ? MaterialNamed(part.Scope.Evaluate(material).ToString()) : Material,
+    };
 
     public Style Reflected(Vector3 scale) => this with { SwapsSides = SwapsSides ^ scale.X < 0f };
 
     /// <summary>In a mirror image, ArmL is ArmR.</summary>
     public string JointName(string written) => SwapsSides ? Engine.Models.Joint.OtherSide(written) : written;
+
+    private static string? MaterialNamed(string name) => name == "none" ? null : name;
 
     private Binding Bind(DataNode node, Scope scope) => node.As<DataNode[]>() switch
     {

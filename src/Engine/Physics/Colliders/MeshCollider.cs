@@ -12,6 +12,9 @@ public sealed class MeshCollider : Collider
     /// <summary>Null for the model that the object shows.</summary>
     public Model? Model { get; set => Reshape(ref field, value); }
 
+    /// <summary>When set, only this part of a model is solid.</summary>
+    internal Surface? Surface { get; set => Reshape(ref field, value); }
+
     internal override float Enter(Ray ray, float limit, out Vector3 normal)
     {
         normal = default;
@@ -53,7 +56,7 @@ public sealed class MeshCollider : Collider
     private protected override Convex Measure()
     {
         isFlattened = !Matrix4x4.Invert(Transform.ToWorld, out toLocal);
-        mesh = (Model ?? Get<ModelRenderer>()?.Model)?.Mesh;
+        mesh = Surface?.Mesh ?? (Model ?? Get<ModelRenderer>()?.Model)?.Mesh;
         Bounds box = mesh is { Bounds.IsEmpty: false } ? mesh.Bounds : default;
         return MeasureBox(box.Centre, box.Size);
     }

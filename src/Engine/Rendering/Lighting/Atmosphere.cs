@@ -40,12 +40,25 @@ public sealed class Atmosphere : Component
     /// <summary>The middle of the region in which shadows are cast.</summary>
     public Vector3 ShadowCentre { get; set; } = new(0f, 0f, 80f);
 
+    /// <summary>For a scene with several stages: of all the centres, the one nearest to the camera holds.</summary>
+    public Vector3[] MoreShadowCentres { get; set; } = [];
+
     /// <summary>Metres from the centre to the region's sides; the smaller the region, the crisper its shadows.</summary>
     public float ShadowReach { get; set; } = 120f;
 
     public Vector3 TowardSun => Quaternion.FromEuler(-SunHeight, SunBearing, 0f) * Vector3.Forward;
 
-    internal Bounds ShadowRegion => Bounds.Around(ShadowCentre, new(2f * ShadowReach));
+    internal Bounds ShadowRegionFor(Vector3 eye)
+    {
+        Vector3 nearest = ShadowCentre;
+        foreach (Vector3 centre in MoreShadowCentres)
+        {
+            if (Vector3.DistanceSquared(centre, eye) < Vector3.DistanceSquared(nearest, eye))
+                nearest = centre;
+        }
+
+        return Bounds.Around(nearest, new(2f * ShadowReach));
+    }
 
     protected override void EnableStep() => World.Current.Service<RenderScene>().Atmospheres.Add(this);
 

@@ -56,7 +56,7 @@ public sealed class CameraPlan
         PlanSceneryShadows(scene);
 
         Vector3 towardSun = Atmosphere.TowardSun;
-        MovingShadows.Begin(camera, towardSun, Atmosphere.ShadowRegion);
+        MovingShadows.Begin(camera, towardSun, ShadowRegion);
         foreach (Renderer renderer in scene.Renderers)
         {
             if (!camera.Layers.Contains(renderer.SceneObject.Layer))
@@ -105,6 +105,8 @@ public sealed class CameraPlan
         }
     }
 
+    private Bounds ShadowRegion => Atmosphere.ShadowRegionFor(Camera.Transform.Position);
+
     private float DistanceTo(Vector3 point) => Vector3.Distance(point, Camera.Transform.Position);
 
     private void PlanSceneryShadows(RenderScene scene)
@@ -113,7 +115,7 @@ public sealed class CameraPlan
         (SceneryChanged, sceneryDigest) = (digest != sceneryDigest, digest);
         if (!SceneryChanged)
             return;
-        SceneryShadows.Begin(Camera, Atmosphere.TowardSun, Atmosphere.ShadowRegion);
+        SceneryShadows.Begin(Camera, Atmosphere.TowardSun, ShadowRegion);
         foreach (Renderer renderer in scene.Renderers)
         {
             if (renderer.IsStatic && Casts(renderer))
@@ -125,7 +127,7 @@ public sealed class CameraPlan
 
     private int DigestScenery(RenderScene scene)
     {
-        int digest = HashCode.Combine(Atmosphere.TowardSun, Atmosphere.ShadowRegion);
+        int digest = HashCode.Combine(Atmosphere.TowardSun, ShadowRegion);
         foreach (Renderer renderer in scene.Renderers)
         {
             if (renderer.IsStatic && Casts(renderer))
