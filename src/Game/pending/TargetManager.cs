@@ -2,9 +2,41 @@ public sealed class TargetManager
 {
     public ShootMediator mediator = null!;
 
-    public static TargetManager? Instance { get; set; }
+    public int headShotCount;
+
+    public static TargetManager? Instance(ShootMediator? mediator) => null;
 
     public void SetLevelState(LevelState levelState)
     {
     }
+
+    public void Load(kalvo.LevelDefine levelData, ShadowType st)
+    {
+    }
+
+    public void RoundTargetDisplay(int round)
+    {
+    }
+
+    public void OpenHideTargetInRound(int round)
+    {
+    }
+
+    public void InitPistolLevelTarget(int round)
+    {
+    }
+
+    public void AssignRoute(bool isMovieRoute)
+    {
+    }
+
+    public int GetCurRound() => 0;
+
+    public bool RoundTargetValidate(int round) => true;
+
+    public bool IsAllTargetDead(int[] targetIDs) => true;
+
+    public List<TargetObject> GetAllTargets() => [];
+
+    public TargetObject? FoundTargetByTargetID(int round, int id, bool ignoreDead) => null;
 }

@@ -7,6 +7,10 @@ public sealed partial class Global
 
     public enum RewardedItemType { WeaponItem, CurrencyItem }
 
+    public enum Enum_ConstraintType { Time = 1, Count }
+
+    public enum MateSkillType { UnlockCrownPlay, AddGoldsOutput, AddWindResistance, AddShootTimes, RemoveWindNextRound }
+
     public enum CurrencyType { Coin, Dollar, Diamond, RewardAdView }
 
     /// <summary>The level at which the player is asked for a rating; negative for never.</summary>

@@ -19,6 +19,6 @@ public sealed class VirtualLoading_Control : LoadingBarScreen
         if (s_timerValue < FullAt)
             return;
         Close();
-        TargetManager.Instance?.mediator.OnGameOver();
+        TargetManager.Instance(null)?.mediator.OnGameOver();
     }
 }

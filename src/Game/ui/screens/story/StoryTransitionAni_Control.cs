@@ -33,11 +33,11 @@ public sealed class StoryTransitionAni_Control : UiScreenController
         if (m_LevelState is not { } state)
             return;
         CameraAnimManager.Instance.SkipAllCamera();
-        TargetManager? targets = TargetManager.Instance;
+        TargetManager? targets = TargetManager.Instance(null);
         kalvo.Game.DelayedCall(() =>
         {
             // The player may have left or restarted the battle in the meantime.
-            if (targets is null || targets != TargetManager.Instance)
+            if (targets is null || targets != TargetManager.Instance(null))
                 return;
             LevelEventManager.Instance.SkipMovieEvent();
             targets.SetLevelState(state);

@@ -1,0 +1,34 @@
+/// <summary>How a level stands once a story movie is over, for a player who skips that movie.</summary>
+public sealed class LevelState : IAsset<LevelState>
+{
+    public List<TargetState> m_TargetStates = [];
+    public List<ObstacleState> m_ObstacleStates = [];
+    public List<ParticleState> m_ParticleStates = [];
+
+    public static string Folder => "LevelState";
+
+    public static LevelState Read(string name, BinaryReader reader) => DataNode.Read(reader).As<LevelState>();
+}
+
+public class ObstacleState
+{
+    public int id;
+    public bool active = true;
+    public Vector3 position;
+    public Quaternion rotation = Quaternion.Identity;
+    public Vector3 scale = Vector3.One;
+}
+
+public sealed class TargetState : ObstacleState
+{
+    public string animationName = "";
+    public float normalizedTime;
+    public int routeId;
+    public int routePointIndex;
+}
+
+public sealed class ParticleState
+{
+    public string effectID = "";
+    public float time;
+}

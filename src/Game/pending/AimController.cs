@@ -1,0 +1,4 @@
+public sealed class AimController : Component
+{
+    public BindObject_Animator armBind = null!;
+}

@@ -1,0 +1,10 @@
+public sealed class ArrowManager
+{
+    public static void clearInstance()
+    {
+    }
+
+    public void SafeClearAll()
+    {
+    }
+}

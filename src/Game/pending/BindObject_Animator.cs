@@ -1,0 +1,4 @@
+public sealed class BindObject_Animator : Component
+{
+    public Transform rightHandleTransform = null!;
+}

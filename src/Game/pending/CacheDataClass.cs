@@ -1,0 +1,6 @@
+namespace kalvo;
+
+public static class CacheDataClass
+{
+    public static int GetMagazine() => 0;
+}

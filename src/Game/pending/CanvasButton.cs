@@ -1,0 +1,6 @@
+public sealed class CanvasButton : Component
+{
+    public float LeastTouchableAlpha;
+
+    public Action? Clicked;
+}

@@ -1,0 +1,10 @@
+namespace kalvo;
+
+public sealed class FPSShooterWeapon : Component
+{
+    public bool isStartTimer, isShowGun;
+
+    public void ResetTimer()
+    {
+    }
+}

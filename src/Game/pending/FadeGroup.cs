@@ -1,0 +1,4 @@
+public sealed class FadeGroup : Component
+{
+    public float Alpha = 1f;
+}

@@ -1,0 +1,6 @@
+public sealed class GameCountDown : Component
+{
+    public void OnCountDown(float time, float progress)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+public sealed class GrenadeAttackRangeCtrl : Component
+{
+    public void ShowEffect(bool show, float distance)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+public sealed class LevelFlockController : Component
+{
+    public void InitFlock(kalvo.BirdFlockDefine row, int birdCount)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+public sealed class LocalMoveCamera : Component
+{
+    public Action? CameraTrackFinished;
+
+    public void SetOriginalPos()
+    {
+    }
+}

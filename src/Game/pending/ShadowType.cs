@@ -1,0 +1,1 @@
+public enum ShadowType { NONE, PLANNAR, REALTIME }

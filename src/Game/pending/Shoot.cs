@@ -1,0 +1,4 @@
+public sealed class Shoot : Component
+{
+    public Transform mTranShooter = null!;
+}

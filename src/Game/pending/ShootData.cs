@@ -1,0 +1,4 @@
+public sealed class ShootData
+{
+    public int round;
+}

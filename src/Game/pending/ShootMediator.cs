@@ -1,8 +1,0 @@
-public sealed class ShootMediator(string name, SceneObject viewObject) : Ridgeline.Engine.Facade.Mediator(name, viewObject)
-{
-    public static bool isMatch { get; set; }
-
-    public void OnGameOver()
-    {
-    }
-}

@@ -1,0 +1,3 @@
+namespace kalvo;
+
+public sealed class TargetController : Component;
