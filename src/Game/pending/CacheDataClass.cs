@@ -1,6 +1,0 @@
-namespace kalvo;
-
-public static class CacheDataClass
-{
-    public static int GetMagazine() => 0;
-}
