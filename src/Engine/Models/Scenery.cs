@@ -6,10 +6,10 @@ namespace Ridgeline.Engine.Models;
 /// </summary>
 public sealed class Scenery : Component
 {
-    /// <summary>The outermost cells reach to the horizon, so that a skyline takes few of them.</summary>
-    private const int CellsFromCentre = 4;
-
     public float CellSize = 48f;
+
+    /// <summary>The outermost cells reach to the horizon, so that a skyline takes few of them.</summary>
+    public int CellsFromCentre = 4;
 
     /// <summary>A cell shows its far detail where a metre covers fewer pixels than this.</summary>
     public float FarBelow = 10f;
