@@ -11,7 +11,7 @@ public sealed partial class Painter
     private float stageScale = 1f;
 
     /// <summary>From the present units to pixels.</summary>
-    public Matrix3x2 ToPixels => state.ToPixels;
+    public Matrix3x2 ToPixels { get => state.ToPixels; set => state.ToPixels = value; }
 
     private float PixelsPerUnit => MathF.Sqrt(MathF.Abs(state.ToPixels.GetDeterminant()));
 

@@ -15,6 +15,13 @@ public static class Screen
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
 
+    /// <summary>The height, in pixels, that no cut-out reaches into.</summary>
+    public static float SafeHeight
+    {
+        get => State.SafeHeight ?? Size.Y;
+        set => State.SafeHeight = value;
+    }
+
     /// <summary>From 0 to <see cref="HighestQuality"/>.</summary>
     public static int Quality
     {
@@ -27,6 +34,7 @@ public static class Screen
     private sealed class Settings : WorldService
     {
         public Vector2 Size = new(1280, 720);
+        public float? SafeHeight;
         public int Quality = HighestQuality;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class TextLayout
 
     private readonly List<PlacedGlyph> glyphs = [];
     private readonly List<float> lineWidths = [0f];
+    private readonly List<int> lineStarts = [0];
 
     public TextLayout(string text, TextStyle style, float wrapWidth = float.PositiveInfinity)
     {
@@ -27,6 +28,9 @@ public sealed partial class TextLayout
     public TextStyle Style { get; }
     public Vector2 Size { get; }
     public int LineCount => lineWidths.Count;
+
+    /// <summary>The index in the text at which each line begins.</summary>
+    public IReadOnlyList<int> LineStarts => lineStarts;
 
     /// <summary>Aligns each line within the area's width and centres the block in its height.</summary>
     public void Draw(Painter painter, Rect area) => Draw(painter, area, Style.Colour);
@@ -64,6 +68,7 @@ public sealed partial class TextLayout
             if (word is null || !isSpace && pen > 0f && pen + width - Style.Spacing > wrapWidth + 0.01f)
             {
                 lineWidths.Add(0f);
+                lineStarts.Add(word is null ? piece.Index + 1 : piece.Index);
                 pen = 0f;
             }
 

@@ -1,0 +1,24 @@
+namespace Ridgeline.Engine.Canvases;
+
+/// <summary>One line that takes what is typed after a press on it.</summary>
+public sealed class CanvasInputField : CanvasControl
+{
+    /// <summary>Raised by typing, not by code.</summary>
+    public event Action<string>? Changed;
+
+    public string Text { get; set; } = "";
+    public CanvasText? Label { get; set; }
+
+    protected override void LateFrameStep() => Label?.Text = CanvasInput.Current.Selected == SceneObject ? Text + "|" : Text;
+
+    protected override void Handle(PointerEvent pointer)
+    {
+        if (pointer.Action != PointerAction.Selected)
+            return;
+        string typed = (InputState.Current.WentDown(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + InputState.Current.TypedText;
+        if (typed == Text)
+            return;
+        Text = typed;
+        Changed?.Invoke(Text);
+    }
+}

@@ -1,0 +1,6 @@
+public sealed class FollowRotation : Component
+{
+    public Transform target = null!;
+
+    protected override void FrameStep() => Transform.Rotation = target.Rotation;
+}
