@@ -16,6 +16,12 @@ public class CanvasImage : CanvasGraphic
 
     public FillDirection Direction { get; set; }
 
+    /// <summary>The pointer passes through wherever the drawing is more transparent than this.</summary>
+    public float LeastTouchableAlpha { get; set; }
+
+    public override bool Covers(Vector2 point) => base.Covers(point) && (LeastTouchableAlpha <= 0f || Art is null ||
+        Art.AlphaAt(new Vector2(point.X - Rect.Area.X, Rect.Area.Max.Y - point.Y) / Rect.Area.Size) >= LeastTouchableAlpha);
+
     /// <summary>Takes the size that its drawing was made at.</summary>
     public void UseArtSize() => Rect.ExtraSize = Art?.Size ?? Rect.ExtraSize;
 

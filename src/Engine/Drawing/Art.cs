@@ -40,6 +40,15 @@ public sealed class Art : IAsset<Art>
         return Atlas.Current.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
     }
 
+    /// <param name="fraction">Of the width and height, from the top left.</param>
+    public float AlphaAt(Vector2 fraction)
+    {
+        Sprite sprite = Rasterise(Size);
+        PixelTexture texture = (PixelTexture)sprite.Texture;
+        Vector2 uv = sprite.Uv.Min + sprite.Uv.Size * Vector2.Clamp(fraction, Vector2.Zero, new(0.999f));
+        return texture.Pixels[((int)(uv.Y * texture.Height) * texture.Width + (int)(uv.X * texture.Width)) * 4 + 3] / 255f;
+    }
+
     // The picture lives as long as its document, which is therefore never disposed.
     private static SKPicture Parse(string svg) => new SKSvg().FromSvg(svg) ?? throw new FormatException("The drawing is empty.");
 

@@ -41,7 +41,7 @@ public sealed partial class ShootView
 
     public void AimCancel(bool enable)
     {
-        btnCancel?.LeastTouchableAlpha = CancelButtonLeastAlpha;
+        btnCancel?.Image?.LeastTouchableAlpha = CancelButtonLeastAlpha;
         if (goCancel is not { } button || button.IsActiveSelf == enable)
             return;
         button.SetActive(enable);

@@ -1,6 +1,0 @@
-public sealed class CanvasButton : Component
-{
-    public float LeastTouchableAlpha;
-
-    public Action? Clicked;
-}

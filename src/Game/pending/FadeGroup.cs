@@ -1,4 +1,0 @@
-public sealed class FadeGroup : Component
-{
-    public float Alpha = 1f;
-}
