@@ -36,6 +36,9 @@ public abstract partial class Widget : IDisposable
     /// <summary>Depth first, decoration included.</summary>
     public IEnumerable<Widget> Descendants() => Parts.SelectMany(part => part.Descendants().Prepend(part));
 
+    /// <summary>A named piece that is drawn within this widget without being a member of its view.</summary>
+    public T Decoration<T>(string name) where T : Widget => Descendants().OfType<T>().First(part => part.Name == name);
+
     public bool IsWithin(Widget ancestor) => this == ancestor || Holder?.IsWithin(ancestor) == true;
 
     public void RemoveFromParent() => Parent?.RemoveChild(this);

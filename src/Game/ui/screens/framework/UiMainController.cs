@@ -54,10 +54,20 @@ public sealed class UiMainController : UIBaseController<Panel>
         // Offers and dialogs
 
         // Battle
+        UITag.BattleEntranceBoss => new BattleEntranceBoss_Control(),
+        UITag.BattleEntrancePrimary => new BattleEntrancePrimary_Control(),
+        UITag.BattleFrame => new BattleFrame_Control(),
+        UITag.BattleSightFrame => new BattleSightFrame_Control(),
+        UITag.BattleGuide => new BattleGuide_Control(),
+        UITag.BattlePause => new BattlePause_Control(),
+        UITag.SettleMentComplete => new SettleMentComplete_Control(),
+        UITag.SettleMentFail => new SettleMentFail_Control(),
+        UITag.PlayerLevelAni => new PlayerLevelAni_Control(),
         UITag.StoryAni => new StoryAni_Control(),
         UITag.StoryTransitionAni => new StoryTransitionAni_Control(),
 
         // Anywhere
+        UITag.CommonReward => new CommonReward_Control(),
         UITag.Loading => new Loading_Control(),
         UITag.VirtualLoading => new VirtualLoading_Control(),
         UITag.Mask => new Mask_Control(),

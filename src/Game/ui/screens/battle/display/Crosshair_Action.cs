@@ -1,0 +1,1 @@
+public enum Crosshair_Action { idle, pull, shoot, end, stand }
