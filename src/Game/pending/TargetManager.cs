@@ -32,6 +32,8 @@ public sealed class TargetManager
 
     public int GetCurRound() => 0;
 
+    public TargetObject? FoundTarget(int round, Ridgeline.Engine.Physics.Collider collider) => null;
+
     public bool RoundTargetValidate(int round) => true;
 
     public bool IsAllTargetDead(int[] targetIDs) => true;

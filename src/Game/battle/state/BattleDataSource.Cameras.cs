@@ -13,11 +13,13 @@ public sealed partial class BattleDataSource
 
     private static readonly Vector3 ImpulseSourceOffset = new(0f, 0f, 0.5f);
 
-    private RenderTexture? m_CameraRT;
     private Camera? m_WantedCamera;
     private ShakeSource? s_impulseSource_Fire;
     private ShakeSource? s_impulseSource_Hit;
     private Transform? s_guideAimTarget;
+
+    /// <summary>The photo of the wanted target.</summary>
+    public RenderTexture? m_CameraRT { get; private set; }
 
     /// <summary>What the aim guide points at: the level's first target, unless it was given another.</summary>
     public Transform? guideAimTarget

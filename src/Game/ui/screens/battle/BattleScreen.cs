@@ -15,7 +15,7 @@ public abstract class BattleScreen<TView> : UiScreenController where TView : Pan
     protected static GlobalDataSource GlobalState => GlobalDataSource.Instance;
     protected static StarConditionManager Stars => StarConditionManager.Instance;
     protected static TargetManager? Targets => TargetManager.Instance(null);
-    protected static WeaponDefine? WeaponInUse => Tables.GetWeaponByid(WeaponAttributeData.instance.CurrentUseWeaponID);
+    protected static WeaponDefine? WeaponInUse => WeaponAttributeData.instance.Row;
 
     protected TView s_root => (TView)p_root;
 

@@ -1,0 +1,1 @@
+public enum TargetGuideSign { None, UISign, CenterSignOutline }

@@ -1,1 +1,0 @@
-public enum Crosshair_Action { idle, pull, shoot, end, stand }
