@@ -99,10 +99,9 @@ public sealed partial class GlobalDataSource
 
     private static void LendTrialWeapon()
     {
-        bool isBeginner = Centre.equipmentWeaponID == 0 && Player.instance.s_primaryMaxLevel < GlobalConstans.FirstLoginMaxLevel;
         if (Centre.modeLevelType == Type_ModelLevel.Daily && Centre.dailyWeaponID is not 0 and var dailyWeapon)
             Lend(dailyWeapon, GlobalConstans.GunPartLevel_Max);
-        else if (Centre.modeLevelType == Type_ModelLevel.Primary && isBeginner)
+        else if (Centre.modeLevelType == Type_ModelLevel.Primary && Centre.IsBeginner)
             Lend(GlobalConstans.AttemptGun_FirstGame, GlobalConstans.AttemptGunPartLevel_FirstGame);
 
         static void Lend(int weaponId, int partLevel) => UITool.CreatTrialWeapon(weaponId, partLevel, partLevel, partLevel, partLevel);

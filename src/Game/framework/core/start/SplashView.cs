@@ -47,6 +47,7 @@ public sealed class SplashView : Component
     private static void LoadLobby()
     {
         UITool.InitUI();
+        Options_Control.ApplyMuteToInterface();
         Player.instance.country = SoilderUtils.GetCountryCode();
         GlobalDataSource.Instance.InitAnimToIndexDict();
         SettleDeviceTier();

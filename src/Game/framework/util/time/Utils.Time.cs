@@ -7,6 +7,7 @@ public static partial class Utils
 {
     private const int SecondsPerMinute = 60;
     private const int SecondsPerHour = 3600;
+    private const int SecondsPerDay = 24 * SecondsPerHour;
 
     private static readonly DateTime _dt19700101 = DateTime.UnixEpoch;
     private static readonly TimeSpan IgnoredDrift = TimeSpan.FromSeconds(5);
@@ -17,6 +18,9 @@ public static partial class Utils
 
     /// <summary>Whole days, which step at 00:00 UTC.</summary>
     public static int timestampDay => (int)SinceEpoch(Clock.UtcNow).TotalDays;
+
+    /// <summary>Until <see cref="timestampDay"/> next steps.</summary>
+    public static int SecondsToNextDay => SecondsPerDay - timestamp % SecondsPerDay;
 
     /// <summary>A time that is not marked as UTC counts as local.</summary>
     public static int mTimestamp(DateTime dateTime)

@@ -36,6 +36,9 @@ public sealed partial class DataCentre : SingleDataClass<DataCentre>
     /// <summary>0 when none; kept by the weapon model.</summary>
     public int equipmentWeaponID { get; set; }
 
+    /// <summary>Has no weapon yet, and is still within the first levels, for which one is lent.</summary>
+    public bool IsBeginner => equipmentWeaponID == 0 && kalvo.Player.instance.s_primaryMaxLevel < GlobalConstans.FirstLoginMaxLevel;
+
     /// <summary>A weapon was just bought from an offer and has not been presented yet.</summary>
     public bool isNewGetWeapon { get; set; }
 

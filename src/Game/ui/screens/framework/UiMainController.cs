@@ -48,6 +48,13 @@ public sealed class UiMainController : UIBaseController<Panel>
     protected override UISubController<Panel>? CreatUISubControllerClass(UITag uITag) => uITag switch
     {
         // Lobby
+        UITag.MainUI => new MainUI_Control(),
+        UITag.Main_Title => new MainTitle_Control(),
+        UITag.MapFrame => new MapFrame_Control(),
+        UITag.MapAttributesFrameAni when kalvo.ContrastTest.IsForeverTrial => new MapAttributesFrameAni_Control_Forever(),
+        UITag.MapAttributesFrameAni => new MapAttributesFrameAni_Control(),
+        UITag.Options => new Options_Control(),
+        UITag.Evaluation => new Evaluation_Control(),
 
         // Weapons
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using kalvo;
 using MainInterface;
 using Mirta.GameData;
@@ -73,6 +74,8 @@ public sealed partial class MapFrame_Control : UiScreenController
         s_attributeList.ReturnAllToPool();
         s_effectShow.Remove();
     }
+
+    private static string Filled(int textId, string name) => string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(textId), name);
 
     private static void Open(UITag popup) => UiMainController.Root.OpenController(popup, isPush: false);
 
@@ -191,7 +194,4 @@ public sealed partial class MapFrame_Control : UiScreenController
         s_chapterList.ScrollToViewAni(Centre.unlockNewChapter - 1);
         Centre.unlockNewChapter = 0;
     }
-
-    private static string Filled(int textId, string name) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Global.GetLanguage(textId), name);
 }

@@ -58,6 +58,9 @@ public static partial class UITool
         return $"{minutes / 60}h {minutes % 60}m";
     }
 
+    /// <summary>Rounded, since a share such as 1 - 0.8 comes out just under its fifth.</summary>
+    public static int WholePercent(float share) => (int)MathF.Round(share * 100f);
+
     public static string GetWeaponLevelByWeapon(Data_Weapon weapon) =>
         weapon.minChapter == weapon.maxChapter ? $"Z{weapon.minChapter}" : $"Z{weapon.minChapter}~Z{weapon.maxChapter}";
 
