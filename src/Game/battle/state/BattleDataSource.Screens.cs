@@ -67,7 +67,7 @@ public sealed partial class BattleDataSource
         {
             if (CheckWeaponDataIsMeet(weapon, recommended))
                 return weapon;
-            Log.Error(weapon.name);
+            Log.Info(weapon.name);
         }
 
         return null;

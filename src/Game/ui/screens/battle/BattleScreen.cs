@@ -4,8 +4,6 @@ using Mirta.Ui;
 /// <summary>What the screens round a battle share: a typed view, listeners that end with the screen, and the battle's state.</summary>
 public abstract class BattleScreen<TView> : UiScreenController where TView : Panel
 {
-    protected const int ArrowAbove = 0;
-    protected const int ArrowOnLeft = 6;
 
     protected static UIBaseController<Panel> Screens => UiMainController.Root;
     protected static DataCentre Centre => DataCentre.Instance;

@@ -1,5 +1,6 @@
 using kalvo;
 using MainInterface;
+using Mirta;
 using Mirta.GameData;
 
 /// <summary>One map for each chapter, with the entrances to its modes. The chapter that is scrolled to becomes the selected one.</summary>
@@ -8,7 +9,7 @@ public sealed class ChapterList : VirtualListBase<UI_MapLevel>
     /// <summary>Broadcast with the chapter's id and the mode.</summary>
     public const string SelectModelEvent = "MessageName_SelectModel";
 
-    private const int DailyTimerSystem = (int)Mirta.GlobalConstans.TimerSystem.NoScale;
+    private const int DailyTimerSystem = (int)GlobalConstans.TimerSystem.NoScale;
 
     private UI_MapLevelEnter? s_selectModelUI;
     private CallBackCountDown? s_dailyDownGun;

@@ -1,3 +1,4 @@
+using kalvo;
 using MainInterface;
 using Mirta.Ui;
 

@@ -1,4 +1,5 @@
 using Common;
+using kalvo;
 using Mirta.GameData;
 using static UITool;
 
@@ -16,10 +17,10 @@ public partial class MapAttributesFrameAni_Control
     /// <summary>The pages of <c>m_btn_form</c>. Only the first shows the play button.</summary>
     private enum Layout { PlayAndAction, TwoActions, OneAction }
 
-    private UI_FrameCommonBtn s_actionBtn1 => Window.m_btn_upgrade;
-    private UI_FrameCommonBtn s_control_upgradeBtn => Window.m_btn_control_upgrade;
-    private UI_FrameCommonBtn s_arsenalBtn => Window.m_btn_control_arsenal;
-    private UI_FrameCommonBtn s_actionBtn2 => Window.m_btn_upgrade_arsenal2;
+    private UI_FrameCommonBtn s_actionBtn1 => (UI_FrameCommonBtn)Window.m_btn_upgrade;
+    private UI_FrameCommonBtn s_control_upgradeBtn => (UI_FrameCommonBtn)Window.m_btn_control_upgrade;
+    private UI_FrameCommonBtn s_arsenalBtn => (UI_FrameCommonBtn)Window.m_btn_control_arsenal;
+    private UI_FrameCommonBtn s_actionBtn2 => (UI_FrameCommonBtn)Window.m_btn_upgrade_arsenal2;
 
     private static void SetRole(UI_FrameCommonBtn button, int captionText, Action click)
     {

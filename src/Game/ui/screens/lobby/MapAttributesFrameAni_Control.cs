@@ -27,7 +27,7 @@ public partial class MapAttributesFrameAni_Control : UiScreenController
 
     private UI_MapAttributesFrameAni s_root => (UI_MapAttributesFrameAni)p_root;
     private UI_MapAttributesFrame Window => s_root.m_bg;
-    private UI_FrameCommonBtn s_playBtn => Window.m_btn_play;
+    private UI_FrameCommonBtn s_playBtn => (UI_FrameCommonBtn)Window.m_btn_play;
     private UI_CommonClose s_cancelBtn => (UI_CommonClose)Window.m_close;
     private UI_PointerBtn s_adBtn => (UI_PointerBtn)Window.m_btn_ad;
     private ListWidget s_attributeList => Window.m_list;

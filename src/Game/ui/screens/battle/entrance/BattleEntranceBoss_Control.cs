@@ -32,7 +32,7 @@ public sealed class BattleEntranceBoss_Control : BattleScreen<UI_BattleEntranceB
     protected override void OnEnter()
     {
         bool isBeforeLevel = GlobalState.enterBossLevel;
-        GlobalState.OpenGuideArrow(m_startBtn, ArrowOnLeft, "");
+        GlobalState.OpenGuideArrow(m_startBtn, GuideArrowSide.Left, "");
         MessageBus.Broadcast("WeaponShop_HideWeapon");
         m_startBtn.m_title.Text = Global.GetLanguage(isBeforeLevel ? StartText : LeaveText);
 

@@ -45,7 +45,7 @@ public sealed class BattleEntrancePrimary_Control : BattleScreen<UI_BattleEntran
         Centre.titleState = TitleState.Options;
 
         kalvo.Game.CancelCall(s_waitGuideCall);
-        s_waitGuideCall = kalvo.Game.DelayedFrameCall(() => GlobalState.OpenGuideArrow(m_startBtn, ArrowOnLeft, ""), FramesBeforeArrow);
+        s_waitGuideCall = kalvo.Game.DelayedFrameCall(() => GlobalState.OpenGuideArrow(m_startBtn, GuideArrowSide.Left, ""), FramesBeforeArrow);
         Listeners.Add("ClickStartBtn", ClickStartBtn);
     }
 

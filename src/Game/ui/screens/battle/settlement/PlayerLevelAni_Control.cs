@@ -65,7 +65,7 @@ public sealed class PlayerLevelAni_Control : BattleScreen<UI_PlayerLevelAni>
 
     private void EffectIcon()
     {
-        GlobalState.OpenGuideArrow(m_btn, ArrowAbove, "");
+        GlobalState.OpenGuideArrow(m_btn, GuideArrowSide.Above, "");
         LoadEffect(UI_EFFECT_PlayerLevel_Center, ring => Place(ring, s_root.m_effect_round));
         LoadEffect(UI_EFFECT_PlayerLevel_Spark, sparks =>
         {

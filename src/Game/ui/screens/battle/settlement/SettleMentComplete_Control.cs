@@ -126,7 +126,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
     private void SetButtonsTouchable(bool touchable) =>
         s_root.m_btn.Touchable = s_root.m_btn_short.Touchable = s_root.m_btn_green.Touchable = touchable;
 
-    private void PointAtContinue() => GlobalState.OpenGuideArrow(m_ButtonContinue, ArrowOnLeft, "");
+    private void PointAtContinue() => GlobalState.OpenGuideArrow(m_ButtonContinue, GuideArrowSide.Left, "");
 
     private void RewardDisplay()
     {
