@@ -55,4 +55,6 @@ public sealed class Shooter : Component
     public void ReplayShooterData(int weaponId, FieldShapeDataDefine shapeCfg, FieldDataDefine fieldCfg)
     {
     }
+
+    public Transform? enemyAttackPoint;
 }

@@ -41,4 +41,12 @@ public sealed class TargetManager
     public List<TargetObject> GetAllTargets() => [];
 
     public TargetObject? FoundTargetByTargetID(int round, int id, bool ignoreDead) => null;
+
+    public List<TargetObject> FoundTarget(int round) => [];
+
+    public List<TargetObject> FoundTargetByCampType(int round, Vector3 pos, BaseAIController.SoilderCampType campType) => [];
+
+    public void AddMovieParticle(SceneObject obj)
+    {
+    }
 }

@@ -21,6 +21,12 @@ public sealed class Subscriptions
         Keep(name, () => MessageBus.RemoveListener(name, listener));
     }
 
+    public void Add<T1, T2, T3>(string name, Action<T1, T2, T3> listener)
+    {
+        MessageBus.AddListener(name, listener);
+        Keep(name, () => MessageBus.RemoveListener(name, listener));
+    }
+
     public void Clear()
     {
         removals?.Invoke();

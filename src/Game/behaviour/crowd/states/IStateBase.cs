@@ -1,0 +1,8 @@
+public interface IStateBase
+{
+    void OnEnter();
+
+    void OnExit();
+
+    void OnStay();
+}

@@ -1,0 +1,10 @@
+using static MassOfPeopleAIController;
+
+public sealed class StateLook(MassOfPeopleAIController figure, FSMManager manager) : StateCrossAnim(figure, manager)
+{
+    protected override string ChooseAnim()
+    {
+        owner.CheckCrouchByAnim(animLook, real: false);
+        return animLook;
+    }
+}
