@@ -26,6 +26,9 @@ public class RandomSource(long seed)
         }
     }
 
+    /// <summary>Any orientation, all equally likely.</summary>
+    public Quaternion Rotation => Quaternion.Between(Vector3.Forward, OnSphere) * Quaternion.Around(Vector3.Forward, Range(0f, 360f));
+
     public Vector2 InCircle => OnCircle * MathF.Sqrt(Value);
 
     private Vector2 OnCircle

@@ -16,6 +16,8 @@ public sealed class Shooter : Component
 
     public ArrowManager? arrowManager;
 
+    public ArrowObject? curArrowObj;
+
     public void Init(LevelDefine levelData)
     {
     }

@@ -17,6 +17,13 @@ public class ObstacleState
     public Vector3 position;
     public Quaternion rotation = Quaternion.Identity;
     public Vector3 scale = Vector3.One;
+
+    public void ApplyTo(SceneObject target)
+    {
+        target.Transform.SetPose(position, rotation);
+        target.Transform.LocalScale = scale;
+        target.SetActive(active);
+    }
 }
 
 public sealed class TargetState : ObstacleState

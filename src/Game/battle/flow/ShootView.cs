@@ -28,7 +28,7 @@ public sealed partial class ShootView : BaseShootView
     {
         proChallengData = challengeCfg;
         fieldMgr = new(mMediator);
-        targetMgr = TargetManager.Instance(mMediator)!;
+        targetMgr = TargetManager.Instance(mMediator);
         transTarget = new SceneObject("TargetGroup").Transform;
         GlobalDataSource.Instance.ResetMatchDelayTime(mMediator.curLevel.MatchEndDelay);
 

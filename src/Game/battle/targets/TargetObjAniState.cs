@@ -1,0 +1,1 @@
+public enum TargetObjAniState { idle, reaction, hit, death, wait, move, attack }

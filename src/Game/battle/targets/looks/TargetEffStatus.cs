@@ -1,0 +1,1 @@
+public enum TargetEffStatus { Active, Hit, HitBase, Death }

@@ -1,0 +1,6 @@
+public sealed class ArrowScar : Component
+{
+    public void ChangeChildLayer()
+    {
+    }
+}

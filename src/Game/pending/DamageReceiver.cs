@@ -1,0 +1,4 @@
+public sealed class DamageReceiver : Component
+{
+    public BaseAIController.SoilderPart part;
+}

@@ -1,0 +1,8 @@
+namespace kalvo.UI;
+
+public sealed class HpManager : Component
+{
+    public void OnAttacked(int life)
+    {
+    }
+}

@@ -1,8 +1,0 @@
-public sealed class LocalMoveCamera : Component
-{
-    public Action? CameraTrackFinished;
-
-    public void SetOriginalPos()
-    {
-    }
-}

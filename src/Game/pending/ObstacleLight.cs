@@ -1,0 +1,6 @@
+public sealed class ObstacleLight : Component
+{
+    public void OpenCarLight()
+    {
+    }
+}

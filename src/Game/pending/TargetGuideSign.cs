@@ -1,1 +1,0 @@
-public enum TargetGuideSign { None, UISign, CenterSignOutline }

@@ -1,0 +1,6 @@
+public sealed class WoodenManAIController : AnimationPlayer
+{
+    public void Init(int rowNum, int sectionNum)
+    {
+    }
+}
