@@ -1,1 +1,1 @@
-public sealed class Drop_GuangGaoPaiController;
+public sealed class Drop_GuangGaoPaiController : AnimationPlayer;

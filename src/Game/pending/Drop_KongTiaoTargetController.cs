@@ -1,1 +1,1 @@
-public sealed class Drop_KongTiaoTargetController;
+public sealed class Drop_KongTiaoTargetController : AnimationPlayer;
