@@ -23,7 +23,6 @@ public sealed partial class TargetObject
     public TargetGuideSignController? targetSignCtrl;
 
     private int m_life;
-    private bool mImmortal;
     private bool isDelayInactiving;
 
     /// <summary>What a shot result names the target by. Unlike the row's id, it is unique.</summary>
@@ -31,6 +30,10 @@ public sealed partial class TargetObject
 
     public int MaxLife { get; set; }
     public int Life { get => m_life; set => m_life = value; }
+
+    /// <summary>Only forced hits hurt it, so enemy bullets do not.</summary>
+    public bool mImmortal { get; private set; }
+
     public bool isInjured => m_life < MaxLife;
     public bool IsActivated => !IsDead && m_life > 0;
 
