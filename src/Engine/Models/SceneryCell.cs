@@ -3,8 +3,15 @@ namespace Ridgeline.Engine.Models;
 /// <summary>One merged piece of a <see cref="Scenery"/>, in world space.</summary>
 internal sealed class SceneryCell : DetailRenderer
 {
+    /// <summary>The remote detail is the far one without its specks, shown from this many times the distance.</summary>
+    private const float RemoteFactor = 4f;
+
+    /// <summary>The square pixels that the largest speck covers where the remote detail begins.</summary>
+    private const float SpeckPixels = 6f;
+
     private ModelDetail near = null!;
     private ModelDetail far = null!;
+    private ModelDetail remote = null!;
     private Bounds core;
     private float farBelow;
 
@@ -14,12 +21,28 @@ internal sealed class SceneryCell : DetailRenderer
     {
         near = new(draft.NearSolid.ToMesh(), draft.NearGlass.ToMesh());
         far = new(draft.FarSolid.ToMesh(), draft.FarGlass.ToMesh());
+        remote = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / RemoteFactor) };
         (core, farBelow) = (draft.Core, farBelowPixels);
         (Material, CastsShadow, IsStatic) = (like.Material, like.CastsShadow, true);
     }
 
-    public override void Draw(DrawList list) =>
-        Draw(list, PixelsPerMetre(list, core) < farBelow ? far : near, gloss: 0f, Matrix4x4.Identity, default);
+    public override void Draw(DrawList list)
+    {
+        float pixels = PixelsPerMetre(list, core);
+        ModelDetail detail = pixels >= farBelow ? near : pixels >= farBelow / RemoteFactor ? far : remote;
+        Draw(list, detail, gloss: 0f, Matrix4x4.Identity, default);
+    }
+
+    private static Mesh WithoutSpecks(Mesh mesh, float pixelsPerMetre)
+    {
+        return new(mesh.Vertices, mesh.Indices.ToArray().Chunk(3).Where(IsLarge).SelectMany(triangle => triangle).ToArray());
+
+        bool IsLarge(int[] triangle)
+        {
+            Vector3[] corners = Array.ConvertAll(triangle, index => mesh.Vertices.Span[index].Position * pixelsPerMetre);
+            return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2f > SpeckPixels;
+        }
+    }
 
     public sealed class Draft
     {
