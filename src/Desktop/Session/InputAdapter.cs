@@ -5,6 +5,9 @@ public sealed class InputAdapter(InputState input)
 {
     private const int MouseFinger = 0;
 
+    /// <summary>Presses a button on behalf of a key. No touch screen has so many fingers.</summary>
+    private const int KeyFinger = int.MaxValue;
+
     private readonly HashSet<int> fingersDown = [];
     private readonly HashSet<Key> keysDown = [];
     private Vector2 pointer;
@@ -74,6 +77,14 @@ public sealed class InputAdapter(InputState input)
         input.KeyChanged(key, down);
         if (key == Key.MouseLeft)
             Touch(MouseFinger, down ? TouchPhase.Began : TouchPhase.Ended, pointer);
+        else if (key == Key.Escape && down && EscapeKey.FindButton() is { } button)
+            Tap(button.ScreenBounds.Centre);
+    }
+
+    private void Tap(Vector2 position)
+    {
+        input.FingerDown(KeyFinger, position);
+        input.FingerUp(KeyFinger);
     }
 
     private void Touch(int finger, TouchPhase phase, Vector2 position)
