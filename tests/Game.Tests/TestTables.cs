@@ -1,7 +1,7 @@
-using System.IO.Compression;
 using kalvo;
 using Ridgeline.ContentBuild;
 using Ridgeline.ContentBuild.Tables;
+using static Ridgeline.Playtest.TableArchive;
 
 namespace Ridgeline.Tests;
 
@@ -25,14 +25,5 @@ public static class TestTables
         ContentPipeline.Run(context, [new TableCompiler()], []);
         Assert.Empty(context.Errors.Select(error => error.Message));
         return context.Output;
-    }
-
-    public static TableData Unpack(IContentSource content)
-    {
-        using ZipArchive archive = new(new MemoryStream(content.Read(TableCompiler.ArchivePath)!));
-        using Stream entry = archive.GetEntry("ReadWritePath/Config/TableData.bin")!.Open();
-        using MemoryStream file = new();
-        entry.CopyTo(file);
-        return DataManager.Instance.Stream2Config(file)!;
     }
 }

@@ -7,7 +7,7 @@ namespace Ridgeline.Tests.Tables;
 
 public sealed class ExpansionTests
 {
-    private readonly TableData tables = TestTables.Unpack(TestTables.Build(SmallCampaign.Sources));
+    private readonly TableData tables = Playtest.TableArchive.Unpack(TestTables.Build(SmallCampaign.Sources));
 
     private LevelDefine Level => tables.GetLevelByID(1)!;
     private TargetDataDefine Guard => Target(100, 0);
