@@ -1,4 +1,0 @@
-public sealed class AimController : Component
-{
-    public BindObject_Animator armBind = null!;
-}

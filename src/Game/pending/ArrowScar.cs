@@ -1,6 +1,0 @@
-public sealed class ArrowScar : Component
-{
-    public void ChangeChildLayer()
-    {
-    }
-}

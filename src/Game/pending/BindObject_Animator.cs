@@ -1,4 +1,0 @@
-public sealed class BindObject_Animator : Component
-{
-    public Transform rightHandleTransform = null!;
-}

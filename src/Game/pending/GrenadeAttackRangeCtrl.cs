@@ -1,6 +1,0 @@
-public sealed class GrenadeAttackRangeCtrl : Component
-{
-    public void ShowEffect(bool show, float distance)
-    {
-    }
-}

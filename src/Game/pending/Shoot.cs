@@ -1,4 +1,0 @@
-public sealed class Shoot : Component
-{
-    public Transform mTranShooter = null!;
-}

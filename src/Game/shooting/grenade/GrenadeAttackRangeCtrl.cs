@@ -1,0 +1,55 @@
+using Ridgeline.Engine.Particles;
+
+/// <summary>The marker on the ground at which the grenade is thrown.</summary>
+public sealed class GrenadeAttackRangeCtrl : Component
+{
+    private const float MarkerHeight = 0.1f;
+
+    public SceneObject effect = null!;
+
+    /// <summary>The shortest throw.</summary>
+    public float mBeyondLength;
+
+    private readonly Subscriptions subscriptions = new();
+    private List<ParticleSystem> mPs = [];
+    private float mDistanceMaxTarget;
+    private Vector3 mOriginCenterPos;
+
+    public Vector3 GetGrenadeEffectCenter() => effect.Transform.Position;
+
+    public void ShowEffect(bool show, float distance)
+    {
+        effect.SetActive(show);
+        if (!show)
+        {
+            mPs.ForEach(system => system.Stop());
+            return;
+        }
+
+        mDistanceMaxTarget = distance;
+        mOriginCenterPos = new(0f, MarkerHeight, distance / 2f + mBeyondLength);
+        RestoreEffectPos();
+        mPs.ForEach(system => system.Play());
+    }
+
+    /// <summary>Follows the aim: the higher its pitch between the two limits, the farther the throw.</summary>
+    public void MoveEffect(Vector3 rot, float min, float max)
+    {
+        float reach = (1f - (rot.X - min) / (max - min)) * mDistanceMaxTarget + mBeyondLength;
+        Place(mOriginCenterPos with { Z = reach }, rot.Y);
+    }
+
+    public void RestoreEffectPos() => Place(mOriginCenterPos, 0f);
+
+    protected override void CreateStep()
+    {
+        mPs = SceneObject.GetAllInTree<ParticleSystem>(includeInactive: true);
+        mOriginCenterPos = effect.Transform.LocalPosition;
+        subscriptions.Add<Vector3, float, float>("GRENADE_MOVE_EFFECT", MoveEffect);
+        subscriptions.Add("GRENADE_SHOW_EFFECT", RestoreEffectPos);
+    }
+
+    protected override void DestroyStep() => subscriptions.Clear();
+
+    private void Place(Vector3 centre, float yaw) => (effect.Transform.LocalPosition, Transform.LocalEuler) = (centre, new(0f, yaw, 0f));
+}

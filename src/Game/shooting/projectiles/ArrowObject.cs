@@ -1,0 +1,164 @@
+using kalvo;
+using Mirta;
+using static Kx.Data.CommonDefines;
+
+/// <summary>A projectile. It tests nothing itself: it replays a shot's record, handing each hit to its target on time.</summary>
+public abstract class ArrowObject : Component
+{
+    private const float FarthestWindlessControl = 200f;
+
+    /// <summary>The visible part, which the kill camera looks along.</summary>
+    public SceneObject? cameraTrackObj;
+
+    public ArrowScar? scar;
+
+    private Transform? m_parent;
+    private LocalMoveCamera mCam = null!;
+    private FrameTask? flight;
+    private FrameTask? cor;
+
+    /// <summary>The target of the shot's last hit.</summary>
+    public TargetObject? final_to { get; set; }
+
+    public Vector3 targetPos { get; set; }
+    public float totalTime { get; private set; }
+
+    /// <summary>The last kill's present speed.</summary>
+    public float s_moveSpeedScale { get; private set; } = 1f;
+
+    /// <summary>The pool that made it. A flight can end after the battle has let go of that pool.</summary>
+    public ArrowManager? Pool { get; set; }
+
+    public bool IsFlying => flight is { IsDone: false };
+
+    private static CameraAniamtion_LastFireDefine KillCamera => DataManager.Instance.csvData.KillCameraOf(Global.currLevel);
+
+    public static ShootResult? getNextHitTarget(int index, ShootData? data) => Mirta.Utils.TryGetReferenceValue(data?.listResults, index);
+
+    public abstract void InitArrow();
+
+    public abstract void SetBulletPos(ShootData data, Vector3 bulletPos, Vector3 bulletEffectPos);
+
+    public virtual void BeginArrowMove(ShootData data)
+    {
+    }
+
+    public virtual void EndArrowMove(ShootData data, Vector3 endPos)
+    {
+    }
+
+    public virtual void AfterAttachArrow()
+    {
+    }
+
+    public virtual void DelayOpenLastTailEffect()
+    {
+    }
+
+    /// <summary>Sticks the projectile into the final target.</summary>
+    public virtual void PlayHitAction(ShootData? data)
+    {
+        if (data?.getFinalHitTarget is not { } last || final_to is null)
+            return;
+        final_to.attachArrow(this, last.hitCollider);
+        AfterAttachArrow();
+        scar.IfAlive()?.showScar(last.hitRealPos, last.hitDirection, data.weaponId);
+    }
+
+    public void Shoot(
+        ShootData data, TargetManager targetMgr, LocalMoveCamera local, Constants.TemporaryWeaponType tmpType,
+        Vector3 bulletPos, Vector3 bulletEffectPos)
+    {
+        SceneObject.SetActive(true);
+        (totalTime, mCam, m_parent) = (data.totalTime, local, Transform.Parent);
+        Transform.LookAt(data.fireDirectDestPos);
+        SetBulletPos(data, bulletPos, bulletEffectPos);
+        flight = StartTask(coUpdateBezierMove(data, bulletPos, targetMgr));
+    }
+
+    /// <summary>Goes back to the pool, after so many game seconds.</summary>
+    public void ResetArrow(float delay)
+    {
+        if (delay > 0f)
+            cor = Game.DelayedCall(() => ResetArrow(0f), delay);
+        else
+            Pool?.ReturnArrow(this);
+    }
+
+    public void ResetParent()
+    {
+        if (Transform.Parent is not null)
+            return;
+        Transform.SetParent(m_parent.IfAlive());
+        SceneObject.SetActive(false);
+    }
+
+    public float GetNearBulletTime() => totalTime - KillCamera.LookBulletTime - KillCamera.LookTargetFarFromTime;
+
+    public float GetFarFromBulletTime() => KillCamera.LookTargetFarFromTime;
+
+    protected override void DestroyStep() => Game.CancelCall(cor);
+
+    private static Vector3 EndOf(ShootData data) =>
+        data is { targetType: HitObjectType.Ground or HitObjectType.SelfWater, controlPos.Z: <= FarthestWindlessControl }
+            ? data.fireDirectDestPos
+            : data.fireDestPos;
+
+    /// <summary>A hit whose target is gone is passed over.</summary>
+    private static void Apply(ShootData data, ShootResult hit, TargetManager targets)
+    {
+        if (targets.FoundTargetByInstanceID(data.round, hit.id) is { } target)
+            target.MultiOnCollider(data, hit, target.GetAttackDamage() * hit.hitScore, true);
+    }
+
+    /// <summary>Real time, since the kill camera stops the game's clock. So the pause screen has to hold it separately.</summary>
+    private IEnumerator<Wait> coUpdateBezierMove(ShootData data, Vector3 start, TargetManager targets)
+    {
+        Vector3 end = EndOf(data);
+        Transform.Position = start;
+        Transform.SetParent(null);
+        BeginArrowMove(data);
+        MotionModel? slowMotion = data.hitLastEnemyToDead ? SlowMotionOver(Vector3.Distance(start, end)) : null;
+
+        (float time, int applied) = (0f, 0);
+        while (time <= data.hitTime || applied < data.listResults.Count)
+        {
+            yield return Wait.Frame;
+            if (UiMainController.Root.IsOpen(UITag.BattlePause))
+                continue;
+            time += Clock.RealDelta;
+            MoveTo(slowMotion is null ? Vector3.Mix(start, end, time / totalTime) : start + (end - start).Unit * Advance(slowMotion, time));
+            if (getNextHitTarget(applied, data) is { } hit && time >= hit.hitTime)
+            {
+                applied++;
+                Apply(data, hit, targets);
+            }
+        }
+
+        flight = null;
+        EndArrowMove(data, end);
+        mCam.OnCollision(final_to, this, data, targets);
+        MessageBus.Broadcast("AlertBatch");
+    }
+
+    private MotionModel SlowMotionOver(float length)
+    {
+        CameraAniamtion_LastFireDefine show = KillCamera;
+        MotionModel model = new(length, totalTime);
+        model.SetData(show.BulletUniformSpeed, show.LookBulletTime, show.BulletSlowSpeed, show.LookTargetFarFromTime);
+        return model;
+    }
+
+    private float Advance(MotionModel model, float time)
+    {
+        s_moveSpeedScale = model.GetSpeed(time);
+        return model.GetDistance(time);
+    }
+
+    private void MoveTo(Vector3 position)
+    {
+        if (position.Z > Transform.Position.Z)
+            Transform.LookAt(position);
+        Transform.Position = position;
+    }
+}
