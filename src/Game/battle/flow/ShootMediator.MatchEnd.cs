@@ -61,7 +61,7 @@ public sealed partial class ShootMediator
         float startDelay = 0f;
         if (Battle.IsFinallyShot)
         {
-            startDelay = Tables.GetCameraAniamtion_LastFireByID(curLevel.LastShotTracking)!.CameraTrackDelay;
+            startDelay = Tables.KillCameraOf(curLevel.ID).CameraTrackDelay;
             CallLater(startDelay, () =>
             {
                 if (!ContrastTest.IsOperationModelHorizontal)

@@ -38,7 +38,7 @@ public sealed partial class ShootMediator : Mediator
 
     public ShootView view { get; }
     public BaseShootView baseView { get; }
-    public ChallengeDataDefine challenge { get; }
+    public ChallengeDataDefine challenge { get; set; }
     public PlayerInfo CurPlayer { get; }
     public LevelDefine curLevel => field ??= Tables.GetLevelByID(challenge.ID)!;
 

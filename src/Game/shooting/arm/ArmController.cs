@@ -143,7 +143,7 @@ public sealed class ArmController : Component
         (GamePredata.Instance.ScopeFOVMax, GamePredata.Instance.ScopeFOVMin) = (scopeFOVMax, scopeFOVMin);
     }
 
-    protected override void DestroyStep() => Game.CancelCall(secondFlash);
+    protected override void DestroyStep() => kalvo.Game.CancelCall(secondFlash);
 
     private float StartingZoom(float levelFov) =>
         ContrastTest.IsOperationModelHorizontal || DataManager.Instance.csvData.GetLevelByID(Global.currLevel) is not { } level
@@ -156,7 +156,7 @@ public sealed class ArmController : Component
         bool watchesMuzzle = Battle.curTrackType == TrackCameraType.CameraTrack0;
         CreateEffect(watchesMuzzle ? GlobalConstans.FireMuzzleEffect_01 : GlobalConstans.FireMuzzleEffect, lookPos);
         if (watchesMuzzle)
-            secondFlash = Game.DelayedCall_Realtime(() => CreateEffect(GlobalConstans.FireMuzzleEffect, lookPos), bulletDelay);
+            secondFlash = kalvo.Game.DelayedCall_Realtime(() => CreateEffect(GlobalConstans.FireMuzzleEffect, lookPos), bulletDelay);
     }
 
     private DelayDisable? PutAtMuzzle(SceneObject effect, Vector3 lookPos)

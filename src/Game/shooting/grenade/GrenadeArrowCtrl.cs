@@ -1,4 +1,3 @@
-using kalvo;
 using Kx.Util;
 using Mirta;
 using Ridgeline.Engine.Physics;
@@ -78,7 +77,7 @@ public sealed class GrenadeArrowCtrl : Component
         if (mShootView.IsAlive())
         {
             HitTargets();
-            cor = Game.DelayedCall(mShootView.mMediator.RoundFinish, RoundEndDelay);
+            cor = kalvo.Game.DelayedCall(mShootView.mMediator.RoundFinish, RoundEndDelay);
         }
 
         AudioManager.PlayAudio(grenade_boom, arrow.SceneObject);
@@ -99,10 +98,10 @@ public sealed class GrenadeArrowCtrl : Component
         if (mCollider?.Bounds is not { } blast)
             return null;
         (Collider? best, int bestScore) = (null, 0);
-        foreach ((Collider? zone, int score) in to.targetCtrl!.ZONES)
+        foreach (kalvo.TargetColliderEntity zone in to.targetCtrl.colliders)
         {
-            if (zone.IsAlive() && score > bestScore && blast.Contains(zone.Transform.Position))
-                (best, bestScore) = (zone, score);
+            if (zone.collider.IsAlive() && zone.score > bestScore && blast.Contains(zone.collider.Transform.Position))
+                (best, bestScore) = (zone.collider, zone.score);
         }
 
         ShootResult? hit = best is null ? null : ShootResult.GetData(to.ID, default, best.Transform.Position, 0f, -1, bestScore, best, default);
@@ -138,7 +137,7 @@ public sealed class GrenadeArrowCtrl : Component
     {
         subscriptions.Clear();
         IsUpdate = false;
-        Game.CancelCall(cor);
+        kalvo.Game.CancelCall(cor);
     }
 
     private static bool CanBeHit(TargetObject target) => !target.IsDead && target.targetCtrl.IsAlive();

@@ -80,7 +80,7 @@ public abstract class ArrowObject : Component
     public void ResetArrow(float delay)
     {
         if (delay > 0f)
-            cor = Game.DelayedCall(() => ResetArrow(0f), delay);
+            cor = kalvo.Game.DelayedCall(() => ResetArrow(0f), delay);
         else
             Pool?.ReturnArrow(this);
     }
@@ -97,7 +97,7 @@ public abstract class ArrowObject : Component
 
     public float GetFarFromBulletTime() => KillCamera.LookTargetFarFromTime;
 
-    protected override void DestroyStep() => Game.CancelCall(cor);
+    protected override void DestroyStep() => kalvo.Game.CancelCall(cor);
 
     private static Vector3 EndOf(ShootData data) =>
         data is { targetType: HitObjectType.Ground or HitObjectType.SelfWater, controlPos.Z: <= FarthestWindlessControl }
@@ -107,8 +107,11 @@ public abstract class ArrowObject : Component
     /// <summary>A hit whose target is gone is passed over.</summary>
     private static void Apply(ShootData data, ShootResult hit, TargetManager targets)
     {
-        if (targets.FoundTargetByInstanceID(data.round, hit.id) is { } target)
-            target.MultiOnCollider(data, hit, target.GetAttackDamage() * hit.hitScore, true);
+        if (targets.FoundTargetByInstanceID(data.round, hit.id) is not { } target)
+            return;
+        bool inHead = target.GetSoilderPartByCollider(hit.hitCollider) == BaseAIController.SoilderPart.Head;
+        target.MultiOnCollider(data, hit, target.GetAttackDamage() * hit.hitScore, true);
+        MessageBus.Broadcast("PlayerHit", target.IsDead, inHead);
     }
 
     /// <summary>Real time, since the kill camera stops the game's clock. So the pause screen has to hold it separately.</summary>
@@ -145,14 +148,14 @@ public abstract class ArrowObject : Component
     {
         CameraAniamtion_LastFireDefine show = KillCamera;
         MotionModel model = new(length, totalTime);
-        model.SetData(show.BulletUniformSpeed, show.LookBulletTime, show.BulletSlowSpeed, show.LookTargetFarFromTime);
+        model.CreatModel(show.BulletUniformSpeed, show.LookBulletTime, show.BulletSlowSpeed, show.LookTargetFarFromTime);
         return model;
     }
 
     private float Advance(MotionModel model, float time)
     {
-        s_moveSpeedScale = model.GetSpeed(time);
-        return model.GetDistance(time);
+        s_moveSpeedScale = model.GetMoveSpeed(time);
+        return model.GetMoveDistance(time);
     }
 
     private void MoveTo(Vector3 position)

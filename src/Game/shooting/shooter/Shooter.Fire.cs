@@ -51,7 +51,7 @@ public sealed partial class Shooter
             (arrow.final_to, arrow.targetPos) = (last.targetObject, last.hitRealPos);
         Battle.isShowDeathEffect = true;
         float bulletDelay = data.hitLastEnemyToDead ? StartKillCamera(arrow, data) : 0f;
-        pendingLaunch = Game.DelayedCall_Realtime(Launch, bulletDelay);
+        pendingLaunch = kalvo.Game.DelayedCall_Realtime(Launch, bulletDelay);
         return bulletDelay;
 
         void Launch()
@@ -120,7 +120,7 @@ public sealed partial class Shooter
         DragProcessor.IsActivated = eyeCamera.Enabled = gunCamera.Enabled = false;
         trackCamera.Enabled = true;
         trackCamera.FieldOfView = original_Fov;
-        Game.CancelCall(zoomInCameraCor);
+        kalvo.Game.CancelCall(zoomInCameraCor);
         armCtrl.ExitScope();
 
         CameraAniamtion_LastFireDefine show = Tables.KillCameraOf(mCurPlayer.choosenFieldID);

@@ -49,8 +49,8 @@ public sealed partial class Shooter
 
     /// <summary>Queues those whom the shot passed closely without hitting them.</summary>
     public void TriggerAlert(ShootData sdata, int round) =>
-        s_waitAlertList = targetMgr.FoundTarget(round)?.FindAll(target =>
-            target.targetCtrl.IsAlive() && !target.IsDead && !HasHitTargetObject(sdata, target) && m_TargetAlertList.Contains(target)) ?? [];
+        s_waitAlertList = targetMgr.FoundTarget(round).FindAll(target =>
+            target.targetCtrl.IsAlive() && !target.IsDead && !HasHitTargetObject(sdata, target) && m_TargetAlertList.Contains(target));
 
     public void AlertBatch()
     {

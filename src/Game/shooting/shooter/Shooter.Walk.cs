@@ -118,7 +118,7 @@ public sealed partial class Shooter
             return;
         cameraAni.Play(waveMoveIndex == 0 ? $"{loop}_layDown" : loop);
         if (waveMoveIndex == 0)
-            cor1 = Game.DelayedCall(() => cameraAni.Play(loop), cameraAni.Playing?.Length ?? 0f);
+            cor1 = kalvo.Game.DelayedCall(() => cameraAni.Play(loop), cameraAni.Playing?.Length ?? 0f);
     }
 
     public void StopNormalAnim(RoutePathDefine route)
@@ -136,7 +136,7 @@ public sealed partial class Shooter
     public void StopOnlyMoveAnim(RoutePathDefine route)
     {
         // After a move shorter than the lay-down clip, the loop would start on a shooter who stands still.
-        Game.CancelCall(cor1);
+        kalvo.Game.CancelCall(cor1);
         if (cameraAni.Playing?.Name == GaitClip(route))
             cameraAni.Stop();
     }

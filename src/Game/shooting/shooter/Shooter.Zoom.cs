@@ -150,8 +150,8 @@ public sealed partial class Shooter
         s_ReadyNeedTime = ReadyTime();
         if (WeaponAttributeData.instance.IsSniperGun() || !Battle.scopeActive)
         {
-            Game.CancelCall(zoomInCameraCor);
-            zoomInCameraCor = Game.DelayedCall(ZoomInCamera, s_ReadyNeedTime);
+            kalvo.Game.CancelCall(zoomInCameraCor);
+            zoomInCameraCor = kalvo.Game.DelayedCall(ZoomInCamera, s_ReadyNeedTime);
         }
 
         if (IsHorizontal)

@@ -50,7 +50,7 @@ public sealed partial class Shooter : Component
     public BaseShootView baseView { get; private set; } = null!;
     public FieldManager mFm { get; private set; } = null!;
     public PlayerInfo mCurPlayer { get; private set; } = null!;
-    public TargetManager targetMgr => _targetMgr ??= TargetManager.Instance(null)!;
+    public TargetManager targetMgr => _targetMgr ??= TargetManager.Current;
     public ArrowManager? arrowManager { get; private set; }
 
     /// <summary>The loaded projectile.</summary>
@@ -178,7 +178,7 @@ public sealed partial class Shooter : Component
     /// <summary>Back to the unscoped view. A zoom that is still to come is dropped with it.</summary>
     public void OnReset()
     {
-        Game.CancelCall(zoomInCameraCor);
+        kalvo.Game.CancelCall(zoomInCameraCor);
         eyeCamera.Enabled = gunCamera.Enabled = true;
         gunCamera.FieldOfView = original_gun_fov;
         gunCamera.Transform.LocalPosition = Vector3.Zero;
@@ -247,9 +247,9 @@ public sealed partial class Shooter : Component
     {
         subscriptions.Clear();
         input.Clear();
-        Game.CancelCall(cor1);
-        Game.CancelCall(zoomInCameraCor);
-        Game.CancelCall(pendingLaunch);
+        kalvo.Game.CancelCall(cor1);
+        kalvo.Game.CancelCall(zoomInCameraCor);
+        kalvo.Game.CancelCall(pendingLaunch);
         s_ltDescr?.Cancel();
         s_ltDescr1?.Cancel();
         Battle.setFovByProgressCallback = null;

@@ -39,9 +39,9 @@ public abstract class BoltActionGun : FPSShooterWeapon
         shell.Transform.SetParent(null);
         (shell.IsKinematic, shell.Velocity) = (false, Vector3.Zero);
         shell.AddForce(shell.Transform.Rotation * m_ejectForce * Mirta.Utils.GetMaxMultiple(shell.Transform.Scale), ForceKind.Impulse);
-        Game.CancelCall(s_bulletShellCoro);
-        s_bulletShellCoro = Game.DelayedCall(() => shell.IsKinematic = true, s_bulletShellDelayTime);
+        kalvo.Game.CancelCall(s_bulletShellCoro);
+        s_bulletShellCoro = kalvo.Game.DelayedCall(() => shell.IsKinematic = true, s_bulletShellDelayTime);
     }
 
-    protected override void DestroyStep() => Game.CancelCall(s_bulletShellCoro);
+    protected override void DestroyStep() => kalvo.Game.CancelCall(s_bulletShellCoro);
 }

@@ -12,14 +12,7 @@ public abstract class CameraAnimationControlBase
     public VirtualCamera virtualCamera { get; }
 
     /// <summary>The kill-camera row of the level being played.</summary>
-    protected static CameraAniamtion_LastFireDefine LevelShow
-    {
-        get
-        {
-            TableData tables = DataManager.Instance.csvData;
-            return tables.GetCameraAniamtion_LastFireByID(tables.GetLevelByID(Global.currLevel)!.LastShotTracking)!;
-        }
-    }
+    protected static CameraAniamtion_LastFireDefine LevelShow => DataManager.Instance.csvData.KillCameraOf(Global.currLevel);
 
     protected Transform CameraTransform => virtualCamera.Transform;
 
