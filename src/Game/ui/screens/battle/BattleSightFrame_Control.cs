@@ -67,7 +67,8 @@ public sealed class BattleSightFrame_Control : BattleScreen<UI_BattleSightFrame>
     {
         if (weaponFireAnim is not { } kick)
             return;
-        s_root.TweenScale(new(kick.CrosshairScale), kick.ScaleTime).OnComplete(() => s_root.TweenScale(Vector2.One, kick.ScaleTimeRecovery));
+        s_root.TweenScale(new(kick.CrosshairScale), kick.ScaleTime)
+            .OnComplete(() => s_root.TweenScale(Vector2.One, kick.ScaleTimeRecovery));
 
         Vector2 jump = new(Chance.Range(kick.MoveXMin, kick.MoveXMax), Chance.Range(kick.MoveYMin, kick.MoveYMax));
         Vector2 back = new(Chance.Range(kick.MoveBackXMin, kick.MoveBackXMax), Chance.Range(kick.MoveBackYMin, kick.MoveBackYMax));

@@ -23,6 +23,15 @@ public sealed class HaggleEntry
         UiMainController.Root.OpenController(UITag.WeaponHaggleFrame, isPush: false);
     }
 
+    /// <summary>Each offer opens by itself once, on the first screen that asks.</summary>
+    public static void OpenIfNew()
+    {
+        if (!IsOffered || Mirta.GlobalConstans.isShowAutoHaggle)
+            return;
+        ClickHaggle();
+        Mirta.GlobalConstans.isShowAutoHaggle = true;
+    }
+
     public void Refresh() => shown.Page = IsOffered ? 1 : 0;
 
     public void AddListener()

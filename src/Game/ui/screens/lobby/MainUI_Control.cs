@@ -55,10 +55,7 @@ public sealed class MainUI_Control : UiScreenController
     protected override void OnStartAniEnd()
     {
         s_haggleBtn.Refresh();
-        if (!HaggleEntry.IsOffered || GlobalConstans.isShowAutoHaggle)
-            return;
-        HaggleEntry.ClickHaggle();
-        GlobalConstans.isShowAutoHaggle = true;
+        HaggleEntry.OpenIfNew();
     }
 
     protected override void OnExit()

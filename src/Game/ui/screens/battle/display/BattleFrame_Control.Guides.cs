@@ -2,6 +2,7 @@ using Battle;
 using kalvo;
 using Mirta.GameData;
 using Ridgeline.Engine.Physics;
+using static Mirta.GlobalConstans;
 using GuideStep = BattleGuide_Control.State;
 
 // What steers the player: signs over targets, the warning to hold fire, and the tutorial's step.
@@ -71,5 +72,5 @@ public sealed partial class BattleFrame_Control
     }
 
     private bool IsAimingAtEnemy() => m_MainCamera.IsAlive()
-        && PhysicsQuery.CastRay(m_MainCamera.RayThrough(Screen.Size / 2f), out _, GuideRayLength, (Layer)Mirta.GlobalConstans.SoilderLayer);
+        && PhysicsQuery.CastRay(m_MainCamera.RayThrough(Screen.Size / 2f), out _, GuideRayLength, Layer.Named(SoilderLayer));
 }

@@ -57,7 +57,8 @@ public sealed partial class BattleFrame_Control
     {
         if (m_ReloadTween is { IsDone: false } || bulletLeft == MagazineSize)
             return;
-        m_ReloadTween = Tween.Value(0f, ProgressBar.Maximum, ReloadSeconds, done => m_ReloadLoading.Value = done).OnComplete(ShowFullMagazine);
+        m_ReloadTween = Tween.Value(0f, ProgressBar.Maximum, ReloadSeconds, done => m_ReloadLoading.Value = done)
+            .OnComplete(ShowFullMagazine);
         MessageBus.Broadcast("ClickReloadBtn");
     }
 

@@ -13,7 +13,8 @@ public sealed class Primary_ModelUI(UI_BattleFrame view) : ModelUIBase(view)
         Listeners.Add("MessageName_Kill", UpdateKillCount);
     }
 
-    public void UpdateKillCount() => SetDescribeShow($"{m_Condition.conditionStr} ({m_Condition.prograssNum}/{m_Condition.conditionParam1})");
+    public void UpdateKillCount() =>
+        SetDescribeShow($"{m_Condition.conditionStr} ({m_Condition.prograssNum}/{m_Condition.conditionParam1})");
 
     public void SetDescribeShow(string content) => View.m_Primary_describe.Text = content;
 }

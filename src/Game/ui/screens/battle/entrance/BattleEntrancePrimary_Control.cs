@@ -45,7 +45,7 @@ public sealed class BattleEntrancePrimary_Control : BattleScreen<UI_BattleEntran
         Centre.titleState = TitleState.Options;
 
         kalvo.Game.CancelCall(s_waitGuideCall);
-        s_waitGuideCall = kalvo.Game.DelayedFrameCall(() => GlobalState.OpenGuideArrow(m_startBtn, GuideArrowSide.Left, ""), FramesBeforeArrow);
+        s_waitGuideCall = kalvo.Game.DelayedFrameCall(PointAtStart, FramesBeforeArrow);
         Listeners.Add("ClickStartBtn", ClickStartBtn);
     }
 
@@ -78,9 +78,12 @@ public sealed class BattleEntrancePrimary_Control : BattleScreen<UI_BattleEntran
     {
         m_daliyGuide.m_title.Text = UITool.GetModelNameByType(Type_ModelLevel.Daily);
         m_daliyGuide.m_weapon_name.Text = weapon.name;
-        s_renderImage = BattleState.CreatWeaponModel(
-            weapon.id, m_daliyGuide.m_graph, mirta.Utils.GetVector3(weapon.ShowPointPos01), mirta.Utils.GetVector3(weapon.ShowPointRotate01));
+        Vector3 position = mirta.Utils.GetVector3(weapon.ShowPointPos01);
+        Vector3 angles = mirta.Utils.GetVector3(weapon.ShowPointRotate01);
+        s_renderImage = BattleState.CreatWeaponModel(weapon.id, m_daliyGuide.m_graph, position, angles);
     }
+
+    private void PointAtStart() => GlobalState.OpenGuideArrow(m_startBtn, GuideArrowSide.Left, "");
 
     private void ClickStartBtn() => m_startBtn.Click();
 

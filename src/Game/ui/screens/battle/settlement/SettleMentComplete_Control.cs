@@ -1,5 +1,4 @@
 using Battle;
-using Common;
 using kalvo;
 using Mirta.GameData;
 using Ridgeline.Engine.Tweens;
@@ -20,8 +19,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
     private int missionReward;
     private int headShotReward;
 
-    protected override UI_HaggleEnter s_haggleBtn => (UI_HaggleEnter)s_root.m_haggle;
-    protected override PageController HagglePages => s_root.m_haggle_icon;
+    protected override HaggleEntry s_haggleBtn => field ??= new(s_root.m_haggle, s_root.m_haggle_icon);
 
     private int m_TotalRewardCount => missionReward + headShotReward;
     private TextWidget m_Reason => s_root.m_target;
@@ -100,8 +98,10 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
     {
         LevelStarCondition clock = Stars.conditions[1];
         Centre.weaponGiftDailyFrameData = new() { time = clock.conditionParam1 - clock.prograssNum, timeMax = clock.conditionParam1 };
-        if (Centre.weaponGiftDailyFrameData.time > 1)
-            OpenOffer(UITag.WeaponGiftDailyFrame);
+        if (Centre.weaponGiftDailyFrameData.time <= 1)
+            return;
+        UITool.LoadPack(UIPackType.TimeLimitedActivitiesPck);
+        Screens.OpenController(UITag.WeaponGiftDailyFrame, isPush: false);
     }
 
     private static void OnContinueClick()

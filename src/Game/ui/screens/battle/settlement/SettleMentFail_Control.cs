@@ -1,5 +1,4 @@
 using Battle;
-using Common;
 using Mirta.GameData;
 
 /// <summary>Says why the level was lost while the scene plays on slowly behind it, and offers to retry or quit.</summary>
@@ -10,8 +9,7 @@ public sealed class SettleMentFail_Control : SettlementScreen<UI_SettleMentFail>
 
     private FrameTask? pendingFullSpeed;
 
-    protected override UI_HaggleEnter s_haggleBtn => (UI_HaggleEnter)s_root.m_haggle_2;
-    protected override PageController HagglePages => s_root.m_haggle;
+    protected override HaggleEntry s_haggleBtn => field ??= new(s_root.m_haggle_2, s_root.m_haggle);
 
     private TextWidget m_Reason => s_root.m_target;
     private TextWidget m_TipText => s_root.m_reward;

@@ -1,5 +1,3 @@
-using Common;
-using kalvo;
 using Mirta.Ui;
 using Ridgeline.Engine.Tweens;
 
@@ -12,48 +10,26 @@ public abstract class SettlementScreen<TView> : BattleScreen<TView> where TView 
 
     public override UILayer layer => UILayer.Noraml;
 
-    protected abstract UI_HaggleEnter s_haggleBtn { get; }
-
-    /// <summary>Page 1 shows the button.</summary>
-    protected abstract PageController HagglePages { get; }
-
-    public override void Init(Panel root, UITag uITag)
-    {
-        base.Init(root, uITag);
-        s_haggleBtn.Clicked.Add(ClickHaggle);
-    }
-
-    protected static void OpenOffer(UITag offer)
-    {
-        UITool.LoadPack(UIPackType.TimeLimitedActivitiesPck);
-        Screens.OpenController(offer, isPush: false);
-    }
+    protected abstract HaggleEntry s_haggleBtn { get; }
 
     protected override void OnEnter()
     {
         pendingMusic = Tween.Delay(SecondsBeforeMusic, GlobalState.PlayMainBGMusic);
         Screens.SetAllLayerAcitve(true);
         Centre.titleState = TitleState.Options;
-        Listeners.Add<string>("UpdateTimer_WeaponHaggle", timeLeft => s_haggleBtn.m_title.Text = timeLeft);
-        Listeners.Add("CloseHaggleIcon", () => HagglePages.Page = 0);
+        s_haggleBtn.AddListener();
     }
 
     protected override void OnExit()
     {
         base.OnExit();
+        s_haggleBtn.RemoveListener();
         pendingMusic?.Cancel();
     }
 
-    /// <summary>Shows the button while an offer runs. Each offer also opens by itself, once.</summary>
     protected void ShowHaggle()
     {
-        bool isRunning = Player.instance.GetCountByRecordType(Player.RecordType.WeaponHaggleID) != 0;
-        HagglePages.Page = isRunning ? 1 : 0;
-        if (!isRunning || Mirta.GlobalConstans.isShowAutoHaggle)
-            return;
-        ClickHaggle();
-        Mirta.GlobalConstans.isShowAutoHaggle = true;
+        s_haggleBtn.Refresh();
+        HaggleEntry.OpenIfNew();
     }
-
-    private static void ClickHaggle() => OpenOffer(UITag.WeaponHaggleFrame);
 }
