@@ -18,11 +18,6 @@ public static class TargetTemplates
     public static bool IsCrowdSniper(this TargetDataDefine target) =>
         "Sniper".Equals(target.Component("MassOfPeopleAIController")?.Find("itemType")?.Text, StringComparison.OrdinalIgnoreCase);
 
-    private static DataNode? Component(this TargetDataDefine target, string name)
-    {
-        if (Asset.Files.Read(Asset.PathOf<Template>(target.TemplateNames().First())) is not { } bytes)
-            return null;
-        using BinaryReader reader = new(new MemoryStream(bytes));
-        return DataNode.Read(reader).Find("components")?.Find(name);
-    }
+    private static DataNode? Component(this TargetDataDefine target, string name) =>
+        BuiltTrees.Find<Template>(target.TemplateNames().First())?.Find("components")?.Find(name);
 }

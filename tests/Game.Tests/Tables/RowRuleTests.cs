@@ -2,6 +2,7 @@ using Ridgeline.ContentBuild;
 using Ridgeline.ContentBuild.Objects;
 using Ridgeline.ContentBuild.Rules;
 using Ridgeline.ContentBuild.Tables;
+using Ridgeline.ContentBuild.Widgets;
 
 namespace Ridgeline.Tests.Tables;
 
@@ -84,6 +85,8 @@ public sealed class RowRuleTests
     [InlineData("weapons/21.yaml", "id: 21", "id: 1000", "WeaponIdRule")]
     [InlineData("weapons/21.yaml", "id: 21", "id: 11", "already written")]
     [InlineData("weapons/17.yaml", "Magazine: 8", "Magazine: [8, 256]", "WeaponAttributesRule")]
+    [InlineData("templates/NewWeaponModel/Gun.yaml", ", {name: E}", "", "ShowcaseRule")]
+    [InlineData("ui/MainInterface/icons/all.yaml", "Weapon_21", "Weapon_22", "ShowcaseRule")]
     public void BrokenTablesAndWeaponsAreRefused(string path, string sound, string broken, string reason) =>
         Assert.Contains(FaultsWith(path, sound, broken), fault => fault.Contains(reason));
 
@@ -93,7 +96,8 @@ public sealed class RowRuleTests
     private static string[] FaultsOf((string Path, string Text)[] sources)
     {
         ContentContext context = new(sources.Select(source => new SourceFile(source.Path, source.Text)));
-        ContentPipeline.Run(context, [new TableCompiler(), new ObjectTreeCompiler()], ContentPipeline.AllChecks().OfType<RowRule>());
+        IContentCompiler[] compilers = [new TableCompiler(), new ObjectTreeCompiler(), new WidgetCompiler()];
+        ContentPipeline.Run(context, compilers, ContentPipeline.AllChecks().OfType<RowRule>());
         return [.. context.Errors.Select(error => error.Message)];
     }
 }

@@ -80,7 +80,11 @@ internal static class SmallCampaign
         ("weapons/41.yaml", "{id: 41, kind: gun, type: pistol}"),
         ("scenes/Arsenal upgrade.yaml", "objects: []"),
         ("scenes/Yard.yaml", "objects: []"),
-        .. "Prefabs/Targets/Man Prefabs/Obstacle/Van Prefabs/Effect/Puff Prefabs/Gun NewWeaponModel/Gun Prefabs/Arrow/Bullet".Split(' ')
+        ("templates/NewWeaponModel/Gun.yaml",
+            "children: [{name: PointList_H, children: [{name: A}, {name: B}, {name: C}, {name: D}, {name: E}]}]"),
+        ("ui/MainInterface/package.yaml", "id: lobby"),
+        ("ui/MainInterface/icons/all.yaml", "{Weapon_11: {}, Weapon_17: {}, Weapon_21: {}, Weapon_31: {}, Weapon_41: {}}"),
+        .. "Prefabs/Targets/Man Prefabs/Obstacle/Van Prefabs/Effect/Puff Prefabs/Gun Prefabs/Arrow/Bullet".Split(' ')
             .Select(name => ($"templates/{name}.yaml", "name: Thing")),
     ];
 }

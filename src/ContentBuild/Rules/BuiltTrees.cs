@@ -1,0 +1,13 @@
+namespace Ridgeline.ContentBuild.Rules;
+
+/// <summary>Lets a rule look into an asset that is stored as a tree of data, without making its objects.</summary>
+internal static class BuiltTrees
+{
+    public static DataNode? Find<T>(string name) where T : class, IAsset<T>
+    {
+        if (Asset.Files.Read(Asset.PathOf<T>(name)) is not { } bytes)
+            return null;
+        using BinaryReader reader = new(new MemoryStream(bytes));
+        return DataNode.Read(reader);
+    }
+}
