@@ -20,6 +20,7 @@ public static class EventSource
         return Actions.Keys.Where(word => source.Find(word) is not null).ToArray() switch
         {
             [] => source,
+            ["movie"] => ExpandAction(OutcomeSource.Take(source, id, scope), "movie", scope),
             [var word] => ExpandAction(source, word, scope),
             var words => ExpandAsGroup(source, words, scope),
         };
@@ -68,7 +69,8 @@ public static class EventSource
     /// <summary>A row holds one action. The group lasts as long as its movie, since the end of a match waits for that time.</summary>
     private static DataNode ExpandAsGroup(DataNode source, string[] words, RowScope scope)
     {
-        (DataNode group, DataNode timing) = (source.Without([.. words, "HideUI"]), source.Only("seconds", "EventDuring", "HideUI"));
+        DataNode group = source.Without([.. words, "HideUI", OutcomeSource.Key]);
+        DataNode timing = source.Only("seconds", "EventDuring", "HideUI", OutcomeSource.Key);
         int[] members = [.. words.Select(word => scope.Resolve<LevelEventDefine>(
             (Actions[word] == EventAction.Movie ? timing : source.Emptied()).With(word, source[word])))];
         float seconds = members.Max(member => scope.Data.GetLevelEventByID(member)!.EventDuring);

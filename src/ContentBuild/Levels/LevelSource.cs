@@ -47,7 +47,7 @@ public sealed class LevelSource
         foreach (SourceFile file in context.Sources("levels").Where(file => !stands.Holds(file) && !kinds.Holds(file)))
             context.Try(() => new LevelSource(stands.Apply(file.Data, "stand"), shared).AddTo(levels));
         foreach (LevelSource level in levels.Values)
-            context.Try(() => level.Expand(kinds));
+            context.Try(() => level.Expand(kinds, context));
     }
 
     private void AddTo(SortedDictionary<int, LevelSource> levels)
@@ -56,7 +56,7 @@ public sealed class LevelSource
             throw source["id"].Error($"level {id} is already written in {levels[id].source.File}");
     }
 
-    private void Expand(Presets kinds)
+    private void Expand(Presets kinds, ContentContext context)
     {
         List<WaveSource> waves = [.. source["waves"].Items.Select(wave => new WaveSource(wave, kinds, scope))];
         Dictionary<string, List<NamedRow>> named = Sections.ToDictionary(
@@ -74,6 +74,8 @@ public sealed class LevelSource
         columns = GoalSource.Expand(AddCompanionRows(columns), targets, scope);
         scope.Add<LevelDefine>(id, LevelColumns.Expand(columns));
         JoinChapter();
+        foreach ((int movie, DataNode outcome) in scope.MovieOutcomes)
+            context.Emit<LevelState>(Mirta.GlobalConstans.GetLevelStateName(id, movie), outcome.Write);
     }
 
     private bool IsTriggered(DataNode levelEvent) => EventSource.HasTrigger(scope.SourceOf<LevelEventDefine>(levelEvent));

@@ -10,6 +10,9 @@ public sealed class RowScope(TableSet tables, int firstId, int lastId, RowScope?
 
     public TableData Data => tables.Data;
 
+    /// <summary>The <see cref="LevelState"/> of each movie that can be skipped, by the id of its event.</summary>
+    public Dictionary<int, DataNode> MovieOutcomes { get; } = [];
+
     public RowScope Inner(int first, int last) => new(tables, first, last, this);
 
     /// <summary>Unique across the tables, so a companion row can always share it.</summary>
