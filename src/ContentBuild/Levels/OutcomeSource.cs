@@ -19,7 +19,7 @@ public static class OutcomeSource
             .With(nameof(LevelState.m_ObstacleStates), Listed<SceneObjectDefine>("obstacles", Placed))
             .With(nameof(LevelState.m_ParticleStates), Listed<EffectDefine>("effects", Effect));
         // Binding reports a wrong key or value now, with its line.
-        state.As<LevelState>();
+        LevelState.From(state);
         scope.MovieOutcomes[eventId] = state;
         return movie.Without(Key);
 

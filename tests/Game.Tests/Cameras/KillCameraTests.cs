@@ -24,13 +24,15 @@ public sealed class KillCameraTests : TargetFieldTest
         ThirdCameraMiddlePos = [0, 0, -3],
     };
 
-    private readonly Camera camera = new SceneObject("Track").Add<Camera>();
-    private readonly Transform bullet = new SceneObject("Anchor").Transform;
+    private readonly Camera camera;
+    private readonly Transform bullet;
     private readonly List<string> heard = Hear("CameraAnimationStart", End);
     private readonly FieldManager field;
 
     public KillCameraTests()
     {
+        camera = new SceneObject("Track").Add<Camera>();
+        bullet = new SceneObject("Anchor").Transform;
         field = new(Registry.mediator);
         AddRows(row);
         DataManager.Instance.csvData.GetLevelByID(Level)!.LastShotTracking = Level;

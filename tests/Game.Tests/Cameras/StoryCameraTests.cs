@@ -6,7 +6,9 @@ namespace Ridgeline.Tests.Cameras;
 
 public sealed class StoryCameraTests : TargetFieldTest
 {
-    private readonly Camera camera = new SceneObject("Eye").Add<Camera>();
+    private readonly Camera camera;
+
+    public StoryCameraTests() => camera = new SceneObject("Eye").Add<Camera>();
 
     private static CameraAnimManager Movies => CameraAnimManager.Instance;
 

@@ -17,7 +17,7 @@ public sealed class MovieOutcomeTests
             """;
         IContentSource built = TestTables.Build(
             [.. SmallCampaign.Sources.Select(file => file.Path == SmallCampaign.LevelPath ? (file.Path, file.Text + Movie) : file)]);
-        TableData tables = TestTables.Unpack(built);
+        TableData tables = Playtest.TableArchive.Unpack(built);
         LevelEventDefine movie = tables.LevelEvent.Single(row => row is { HideUI: 1, EventDuring: 2 });
 
         byte[] bytes = built.Read(Asset.PathOf<LevelState>($"LevelState1-{movie.ID}"))!;

@@ -166,6 +166,6 @@ internal static class LevelGuides
         table.Column("LookBulletPos").Triple();
         table.Column("LookTargetOffsetFar").Triple();
         table.Column("ThirdCameraMiddlePos").Triple();
-        table.Column("HitEffectName").Loads<Template>(Vocabulary.EffectFolder);
+        table.Column("HitEffectName").Loads<Template>();
     }
 }

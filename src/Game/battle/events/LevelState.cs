@@ -7,7 +7,15 @@ public sealed class LevelState : IAsset<LevelState>
 
     public static string Folder => "LevelState";
 
-    public static LevelState Read(string name, BinaryReader reader) => DataNode.Read(reader).As<LevelState>();
+    public static LevelState Read(string name, BinaryReader reader) => From(DataNode.Read(reader));
+
+    /// <summary>Fills the fields itself, since the binder takes a value of an asset's type for the asset's name.</summary>
+    public static LevelState From(DataNode source)
+    {
+        LevelState state = new();
+        DataBinder.Plain.Fill(state, source);
+        return state;
+    }
 }
 
 public class ObstacleState
