@@ -30,6 +30,7 @@ public sealed class TargetRegistryTests : TargetFieldTest
     {
         TargetObject wanted = Add();
         TargetObject guard = Add();
+        AddRows(wanted.m_targetData);
         StarConditionManager.Instance.InitCondition(new() { StarCondition1 = 8, StarConditionParam1 = [1, wanted.m_targetData.ID] });
         StarConditionManager.Instance.LevelBegin();
 
