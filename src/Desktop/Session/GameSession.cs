@@ -30,7 +30,7 @@ public sealed class GameSession
     /// <summary>While suspended the game gets no steps and no input, its clocks stand still and it must not be heard.</summary>
     public bool IsSuspended => suspension is not null;
 
-    public bool CapturesPointer => Input.CapturesPointer && !isPaused;
+    public bool CapturesPointer => Input.CapturesPointer;
 
     /// <summary>Asks for the game's first scene, which arrives with the next frames.</summary>
     public void Start() => Scene.Load(GameAssembly.FirstScene);
@@ -67,13 +67,20 @@ public sealed class GameSession
         if (suspension is not null)
             RunSuspendedFrame(suspension, realSeconds);
         else
-            World.RunFrame(realSeconds);
+            RunGameFrame(realSeconds);
 
         if (suspension is null && waiting.TryDequeue(out suspension))
         {
             World.Service<RenderScene>().Overlays.Add(suspension);
             UpdatePause();
         }
+    }
+
+    private void RunGameFrame(float realSeconds)
+    {
+        Input.BeginFrame();
+        World.RunFrame(realSeconds);
+        Input.EndFrame(hasFocus);
     }
 
     private void RunSuspendedFrame(ISuspension reason, float realSeconds)

@@ -10,16 +10,26 @@ public sealed class InputAdapter(InputState input)
 
     private readonly HashSet<int> fingersDown = [];
     private readonly HashSet<Key> keysDown = [];
+    private readonly BattleControls battle = new(input);
     private Vector2 pointer;
+
+    /// <summary>While the player uses a touch screen, no finger is parked on it for the mouse.</summary>
+    private bool usesTouchScreen;
 
     /// <summary>Multiplies the mouse's movement.</summary>
     public float Sensitivity { get; set; } = 1f;
 
     /// <summary>While set, the window hides the pointer and holds it in place.</summary>
-    public bool CapturesPointer { get; set; }
+    public bool CapturesPointer => battle.IsCapturing;
 
     public void Handle(WindowEvent happened)
     {
+        if (happened is WindowEvent.Touched or WindowEvent.PointerMoved or WindowEvent.KeyChanged)
+            usesTouchScreen = happened is WindowEvent.Touched;
+        if (usesTouchScreen)
+            battle.Release();
+        if (battle.TryHandle(happened))
+            return;
         switch (happened)
         {
             case WindowEvent.PointerMoved moved:
@@ -43,6 +53,21 @@ public sealed class InputAdapter(InputState input)
         }
     }
 
+    public void BeginFrame() => battle.BeginFrame();
+
+    /// <summary>A battle does not go on behind another window.</summary>
+    public void EndFrame(bool hasFocus)
+    {
+        if (!hasFocus)
+            BattleControls.Pause();
+        bool wasCapturing = CapturesPointer;
+        battle.EndFrame(mayCapture: hasFocus && !usesTouchScreen);
+        if (CapturesPointer == wasCapturing)
+            return;
+        ReleaseFingersAndKeys();
+        input.Pointer = CapturesPointer ? null : pointer;
+    }
+
     /// <summary>Follows the pointer while the game takes no input, so that the next click lands where the player sees it.</summary>
     public void Overhear(WindowEvent happened)
     {
@@ -52,6 +77,12 @@ public sealed class InputAdapter(InputState input)
 
     /// <summary>Lets go of every finger and key, without a click: their own releases will not reach the game.</summary>
     public void ReleaseAll()
+    {
+        battle.Release();
+        ReleaseFingersAndKeys();
+    }
+
+    private void ReleaseFingersAndKeys()
     {
         foreach (int finger in fingersDown)
             input.FingerUp(finger, canceled: true);
@@ -66,6 +97,7 @@ public sealed class InputAdapter(InputState input)
         pointer = moved.Position;
         input.Pointer = CapturesPointer ? null : pointer;
         input.PointerMoved(moved.Delta * Sensitivity);
+        battle.Aim(moved.Delta * Sensitivity);
         if (keysDown.Contains(Key.MouseLeft))
             Touch(MouseFinger, TouchPhase.Moved, pointer);
     }
@@ -77,7 +109,7 @@ public sealed class InputAdapter(InputState input)
         input.KeyChanged(key, down);
         if (key == Key.MouseLeft)
             Touch(MouseFinger, down ? TouchPhase.Began : TouchPhase.Ended, pointer);
-        else if (key == Key.Escape && down && EscapeKey.FindButton() is { } button)
+        else if (key == Key.Escape && down && (BattleControls.FindPauseToggle() ?? EscapeKey.FindButton()) is { } button)
             Tap(button.ScreenBounds.Centre);
     }
 

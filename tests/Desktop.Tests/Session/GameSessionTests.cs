@@ -31,13 +31,11 @@ public sealed class GameSessionTests : WorldTest
         Card card = new();
         int drawn = 0;
         session.Drawing += () => drawn++;
-        session.Input.CapturesPointer = true;
         session.Suspend(card);
         Frame();
         float time = Clock.RealTime;
 
         Frame(new WindowEvent.FocusChanged(false), new WindowEvent.FocusChanged(true));
-        Assert.False(session.CapturesPointer);
         Assert.Contains(card, Host.World.Service<RenderScene>().Overlays);
         Frame(MoveTo(40, 50), Left(down: true));
         Assert.Equal((1, time, 3, 1), (probe.Frames, Clock.RealTime, drawn, card.Resumptions));
