@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments) => new RootCommand("Plays and pictures Ridgeline without a player.")
     {
+        LevelCommand.Create(),
         PictureCommand.Create(),
         ListenCommand.Create(),
     }.Parse(arguments).Invoke();

@@ -25,11 +25,15 @@ public sealed class HeadlessHost : IDisposable
             Settings = options.Settings.GetValueOrDefault,
             IsDebug = options.IsDebug,
         });
+        RunFrame = World.RunFrame;
     }
 
     public World World { get; }
     public SteppedWallClock WallClock { get; }
     public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>Runs a frame of that many seconds. Replace it to put something round the world's frames.</summary>
+    public Action<float> RunFrame { get; set; }
 
     /// <summary>Hands over the warnings and errors logged since the last call.</summary>
     public IReadOnlyList<LogEntry> TakeProblems()
@@ -48,7 +52,7 @@ public sealed class HeadlessHost : IDisposable
         {
             BackgroundWork.AwaitIdle();
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.RunFrame(FrameSeconds);
+            RunFrame(FrameSeconds);
         }
     }
 

@@ -1,0 +1,120 @@
+using Battle;
+using Mirta.GameData;
+
+namespace Ridgeline.Playtest.Bots;
+
+/// <summary>Scopes, aims, fires and reloads. It leads nothing, since a hit is decided the moment the shot is fired.</summary>
+public sealed class Marksman(Playthrough run, Hands hands)
+{
+    private const float DegreesPerPixel = 0.05f;
+
+    /// <summary>Of the way to the aim point in one frame. Below 1, so that the aim settles although the view answers late.</summary>
+    private const float Correction = 0.5f;
+
+    /// <summary>How long the reticle rests on a target before the shot.</summary>
+    private const float SteadySeconds = 0.15f;
+
+    private const float AimPatienceSeconds = 4f;
+    private const float LongestFightSeconds = 300f;
+
+    public static bool IsMatchOver => Battle.targetManager.mediator.MatchingEnd || Battle.IsFinallyShot;
+
+    private static BattleDataSource Battle => BattleDataSource.Instance;
+    private static UI_BattleFrame? Display => ScreenDriver.Find<UI_BattleFrame>();
+    private static bool IsReloading => Display?.m_reload_btn.m_bar.Value > 0;
+    private static bool IsSniper => WeaponAttributeData.instance.currentUseWeaponType == Type_Weapon.Sniper;
+    private static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (Battle.scopeActive || !IsSniper);
+
+    /// <summary>False during walks, movies and pauses.</summary>
+    public bool HasControl => run.Session.CapturesPointer && !IsMatchOver;
+
+    /// <summary>Shoots the level's enemies, those that the goal names first, until the match is over.</summary>
+    public void Fight()
+    {
+        float end = run.Seconds + LongestFightSeconds;
+        while (!IsMatchOver)
+        {
+            if (run.Seconds > end)
+                throw run.Failure($"The fight is stuck; {Sightlines.Present.Count(target => target.isRealTarget)} enemies are on the field.");
+            if (HasControl && NextEnemy() is { } enemy)
+                TryShoot(enemy);
+            else
+                run.Wait(Hands.ReactionSeconds);
+        }
+    }
+
+    /// <summary>Fires one shot at a target, whoever it is.</summary>
+    public void Shoot(TargetObject target) => run.WaitUntil(() => HasControl && TryShoot(target), "a shot at the target", 60f);
+
+    /// <summary>False when the target died or took cover, or control was lost, before a shot could be fired.</summary>
+    public bool TryShoot(TargetObject target)
+    {
+        hands.React();
+        if (!RaiseScope() || !Track(target))
+            return false;
+        Fire();
+        return true;
+    }
+
+    /// <summary>Fires wherever the weapon points, and waits for the bullet to land.</summary>
+    public void Fire()
+    {
+        run.Mark("aim");
+        int spent = Battle.CostBulletCount;
+        hands.Tap(Key.MouseLeft);
+        run.Mark("shot");
+        run.TryWaitUntil(() => Battle.CostBulletCount > spent || IsMatchOver, 1f);
+    }
+
+    public bool RaiseScope()
+    {
+        run.TryWaitUntil(() => !IsReloading || !HasControl, 5f);
+        if (HasControl && !Battle.scopeActive && !run.TryWaitUntil(() => Battle.scopeActive, IsZoomed ? 1f : 0f))
+            hands.Tap(Key.MouseRight);
+        return run.TryWaitUntil(() => Battle.scopeActive || !HasControl, 2f) && HasControl;
+    }
+
+    public void Reload()
+    {
+        hands.React();
+        hands.Tap(Key.R);
+        run.WaitUntil(() => !IsReloading, "the reload");
+    }
+
+    /// <summary>Turns for one frame towards a point.</summary>
+    public void TurnTowards(Vector3 point)
+    {
+        Vector2 degrees = Bearing(point - Sightlines.Eye.Position) - Bearing(Sightlines.Eye.Forward);
+        degrees.X = MathF.IEEERemainder(degrees.X, 360f);
+        hands.Move(degrees * Correction / (DegreesPerPixel * AimController.JoystickSensitivity));
+    }
+
+    private static bool IsZoomed => Display?.m_slider.Value > 0;
+
+    /// <summary>Degrees to the right and upward.</summary>
+    private static Vector2 Bearing(Vector3 direction) =>
+        new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Asin(direction.Unit.Y)) / Scalar.ToRadians;
+
+    private static TargetObject? NextEnemy() => Sightlines.Present
+        .Where(target => target is { isRealTarget: true, IsCauseFail: false } && Sightlines.AimPoint(target) is not null)
+        .OrderByDescending(target => StarConditionManager.Instance.IsFocusTarget(target.m_targetData.ID))
+        .ThenBy(target => Vector3.Angle(Sightlines.Eye.Forward, target.ModelCenter.Position - Sightlines.Eye.Position))
+        .FirstOrDefault();
+
+    /// <summary>Follows the target until the reticle has rested on it and the weapon is ready.</summary>
+    private bool Track(TargetObject target)
+    {
+        float end = run.Seconds + AimPatienceSeconds;
+        float steadyFrom = run.Seconds;
+        while (run.Seconds < end && HasControl && !target.IsDead && Sightlines.AimPoint(target) is { } point)
+        {
+            TurnTowards(point);
+            if (!Sightlines.IsUnderReticle(target))
+                steadyFrom = run.Seconds;
+            else if (run.Seconds - steadyFrom >= SteadySeconds && CanFire)
+                return true;
+        }
+
+        return false;
+    }
+}
