@@ -15,7 +15,12 @@ public sealed class ArabicShaper
 
     public bool UsesHinduDigits { get; set; }
 
-    public string Shape(string line) => string.Join(' ', Enumerable.Reverse(line.Split(' ')).Select(ShapeWord));
+    /// <summary>Spaces at the end stay there, since they part the line from what follows it.</summary>
+    public string Shape(string line)
+    {
+        string words = line.TrimEnd(' ');
+        return string.Join(' ', Enumerable.Reverse(words.Split(' ')).Select(ShapeWord)) + line[words.Length..];
+    }
 
     private static bool IsMark(char letter) => letter is >= '\u064B' and <= '\u0652';
 

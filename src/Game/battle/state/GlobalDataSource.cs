@@ -41,6 +41,7 @@ public sealed partial class GlobalDataSource : SingleDataClass<GlobalDataSource>
     public bool PlaySoundInSameTime { get; set; }
 
     public bool freeAndADIsTimer { get; set; }
+    public int medalNumber { get; set; }
     public bool IsInLevel { get; set; }
     public int animationEventIntParameter { get; set; }
 

@@ -9,6 +9,8 @@ public sealed partial class Global
 
     public enum Enum_ConstraintType { Time = 1, Count }
 
+    public enum WeaponGrade { C, B, A, S, SS, SSS }
+
     public enum MateSkillType { UnlockCrownPlay, AddGoldsOutput, AddWindResistance, AddShootTimes, RemoveWindNextRound }
 
     public enum CurrencyType { Coin, Dollar, Diamond, RewardAdView }

@@ -61,7 +61,7 @@ public sealed class OpenGoldBoxCtrl : OlderPanel
 
     private void OnAdResult(bool success)
     {
-        Game.CancelCall(watchdog);
+        kalvo.Game.CancelCall(watchdog);
         spin?.Cancel();
         rewardLoading.SceneObject.SetActive(false);
         if (!success)

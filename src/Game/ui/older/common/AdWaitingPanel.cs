@@ -26,7 +26,7 @@ public abstract class AdWaitingPanel : OlderPanel
         });
         AdManager.instance.LoadAndShowRewardedAd((success, _, _) =>
         {
-            Game.CancelCall(cor);
+            kalvo.Game.CancelCall(cor);
             ShowWaiting(button, false);
             if (!success)
                 ShowNoAdsTip();

@@ -1,4 +1,3 @@
-using kalvo;
 using Mirta.GameData;
 using Ridgeline.Engine.Tweens;
 
@@ -27,7 +26,7 @@ public sealed class PraBattleResultPanel : AdWaitingPanel
 
     public void PlaySettleFx() => effects.Play(goFx);
 
-    public void OnPlay() => Game.CancelCall(cor);
+    public void OnPlay() => kalvo.Game.CancelCall(cor);
 
     public void EnterMainPanel() => effects.LeaveWith(SceneObject);
 

@@ -1,6 +1,0 @@
-public sealed class GameCountDown : Component
-{
-    public void OnCountDown(float time, float progress)
-    {
-    }
-}

@@ -1,0 +1,244 @@
+using com.velora;
+using kalvo;
+using Mirta.GameData;
+using Ridgeline.Engine.Canvases;
+using Ridgeline.Playtest;
+using Ridgeline.Tests.GameData;
+using SavedRecord = kalvo.data.PlayerInfo;
+
+namespace Ridgeline.Tests.Screens;
+
+public sealed class OlderPanelTests : MetaGameTest
+{
+    private SceneObject panel = null!;
+
+    public OlderPanelTests()
+    {
+        AbGroup.ChooseWith(on: [ContrastTest.ADD_GAMEMATE]);
+        StartFrom(new SavedRecord { Dollars = 100 });
+        new SceneObject("Global") { Tag = "Global" }.KeepAcrossScenes();
+        VeloraProxy.Init();
+        KxCore.Core.defaultRun();
+        KxCore.AppFacade.Instance.Initialize();
+        new SceneObject("Ads").Add<AdManager>().SceneObject.Add<AdPerception>();
+    }
+
+    private static uint Money => User.GetCurrencyNumber(Type_Currency.Money);
+
+    [Scenario]
+    public void EveryPanelOfTheIndexSceneOpensByAClick()
+    {
+        SceneLoad load = Scene.Load("tools/OlderPanels", additive: true);
+        Host.RunUntil(() => load.IsDone);
+
+        foreach (TemplateOpener opener in SceneObject.FindComponents<TemplateOpener>())
+        {
+            Click(opener.Transform);
+            Assert.Contains(SceneObject.FindComponents<Canvas>(includeInactive: true), canvas => canvas.SceneObject.Name == opener.Opens.Name);
+            Host.Run(0.5f);
+        }
+    }
+
+    [Scenario]
+    [InlineData(true, 300u, "200")]
+    [InlineData(false, 100u, "0")]
+    public void TheGoldBoxPaysFourfoldForAnAdvertisementAndRecoversWithoutOne(bool sdkIsReady, uint money, string shown)
+    {
+        List<string> heard = Hear("TIPS_OF_NOAD");
+        OpenGoldBoxCtrl box = Open<OpenGoldBoxCtrl>("Older/GoldBox");
+
+        ClickAndWatch("btnDouble", sdkIsReady);
+        Host.Run(3.1f);
+
+        Assert.Equal((money, shown), (Money, box.goldText.Text));
+        Assert.Equal((!sdkIsReady, !sdkIsReady), (box.btnGet.Interactable, heard.Count == 1));
+    }
+
+    [Scenario]
+    public void ThePracticeResultDoublesItsCoinsOnceAndThePaymentSurvivesTheNextChange()
+    {
+        PraBattleResultPanel result = Open<PraBattleResultPanel>("UnPack/Dungeon/BattleResultPanelVertical");
+        result.btn_AD.Interactable = true;
+
+        ClickAndWatch("btn_AD", sdkIsReady: true);
+        Host.Run(3f);
+        User.SetCurrencyNumber(Type_Currency.Money, 1);
+
+        Assert.Equal((221, "240", "220", false), (Record.dollars, result.totalCoins.Text, result.coins.Text, result.btn_AD.Interactable));
+        result.PlaySettleFx();
+        Click("btn_next");
+        Host.Run(1.5f);
+        Assert.False(panel.IsAlive());
+    }
+
+    [Scenario]
+    public void ReviveGivesUpWaitingForAnAdvertisementAndClosingRestartsTime()
+    {
+        EventAgent.TriggerNetworkInitialized();
+        ReliveAdController revive = Open<ReliveAdController>("Older/Revive");
+
+        Click("mBtnRelive");
+        Assert.True(revive.goLoading.IsActive && !revive.mBtnRelive.Interactable);
+        Clock.Scale = 0f;
+        Click("btnClose");
+
+        Assert.Equal((false, 1f), (panel.IsAlive(), Clock.Scale));
+    }
+
+    [Scenario]
+    public void TheCountersShowTimeBulletsLifeAndArrows()
+    {
+        GameCountDown clock = Open<GameCountDown>("Older/Counters");
+        MagazineClipController magazine = panel.Require<MagazineClipController>();
+        PlayerHpBarCtrl life = panel.Require<PlayerHpBarCtrl>();
+        ArrowCountInfo arrows = panel.Require<ArrowCountInfo>();
+        AddRows(new WeaponDefine { id = 50, weaponType = 2, clipCapcity = 4 });
+        WeaponAttributeData.instance.RegisteredWeaponInfo(50, Type_Weapon.Shotgun, []);
+
+        clock.OnCountDown(65f, 0.5f);
+        magazine.OnInit(new() { ConstraintType = 2 }, Type_Weapon.Shotgun, new() { initedArrowCnt = 10 });
+        magazine.OnRewardBulltes(3, new());
+        life.SetPlayerHp(40);
+        arrows.Init(cur: 2, total: 3);
+        Host.Run(0.6f);
+
+        Assert.Equal(("01:05", clock.slider_yellow), (clock.countDown.Text, clock.sliderFill.Art));
+        Assert.Equal(("4/9", 0.4f), (magazine.text_shotGun.Text, life.interiorSlider.Value));
+        Assert.Equal([arrows.UnUsed, arrows.UnUsed, arrows.Used], arrows.Arrows.Select(arrow => arrow.Art));
+    }
+
+    [Scenario]
+    public void FeedbackShowsAndThenClearsItselfAway()
+    {
+        HeadShotCtrl headShots = Open<HeadShotCtrl>("Older/Feedback");
+        UIShootResult badge = panel.Require<UIShootResult>();
+
+        headShots.OnHeadShot(new());
+        badge.ShowRingNum(9, countOfHit: 1, isMakeAchievement: true, hitRatio: 1f);
+        panel.Require<TouchTipsManager>().tryShowTips(new(0f, 700f));
+        AlertTips.ShowTips("Look out", Vector3.Zero);
+        ItemTips.ShowItemTipsInUI(ItemTips.TipsType.Gold, 5, Vector3.Zero, panel.Require<Canvas>());
+        FloatDamageText.SetContent("+1", Vector3.Forward, null);
+        FloatDamageText.SetContent("+2", Vector3.Forward, null);
+        Host.Run(0.4f);
+        Assert.Equal(("x1", badge.great), (headShots.headShotCount.Text, badge.achievement.Art));
+        Assert.Equal(2, SceneObject.Find("DamageTextTrans")!.GetAllInTree<FloatDamageText>().Count);
+
+        Host.Run(5f);
+        Assert.False(headShots.point.IsActive || panel.Require<TouchTipsManager>().isAnimated);
+        Assert.DoesNotContain(SceneObject.FindComponents<OlderPanel>(), shown => shown is AlertTips or ItemTips or FloatDamageText);
+    }
+
+    [Scenario]
+    public void TheWindIsAnnouncedAndThenSettlesInItsCorner()
+    {
+        UIWind_Indicator wind = Open<UIWind_Indicator>("Older/Wind");
+
+        wind.showWindUI(new(3f, 0f, 0f), new(1f, 0f, 0f));
+        wind.DisableWind();
+        Assert.Equal(("1.0", "2.0", UIWind_Indicator.UIState.ChangeWind), (wind.txt_WindNum.Text, wind.windChange.Text, wind.mState));
+        Host.Run(2.5f);
+
+        Assert.Equal(UIWind_Indicator.UIState.None, wind.mState);
+        Near.Equal(wind.anchor.Position, wind.Transform.Position);
+    }
+
+    [Scenario]
+    public void AnEarnedTreasureBoxOpensAndCountsItsFragmentsOntoTheCard()
+    {
+        TreasureBoxDefine row = new() { id = 1, gunID = 5, treasureDropType = 1, exchangeCount1 = 10, exchangeCount2 = 30, fragmentCount1 = 3 };
+        AddRows(row, new MateEquipmentDefine { ID = 5, maxFragmentCount = 8 });
+        TreasureController strip = Open<TreasureController>("Older/Treasure");
+        Assert.False(panel.IsActive);
+
+        panel.SetActive(true);
+        TreaseureManager.Instance.CurStarCount = 15;
+        Array.ForEach(strip.boxArray, box => box.InitData(row, strip.gv));
+        Click("Box2");
+        Assert.Equal(0.25f, strip.boxArray[1].bar.Amount);
+        Assert.Null(SceneObject.FindComponent<TreasureAwardController>());
+        Click("Box1");
+        Host.Run(1.5f);
+
+        TreasureAwardController award = SceneObject.FindComponent<TreasureAwardController>()!;
+        Assert.Equal(("3/8", true), (award.mCardItm.textProgress.Text, award.closeBtn.SceneObject.IsActive));
+    }
+
+    [Scenario]
+    public void ABuffSlotWorksAgainOnceItsTipIsClosed()
+    {
+        ItemBuffController slot = Open<ItemBuffController>("Older/Cells");
+        slot.InitData(3, "steady", level: 2, showEffect: false);
+
+        Click("Slot");
+        Assert.False(slot.itemBtn!.Interactable);
+        Click("Title");
+
+        Assert.True(slot.itemBtn.Interactable && slot.level2.IsActive);
+        Assert.Null(SceneObject.FindComponent<ItemTipsController>());
+    }
+
+    [Scenario]
+    public void APolygonImageIgnoresTheCornersOfItsRectangle()
+    {
+        UIRoom room = Open<UIRoom>("Older/Cells");
+        Transform diamond = panel.Transform.FindDeep("Diamond")!;
+
+        Click(diamond, new(28f, 28f));
+        Assert.False(room.inRoom.IsActive);
+        Click(diamond);
+        Assert.True(room.inRoom.IsActive);
+    }
+
+    [Scenario]
+    public void TheOlderLobbyShowsTheBalanceAndOpensItsPanels()
+    {
+        GameBGView lobby = Open<GameBGView>("Older/Lobby");
+
+        Click("Tasks");
+
+        Assert.Equal("100", lobby.dollarTxt.Text);
+        Assert.NotNull(SceneObject.Find("TaskPanel"));
+    }
+
+    [Scenario]
+    public void AbandoningPracticeFromThePausePanelReturnsToItsSceneAndReportsTheMission()
+    {
+        Open<PausePanelManager>("Older/Pause").OnPause();
+        Host.Run(0.5f);
+        Clock.Scale = 0f;
+
+        Click("btnMain");
+
+        Assert.True(Host.RunUntil(() => Global.preScene == "Splash", 3f));
+        Assert.Equal("Game", Scene.Active.Name);
+        Assert.Contains(Bridge.Calls, call => call.StartsWith("logMissionFailed") && call.Contains("interruption"));
+    }
+
+    private T Open<T>(string template) where T : Component
+    {
+        panel = Asset.Load<Template>(template)!.Instantiate();
+        Host.Step(2);
+        return panel.GetInTree<T>(includeInactive: true)!;
+    }
+
+    private void Click(string name) => Click(panel.Transform.FindDeep(name)!);
+
+    private void Click(Transform target, Vector2 offset = default)
+    {
+        InputState.Current.FingerDown(0, Vector2.Transform(offset, target.SceneObject.GetUpward<Canvas>()!.ToScreen(target)));
+        InputState.Current.FingerUp(0);
+        Host.Step(3);
+    }
+
+    private void ClickAndWatch(string button, bool sdkIsReady)
+    {
+        if (sdkIsReady)
+            EventAgent.TriggerNetworkInitialized();
+        Bridge.IsAdReady = true;
+        Host.Step(2);
+        Click(button);
+        if (sdkIsReady)
+            AdManager.instance.adProvider!.InvokeEvent("OnRewardedAdEarnedReward", ["network", "placement", "coins", "1"]);
+    }
+}
