@@ -34,6 +34,7 @@ internal sealed class ContactSheet(IContentSource content, Vector2 size, float a
     private SKBitmap Draw(OffscreenRenderer renderer, Tile tile, Vector2 tileSize, bool isCaptioned)
     {
         using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code] });
+        DataManager.Instance.csvData = TableArchive.Unpack(content);
         Screen.Size = tileSize;
         Log.Guard(host, tile.SetUp);
         host.Step();

@@ -42,18 +42,11 @@ internal static class WidgetTiles
         PackageItem item = Items().FirstOrDefault(item => item.Name == name).Item ?? throw new ArgumentException($"There is no {name}.");
         Widget widget = item.IsComponent ? item.Build() : new LoaderWidget { Size = new(IconSize), Address = item.NamedAddress };
         Place(widget);
-        Localise(widget);
+        PanelSubController.Localise(widget);
         foreach (string[] setting in settings.Select(setting => setting.Split('=', 2)))
             Fill(widget, setting[0].Split('.'), setting[^1]);
         (widget as Panel)?.FindTransition("Start")?.Play();
         host.Run(OpeningSeconds);
-    }
-
-    private static void Localise(Widget widget)
-    {
-        using ContentPack content = ContentPack.OpenShipped();
-        DataManager.Instance.csvData = TableArchive.Unpack(content);
-        PanelSubController.Localise(widget);
     }
 
     private static void Place(Widget widget)

@@ -3,7 +3,7 @@ using Ridgeline.Engine.Cameras;
 using Ridgeline.Engine.Navigation;
 using Ridgeline.Engine.Tweens;
 
-/// <summary>What every target with a will of its own shares: a route, a camp, being scared, story messages and the steps of dying.</summary>
+/// <summary>What targets with a will of their own share: a route, a camp, being scared, story messages and the steps of dying.</summary>
 public abstract partial class BaseAIController : AnimationPlayer
 {
     public Transform? hpRoot;

@@ -6,7 +6,7 @@ public sealed class FigureFall : Component
     public string Backward = "";
     public string Left = "";
 
-    /// <summary>Stands the figure upright, since a gunman leans toward his target, and returns the clip. No push gives a fall backward.</summary>
+    /// <summary>Returns the clip, a backward fall without a push. Stands the figure upright, as a gunman leans to his target.</summary>
     public string Begin(Vector3 push)
     {
         Transform.Rotation = Quaternion.Looking(Transform.Forward.Flat);

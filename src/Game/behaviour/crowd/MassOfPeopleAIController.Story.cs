@@ -1,6 +1,4 @@
-using Kx.Loader;
 using kalvo;
-using Mirta;
 
 public sealed partial class MassOfPeopleAIController
 {
@@ -77,7 +75,7 @@ public sealed partial class MassOfPeopleAIController
 
     private void MovieTargetKill(int victimID)
     {
-        if (TargetManager.Instance(null) is { } targets && targets.FoundTargetByTargetID(targets.GetCurRound(), victimID, false) is { } victim)
+        if (TargetManager.Current.FoundTargetByTargetID(TargetManager.Current.GetCurRound(), victimID, false) is { } victim)
             FastSearchAndAttack(victim);
     }
 
@@ -109,27 +107,15 @@ public sealed partial class MassOfPeopleAIController
         MoveOn();
     }
 
-    private void MovieTargetShowParticle(int effectID)
+    private void MovieTargetShowParticle(int effectID) => FieldEffects.Place(effectID, (particle, row) =>
     {
-        if (Tables.GetEffectByID(effectID) is not { } effect)
+        if (!this.IsAlive())
             return;
-        string name = (int)KxCore.Core.hardware.performance < effect.LodLevel ? effect.ReplaceTemplateName : effect.TemplateName;
-        if (name != "")
-            LoadTemplate(GlobalConstans.EFFECT_PATH + name, ResCacheMode.Cache, template => ShowParticle(template, effect));
-    }
-
-    private void ShowParticle(Template template, EffectDefine effect)
-    {
-        SceneObject particle = template.Instantiate(handItem ?? Transform);
-        Vector3 position = mirta.Utils.GetVector3(effect.Pos), angles = mirta.Utils.GetVector3(effect.Rotate);
-        if (effect.IsLocal > 0)
-            (particle.Transform.LocalPosition, particle.Transform.LocalEuler) = (position, angles);
-        else
-            (particle.Transform.Position, particle.Transform.Euler) = (position, angles);
-        particle.Transform.LocalScale = mirta.Utils.GetVector3(effect.Scale);
-        particle.Name = effect.ID.ToText();
-        TargetManager.Instance(null)?.AddMovieParticle(particle);
+        particle.Transform.SetParent(handItem ?? Transform, keepWorldPose: row.IsLocal <= 0);
+        particle.Transform.LocalScale = mirta.Utils.GetVector3(row.Scale);
+        particle.Name = row.ID.ToText();
+        TargetManager.Current.AddMovieParticle(particle);
         gunFlash = (skinPlayer?.SceneObject ?? SceneObject).GetOrAdd<TargetGunFlashEffectController>();
         gunFlash.InitData(particle);
-    }
+    });
 }

@@ -20,7 +20,8 @@ public sealed class TargetCollisionGroundController : Component
 
     protected override void ContactStayStep(Contact contact)
     {
-        if (mCheckCollision && baseai.IsAlive() && contact.Other.SceneObject.Layer == groundLayer && rigi?.Velocity.Length() <= RestingSpeed)
+        bool restsOnGround = contact.Other.SceneObject.Layer == groundLayer && rigi?.Velocity.Length() <= RestingSpeed;
+        if (mCheckCollision && baseai.IsAlive() && restsOnGround)
             MessageBus.Broadcast(BaseAIController.GroundBloodEvent, baseai.TargetID(), contact.Point);
     }
 }
