@@ -57,8 +57,12 @@ public sealed class UiMainController : UIBaseController<Panel>
         UITag.Evaluation => new Evaluation_Control(),
 
         // Weapons
+        UITag.MainWeaponUpgrade => new MainWeaponUpgrade_Control(),
+        UITag.MainWeaponChoice => new MainWeaponChoice_Control(),
+        UITag.EquipWeaponFrame => new EquipWeaponFrame_Control(),
 
         // Offers and dialogs
+        UITag.PowerPurchasing => new PowerPurchasing_Control(),
 
         // Battle
         UITag.BattleEntranceBoss => new BattleEntranceBoss_Control(),

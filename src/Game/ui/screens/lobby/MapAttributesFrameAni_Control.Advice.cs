@@ -44,6 +44,13 @@ public partial class MapAttributesFrameAni_Control
             !weapon.isExclusive && weapon.currencyArray!.Any(price => price.type == Type_Currency.Money);
     }
 
+    private void Advise(UI_FrameCommonBtn advised)
+    {
+        foreach (UI_FrameCommonBtn button in Window.Children.OfType<UI_FrameCommonBtn>())
+            button.m_tone.Page = button == advised ? 0 : 1;
+        GlobalDataSource.Instance.OpenGuideArrow(advised, GuideArrowSide.Above, null);
+    }
+
     /// <summary>For a weapon of a fitting type. Gives the button to point at.</summary>
     private UI_FrameCommonBtn OfferImprovement(LevelAttributeStandardState state)
     {

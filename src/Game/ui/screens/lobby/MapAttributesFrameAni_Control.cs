@@ -70,8 +70,7 @@ public partial class MapAttributesFrameAni_Control : UiScreenController
         s_attributeList.ReturnAllToPool();
         foreach (LevelRequirement requirement in fitness.Requirements.Where(IsListed))
             AddRow(requirement);
-        Widget advised = fitness.IsTypeFine ? OfferImprovement(fitness.AttributeState) : OfferAnotherType();
-        GlobalDataSource.Instance.OpenGuideArrow(advised, GuideArrowSide.Above, null);
+        Advise(fitness.IsTypeFine ? OfferImprovement(fitness.AttributeState) : OfferAnotherType());
         ShowRecommendedWeapon();
     }
 

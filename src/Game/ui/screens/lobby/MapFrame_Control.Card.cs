@@ -8,6 +8,7 @@ public sealed partial class MapFrame_Control
 {
     private const int RatedChapter = 1;
     private const int PlayHintText = 60024;
+    private const int WeaponText = 210015;
 
     private LevelAttributeStandardState s_levelAttributeStandardState;
 
@@ -107,8 +108,9 @@ public sealed partial class MapFrame_Control
             var row = (UI_MapAttribute)s_attributeList.AddFromPool(UI_MapAttribute.URL);
             row.m_level.Page = 0;
             row.m_icon_bg.Address = requirement.Icon;
-            row.m_title.Text = requirement.Value.Length > 0 ? requirement.Value : requirement.Name;
-            row.m_level_2.Text = requirement.Value.Length > 0 ? requirement.Name : "";
+            (row.m_level_2.Text, row.m_title.Text) = requirement.Value.Length > 0
+                ? (requirement.Name, requirement.Value)
+                : (Global.GetLanguage(WeaponText), requirement.Name);
             row.m_or.Text = requirement.Conjunction;
             row.m_require.Page = requirement.State switch
             {
