@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using kalvo;
 using kalvo.data;
 using MainInterface;
@@ -47,7 +48,7 @@ public abstract class LobbyTest : GameTest
         AbGroup.Choose(group);
         string recordPath = Path.Combine(Folders.Data, Player.FileName);
         if (!File.Exists(recordPath))
-            File.WriteAllBytes(recordPath, Google.Protobuf.MessageExtensions.ToByteArray(RecordAfter(cleared)));
+            File.WriteAllBytes(recordPath, RecordAfter(cleared).ToByteArray());
 
         Run.Session.Start();
         Run.WaitUntil(() => ScreenDriver.Find<UI_MainInterface>()?.m_BtnPlay.CanBePressed == true, "the main menu");
