@@ -45,7 +45,7 @@ public static class Scalar
 
     public static bool Near(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
-    /// <summary>One step of a critically damped spring, which is most of the way to its goal after <paramref name="smoothSeconds"/>.</summary>
+    /// <summary>One step of a critically damped spring that nears its goal in <paramref name="smoothSeconds"/>.</summary>
     public static float Damp(float value, float goal, ref float velocity, float smoothSeconds, float seconds)
     {
         float rate = 2f / MathF.Max(smoothSeconds, 1e-4f);

@@ -111,7 +111,7 @@ public sealed class BattleDisplayTests : BattleScreenTest
 
         Assert.False(InputHelper.IsTouchUI(Screen.Size / 2f));
         Assert.Equal(InputHelper.fovSliderName, WidgetStage.Current.HitTest(display.m_slider.ScreenBounds.Centre)?.Name);
-        Assert.All([display.m_mune, display.m_reload_btn.m_down, (Widget)display.m_fire.m_down], button => Assert.True(button.CanBePressed));
+        Assert.All<Widget>([display.m_mune, display.m_reload_btn, display.m_fire], button => Assert.True(button.CanBePressed));
     }
 
     [Scenario]
@@ -154,7 +154,8 @@ public sealed class BattleDisplayTests : BattleScreenTest
     [Scenario]
     public void TheCrosshairSpringsApartAndTheScopeKicksAndBothComeBack()
     {
-        AddRows(new WeaponFireAnimDefine { ID = 1, CrosshairScale = 1.1f, MoveTime = 0.1f, MoveYMin = -20, MoveYMax = -20, MoveBackTime = 1 });
+        AddRows(
+            new WeaponFireAnimDefine { ID = 1, CrosshairScale = 1.1f, MoveTime = 0.1f, MoveYMin = -20, MoveYMax = -20, MoveBackTime = 1 });
         Tables.GetWeaponByid(Rifle)!.CrossHairFireAnimID = 1;
         Widget left = OpenDisplay(Rifle).m_sight_2.m_1;
         float rest = left.X;

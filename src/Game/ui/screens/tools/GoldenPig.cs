@@ -5,12 +5,13 @@ using Mirta.GameData;
 public sealed class GoldenPig
 {
     private readonly Subscriptions listeners = new();
+    private readonly Widget s_pigBtn;
     private readonly TextWidget s_goldText;
 
     public GoldenPig(UI_PiggyBank view)
     {
-        s_goldText = view.m_title;
-        view.m_down.Clicked.Add(static () => Log.Error("点击了储蓄罐"));
+        (s_pigBtn, s_goldText) = (view.m_down, view.m_title);
+        s_pigBtn.Clicked.Add(static () => Log.Error("点击了储蓄罐"));
     }
 
     public void OnEnter()
