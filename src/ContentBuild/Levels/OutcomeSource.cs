@@ -36,7 +36,7 @@ public static class OutcomeSource
 
     private static DataNode Target(DataNode id, DataNode source, RowScope scope) => Placed(id, source)
         .Without("route", "point", "play")
-        .WithDefault(nameof(TargetState.routeId), source.Find("route") is { } route ? route.Holding(scope.Resolve<RoutePathDefine>(route)) : null)
+        .WithDefault(nameof(TargetState.routeId), source.Find("route")?.Holding(scope.Resolve<RoutePathDefine>(source["route"])))
         .WithDefault(nameof(TargetState.routePointIndex), source.Find("point"))
         .WithDefault(nameof(TargetState.animationName), source.Find("play"));
 

@@ -97,7 +97,8 @@ public sealed class KillCameraTests : TargetFieldTest
     {
         MotionModel model = new(1f, 1f);
         model.CreatModel(1f, 0.2f, 0.5f, 0.3f);
-        foreach ((float time, float distance, float speed) in new[] { (0.1f, 0.1f, 1f), (0.45f, 0.4875f, 1.15f), (0.8f, 0.9f, 0.5f), (4f, 1f, 0.5f) })
+        (float, float, float)[] moments = [(0.1f, 0.1f, 1f), (0.45f, 0.4875f, 1.15f), (0.8f, 0.9f, 0.5f), (4f, 1f, 0.5f)];
+        foreach ((float time, float distance, float speed) in moments)
         {
             Assert.Equal(distance, model.GetMoveDistance(time), 0.0001f);
             Assert.Equal(speed, model.GetMoveSpeed(time), 0.0001f);

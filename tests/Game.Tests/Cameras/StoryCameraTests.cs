@@ -17,7 +17,7 @@ public sealed class StoryCameraTests : TargetFieldTest
     {
         TargetObject actor = Add(row => row.Position = [50, 0, 0]);
         AddRows(
-            new StoryMovieCameraDefine { ID = 1, CameraType = 1, CameraTime = 2, AutoDestroy = 1, BeginPos = [0, 0, 0], EndPos = [0, 0, 10] },
+            new StoryMovieCameraDefine { ID = 1, CameraType = 1, CameraTime = 2, AutoDestroy = 1, EndPos = [0, 0, 10] },
             new StoryMovieCameraDefine { ID = 2, CameraType = 9 },
             new StoryMovieCameraDefine
             {

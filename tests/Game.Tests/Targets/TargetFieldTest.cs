@@ -48,7 +48,8 @@ public abstract class TargetFieldTest : MetaGameTest
     protected static ShootResult HitOn(TargetObject target, SoilderPart part)
     {
         Collider zone = Zone(target, part);
-        ShootResult result = ShootResult.GetData(target.ID, Vector3.Forward, default, 0f, -1, target.targetCtrl.GetScore(zone), zone, default);
+        int score = target.targetCtrl.GetScore(zone);
+        ShootResult result = ShootResult.GetData(target.ID, Vector3.Forward, default, 0f, -1, score, zone, default);
         result.targetObject = target;
         return result;
     }

@@ -65,7 +65,9 @@ public sealed partial class TargetObject
 
     public void CreateEffect(string? effectName, Vector3 wpos)
     {
-        if (string.IsNullOrEmpty(effectName) || ObjectPool.Instance?.Pop(new(ObjectPool.PoolType.Normal, effectName), effectName) is not { } instance)
+        if (string.IsNullOrEmpty(effectName))
+            return;
+        if (ObjectPool.Instance?.Pop(new(ObjectPool.PoolType.Normal, effectName), effectName) is not { } instance)
             return;
         instance.Transform.SetParent(null);
         DelayDisable effect = instance.Require<DelayDisable>();

@@ -61,9 +61,10 @@ public sealed partial class TargetObject
     }
 
     /// <summary>In a name such as "Guard_1", what follows the last underscore is the number of a skin.</summary>
-    private static string DrawTemplateName(TargetDataDefine row) => row.IsChangeMat > 0 && row.ResourceName.LastIndexOf('_') is > 0 and var cut
-        ? $"{row.ResourceName[..cut]}_{Chance.Range(1, row.SkinMatMax + 1).ToText()}"
-        : row.ResourceName;
+    private static string DrawTemplateName(TargetDataDefine row) =>
+        row.IsChangeMat > 0 && row.ResourceName.LastIndexOf('_') is > 0 and var cut
+            ? $"{row.ResourceName[..cut]}_{Chance.Range(1, row.SkinMatMax + 1).ToText()}"
+            : row.ResourceName;
 
     private static Vector3 TripleOr(Vector3 fallback, List<float> values) => values is [var x, var y, var z] ? new(x, y, z) : fallback;
 

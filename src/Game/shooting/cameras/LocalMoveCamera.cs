@@ -1,7 +1,7 @@
 using Mirta;
 using static Kx.Data.CommonDefines;
 
-/// <summary>Sits on the camera that shows the final kill, and ends every shot: the impact, the projectile's return, the next round.</summary>
+/// <summary>Sits on the kill camera, and ends every shot: the impact, the projectile's return, the next round.</summary>
 public sealed class LocalMoveCamera : Component
 {
     private const float NearPlane = 0.1f;

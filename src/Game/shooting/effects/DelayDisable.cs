@@ -18,7 +18,7 @@ public class DelayDisable : Component
     /// <summary>The effect plays where its parent carries it, and lets go of the parent when it stops.</summary>
     public bool isZombieFire;
 
-    /// <summary>Runs the first particle system on real time, times <see cref="timescale"/>, so that it shows while the game stands.</summary>
+    /// <summary>Runs the first particle system on real time, times <see cref="timescale"/>, to show while the game stands.</summary>
     public bool simulatePlay;
 
     public float timescale = 0.2f;

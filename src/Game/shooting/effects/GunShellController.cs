@@ -43,7 +43,8 @@ public sealed class GunShellController : Component
         RemoveShell();
     }
 
-    public void AddTorque(float value) => shellRigi.IfAlive()?.AddLocalTorque(Chance.Source.Rotation.Euler * (Chance.Value > 0.5f ? value : -value));
+    public void AddTorque(float value) =>
+        shellRigi.IfAlive()?.AddLocalTorque(Chance.Source.Rotation.Euler * (Chance.Value > 0.5f ? value : -value));
 
     public void RemoveShell() => StartTask(RingAndReturn());
 

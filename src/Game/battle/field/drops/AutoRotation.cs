@@ -35,7 +35,8 @@ public sealed class AutoRotation : Component
 
     protected override void StartStep()
     {
-        mEffect = Asset.Find<Template>(Mirta.GlobalConstans.EFFECT_PATH + mDisplayEffectName)?.Instantiate(Transform.Position, Quaternion.Identity);
+        Template? template = Asset.Find<Template>(Mirta.GlobalConstans.EFFECT_PATH + mDisplayEffectName);
+        mEffect = template?.Instantiate(Transform.Position, Quaternion.Identity);
         mEffect?.Transform.LocalScale = Vector3.One;
         mBeginUpdate = mEffect is not null;
     }

@@ -13,10 +13,12 @@ public class TargetEffectObject<T> where T : class, IAsset<T>
     public virtual void load(TargetManager? targetMgr, TargetEffStatus status, string? SpecOne)
     {
         if (!CommonDefines.IsEmptyString(SpecOne))
-            m_FxSampe[status] = [.. SpecOne.Split(',').Select(name => CommonDefines.IsEmptyString(name) ? null : Asset.Find<T>(EffectFolder + name))];
+            m_FxSampe[status] = [.. SpecOne.Split(',').Select(Find)];
     }
 
     public virtual T?[]? getTargetEffect(TargetEffStatus status) => m_FxSampe.GetValueOrDefault(status);
 
     public virtual void clearAll() => m_FxSampe.Clear();
+
+    private static T? Find(string name) => CommonDefines.IsEmptyString(name) ? null : Asset.Find<T>(EffectFolder + name);
 }

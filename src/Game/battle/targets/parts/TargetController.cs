@@ -32,8 +32,10 @@ public sealed class TargetController : Component
             zone.collider.IfAlive()?.Enabled = enableFlag;
     }
 
-    public DamageReceiver[] GetDamageReceivers() =>
-        [.. colliders.Where(zone => zone.score > 0).Select(zone => zone.collider.IfAlive()?.Get<DamageReceiver>()).OfType<DamageReceiver>()];
+    public DamageReceiver[] GetDamageReceivers() => [.. colliders
+        .Where(zone => zone.score > 0)
+        .Select(zone => zone.collider.IfAlive()?.Get<DamageReceiver>())
+        .OfType<DamageReceiver>()];
 
     /// <summary>The alert zone: shots and deaths inside it alarm the target.</summary>
     public Collider? GetJinJie() => s_jinjie = s_jinjie.IfAlive() ?? LastOn(GlobalConstans.JinJieLayer);

@@ -1,6 +1,6 @@
 using kalvo;
 
-/// <summary>Keeps a sign of the battle display over a target that the player is to find, while the target is alive and in the field.</summary>
+/// <summary>Keeps a sign over a target that the player is to find, while the target is alive and in the field.</summary>
 [StepOrder(StepOrderAttribute.Last + 1)]
 public sealed class TargetGuideSignController : Component
 {

@@ -58,7 +58,8 @@ public sealed partial class TargetManager
     {
         if (Tables.GetFieldDataByID(level) is not { } fieldRow || Tables.GetFieldShapeDataByID(fieldRow.FieldShapeID) is not { } shape)
             return;
+        (Vector3 direction, Colour colour) = (mirta.Utils.GetVector3(shape.LightDir), mirta.Utils.GetColor(shape.LightColor));
         foreach (TargetObject target in GetAllTargets())
-            target.aiCtrl?.ChangeMatProperty(mirta.Utils.GetVector3(shape.LightDir), mirta.Utils.GetColor(shape.LightColor), shape.LightInt);
+            target.aiCtrl?.ChangeMatProperty(direction, colour, shape.LightInt);
     }
 }

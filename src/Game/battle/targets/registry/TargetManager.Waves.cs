@@ -18,7 +18,9 @@ public sealed partial class TargetManager
 
     public void OpenHideTargetInRound(int round)
     {
-        foreach (TargetObject target in Living(round).Where(target => round == 0 && target.m_targetData.EnterLevelHide == ShownWhenPlayStarts))
+        if (round != 0)
+            return;
+        foreach (TargetObject target in Living(round).Where(target => target.m_targetData.EnterLevelHide == ShownWhenPlayStarts))
             target.Activate();
     }
 
@@ -49,7 +51,9 @@ public sealed partial class TargetManager
             TargetObject candidate = candidates[Chance.Range(0, candidates.Count)];
             if (candidate.IsDead || !candidate.woodenCtrl.IsAlive())
                 continue;
-            int section = row < RangeDepths ? sections[row] = Chance.Range(0, RangeSections) : DrawSectionBeside(sections[row - RangeDepths]);
+            int section = row < RangeDepths ? Chance.Range(0, RangeSections) : DrawSectionBeside(sections[row - RangeDepths]);
+            if (row < RangeDepths)
+                sections[row] = section;
             candidate.woodenCtrl.Init(row, section);
             candidates.Remove(candidate);
         }

@@ -42,8 +42,8 @@ public sealed partial class TargetManager : CachedManager
     public TargetObject? FoundTargetByInstanceID(int round, int id) => First(round, id, static (target, wanted) => target.ID == wanted);
 
     /// <param name="ignoreDead">True finds a dead target too.</param>
-    public TargetObject? FoundTargetByTargetID(int round, int id, bool ignoreDead) =>
-        First(round, (id, ignoreDead), static (target, wanted) => target.m_targetData.ID == wanted.id && (wanted.ignoreDead || !target.IsDead));
+    public TargetObject? FoundTargetByTargetID(int round, int id, bool ignoreDead) => First(
+        round, (id, ignoreDead), static (target, wanted) => target.m_targetData.ID == wanted.id && (wanted.ignoreDead || !target.IsDead));
 
     public List<TargetObject> FoundTargetByCampType(int round, Vector3 pos, SoilderCampType campType) =>
         [.. Living(round).Where(target => target.aiCtrl.IfAlive()?.campType == campType)];

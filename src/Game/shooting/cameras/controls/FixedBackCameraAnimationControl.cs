@@ -2,7 +2,7 @@ using Ridgeline.Engine.Cameras;
 
 namespace Mirta;
 
-/// <summary>Rides with the projectile while it watches the target, stops for the impact, then glides along its line to the projectile.</summary>
+/// <summary>Rides with the projectile while it watches the target, stops for the impact, then glides after the projectile.</summary>
 public sealed class FixedBackCameraAnimationControl : CameraAnimationControlBase
 {
     private const float StopBeforeImpact = 0.2f;
@@ -60,10 +60,11 @@ public sealed class FixedBackCameraAnimationControl : CameraAnimationControlBase
         }
 
         float glideStart = stopCameraTime + cameraShakeTime;
+        float glided = Scalar.Fraction(glideStart, s_stageTime, updateTimer);
         if (virtualCamera.LookAt is not null)
             Stop();
         else if (updateTimer > glideStart)
-            CameraTransform.Position = Vector3.Mix(CameraTransform.Position, s_endPos, Scalar.Fraction(glideStart, s_stageTime, updateTimer));
+            CameraTransform.Position = Vector3.Mix(CameraTransform.Position, s_endPos, glided);
         if (updateTimer >= s_stageTime - FullSpeedSeconds)
             Clock.Scale = 1f;
     }

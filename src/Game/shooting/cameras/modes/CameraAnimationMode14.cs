@@ -30,7 +30,8 @@ public sealed class CameraAnimationMode14 : CameraAnimationModeBase
     {
         Vector3 wanted = hitTarget.Position + lookPos;
         LayerSet scenery = LayerSet.Of(GlobalConstans.groundLayer, GlobalConstans.WallLayer, GlobalConstans.BlockLayer);
-        return PhysicsQuery.CastLine(hitTarget.Position, wanted, out RayHit wall, scenery) ? wall.Point + wall.Normal * WallClearance : wanted;
+        bool isHidden = PhysicsQuery.CastLine(hitTarget.Position, wanted, out RayHit wall, scenery);
+        return isHidden ? wall.Point + wall.Normal * WallClearance : wanted;
     }
 
     private Vector3 GetCameraEulerAngle() => Quaternion.Looking(hitTarget.Position - GetCameraPos()).Euler;

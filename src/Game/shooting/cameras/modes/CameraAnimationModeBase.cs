@@ -2,7 +2,7 @@ using Ridgeline.Engine.Cameras;
 
 namespace Mirta;
 
-/// <summary>One shot of a camera show, on an object of its own. It runs on real time and holds the show camera for as long as it lives.</summary>
+/// <summary>One shot of a camera show, on an object of its own. It runs on real time and holds the show camera while it lives.</summary>
 public abstract class CameraAnimationModeBase : Component
 {
     /// <summary>The main camera, unless set before the mode starts.</summary>
