@@ -6,7 +6,7 @@ public sealed class ArrowScar : Component
     public void showScar(Vector3 pos, Vector3 Normal, int weaponId)
     {
         SceneObject.SetActive(true);
-        Transform.SetPose(pos, Quaternion.Between(Vector3.Forward, Normal) * Quaternion.FromEuler(0f, 0f, Chance.Range(0, 180)));
+        Transform.SetPose(pos, DelayDisable.RotationAlong(Normal));
     }
 
     public void ChangeChildLayer()
