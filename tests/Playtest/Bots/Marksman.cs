@@ -1,4 +1,5 @@
 using Battle;
+using kalvo;
 using Mirta.GameData;
 
 namespace Ridgeline.Playtest.Bots;
@@ -23,7 +24,10 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private static UI_BattleFrame? Display => ScreenDriver.Find<UI_BattleFrame>();
     private static bool IsReloading => Display?.m_reload_btn.m_bar.Value > 0;
     private static bool IsSniper => WeaponAttributeData.instance.currentUseWeaponType == Type_Weapon.Sniper;
-    private static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (Battle.scopeActive || !IsSniper);
+    private static bool IsZoomed => Display?.m_slider.Value > 0;
+    private static bool IsShouldered => Battle.scopeActive && Weapon.animatorState == AnimatorState.Aim;
+    private static FPSShooterWeapon Weapon => Battle.targetManager.mediator.view.shooter.armCtrl.shooterWeapon;
+    private static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (!IsSniper || IsShouldered);
 
     /// <summary>False during walks, movies and pauses.</summary>
     public bool HasControl => run.Session.CapturesPointer && !IsMatchOver;
@@ -88,8 +92,6 @@ public sealed class Marksman(Playthrough run, Hands hands)
         degrees.X = MathF.IEEERemainder(degrees.X, 360f);
         hands.Move(degrees * Correction / (DegreesPerPixel * AimController.JoystickSensitivity));
     }
-
-    private static bool IsZoomed => Display?.m_slider.Value > 0;
 
     /// <summary>Degrees to the right and upward.</summary>
     private static Vector2 Bearing(Vector3 direction) =>

@@ -63,6 +63,7 @@ public sealed class UiMainController : UIBaseController<Panel>
 
         // Offers and dialogs
         UITag.PowerPurchasing => new PowerPurchasing_Control(),
+        UITag.GuideNPC => new GuideNPC_Control(),
 
         // Battle
         UITag.BattleEntranceBoss => new BattleEntranceBoss_Control(),

@@ -1,0 +1,71 @@
+using Battle;
+using kalvo;
+using Mirta;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Tests.WholeGame;
+
+public sealed class BattleFlowTests : WholeGameTest
+{
+    [Scenario]
+    [InlineData(44)]
+    [InlineData(45)]
+    public void ANewPlayerWinsTheOpeningLevelsAndIsPaidOnContinuing(int group)
+    {
+        StartAt(1, group);
+        for (int level = 1; level < GlobalConstans.FirstLoginMaxLevel; level++)
+        {
+            int before = Player.instance.dollars;
+            Bot.WinLevel();
+            Assert.Equal(level, Global.currLevel);
+            int headShots = BattleDataSource.Instance.targetManager.headShotCount;
+            int earned = Mediator.curLevel.RewardMoney + headShots * GlobalConstans.HeadShotMoneyReward;
+
+            Bot.Continue();
+            Assert.Equal((before + earned, level), (Player.instance.dollars, Player.instance.s_primaryMaxLevel));
+        }
+
+        Bot.WinLevel();
+        Assert.Equal(GlobalConstans.FirstLoginMaxLevel, Player.instance.s_primaryMaxLevel);
+    }
+
+    [Scenario]
+    public void ARetryCostsEnergyAndNothingOfTheLastTrySettles()
+    {
+        StartAt(1);
+        Bot.BeginLevel();
+        ShootMediator firstTry = Mediator;
+        int energy = DataCentre.Instance.userData.Strength;
+        Bot.Hands.Tap(Key.Escape);
+        Bot.Screens.Click<UI_BattlePause>(pause => pause.m_btn_retry);
+        Bot.Run.WaitUntil(() => ScreenDriver.IsOpen(Mirta.Ui.GlobalConstans.UITag.Loading), "the loading screen");
+
+        // As an enemy sniper of the old field would.
+        firstTry.MatchEndWithEvent(noTarget: false, directMatch: true);
+        Bot.Run.Wait(1f);
+        Assert.False(ShootMediator.isMatch);
+
+        Bot.WinLevel();
+        Assert.NotSame(firstTry, Mediator);
+        Assert.Equal((energy - 1, 1), (DataCentre.Instance.userData.Strength, Player.instance.GetLevelReplayCount(1)));
+    }
+
+    [Scenario]
+    public void AMissIsChargedAndALossSettlesAtOnceWithTheLastReason()
+    {
+        StartAt(1);
+        Bot.BeginLevel();
+        Bot.Marksman.RaiseScope();
+        for (int frame = 0; frame < 30; frame++)
+            Bot.Hands.Move(new(0f, 30f));
+        Bot.Marksman.Fire();
+
+        GlobalDataSource.Instance.matchEndDelayTime = 30f;
+        Mediator.MatchEndWithEvent(noTarget: false, directMatch: true);
+        StarConditionManager.Instance.failedReason = StarConditionManager.FailedReason_Attacked;
+        Bot.Run.Wait(0.2f);
+
+        Assert.Equal("An enemy sniper got you first.", ScreenDriver.Find<UI_SettleMentFail>()?.m_target.Text, ignoreCase: true);
+        Assert.Equal((Kx.Data.WinOrLose.Lose, 1), (Mediator.view.playerProxy.shootParam.winLose, Mediator.view.playerProxy.shootParam.arrowed));
+    }
+}
