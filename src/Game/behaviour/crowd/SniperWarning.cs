@@ -1,4 +1,4 @@
-/// <summary>Shows that a crowd sniper is taking aim: his beam circles what he aims at, and closes in as his shot comes due.</summary>
+/// <summary>Shows that a crowd sniper is taking aim: his beam sweeps over what he aims at, and closes in as his shot comes due.</summary>
 public sealed class SniperWarning : Component
 {
     public LaserSight? Laser;
@@ -8,8 +8,8 @@ public sealed class SniperWarning : Component
 
     public float LastMiss = 0.25f;
 
-    /// <summary>Turns of the circle from the first sight to the shot.</summary>
-    public float Circles = 2f;
+    /// <summary>Sweeps there and back from the first sight to the shot.</summary>
+    public float Sweeps = 2f;
 
     private MassOfPeopleAIController sniper = null!;
 
@@ -25,8 +25,9 @@ public sealed class SniperWarning : Component
 
     private Vector3 SpotNear(Vector3 aimPoint, float progress)
     {
-        (float sin, float cos) = MathF.SinCos(progress * Circles * MathF.Tau);
+        // Always from above, where the player's own rifle cannot hide it.
+        Vector3 aside = new Vector3(MathF.Cos(progress * Sweeps * MathF.Tau), 0.7f, 0f).Unit;
         float miss = float.Lerp(FirstMiss, LastMiss, progress);
-        return aimPoint + Quaternion.Looking(aimPoint - Transform.Position) * new Vector3(cos, sin, 0f) * miss;
+        return aimPoint + Quaternion.Looking(aimPoint - Transform.Position) * aside * miss;
     }
 }
