@@ -3,7 +3,7 @@ build_and_run() {
   local project=$1 assembly=$2 root log
   shift 2
   root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-  if ! log=$(dotnet build "$root/$project" -c Release --nologo -v quiet 2>&1); then
+  if ! log=$(dotnet build "$root/$project" -c Release --nologo -v quiet -m:1 2>&1); then
     echo "$log" >&2
     exit 1
   fi

@@ -8,14 +8,16 @@ internal static class Program
     {
         Argument<string> sources = new("sources") { Description = "The content folder." };
         Argument<string> output = new("output") { Description = "The folder for the pack and the cache." };
-        RootCommand command = new("Compiles and checks the game's content.") { sources, output };
-        command.SetAction(parsed => Build(parsed.GetRequiredValue(sources), parsed.GetRequiredValue(output)));
+        Argument<string> codeDigest = new("code-digest") { Description = "Changes whenever a compiler's code does." };
+        RootCommand command = new("Compiles and checks the game's content.") { sources, output, codeDigest };
+        command.SetAction(parsed =>
+            Build(parsed.GetRequiredValue(sources), parsed.GetRequiredValue(output), parsed.GetRequiredValue(codeDigest)));
         return command.Parse(arguments).Invoke();
     }
 
-    private static int Build(string sources, string output)
+    private static int Build(string sources, string output, string codeDigest)
     {
-        ContentContext context = new(SourceFile.AllIn(sources), new BuildCache(Path.Combine(output, "cache")));
+        ContentContext context = new(SourceFile.AllIn(sources), new BuildCache(Path.Combine(output, "cache"), codeDigest));
         ContentPipeline.Run(context, ContentPipeline.AllCompilers(), ContentPipeline.AllChecks());
         foreach (ContentException error in context.Errors)
             Console.Error.WriteLine(error.Message);
