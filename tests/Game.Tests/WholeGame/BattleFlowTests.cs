@@ -10,10 +10,10 @@ public sealed class BattleFlowTests : WholeGameTest
     [Scenario]
     [InlineData(44)]
     [InlineData(45)]
-    public void ANewPlayerWinsTheOpeningLevelsAndIsPaidOnContinuing(int group)
+    public void ANewPlayerWinsTheOpeningLevelsAndIsPaidForEach(int group)
     {
         StartAt(1, group);
-        for (int level = 1; level < GlobalConstans.FirstLoginMaxLevel; level++)
+        for (int level = 1; level <= GlobalConstans.FirstLoginMaxLevel; level++)
         {
             int before = Player.instance.dollars;
             Bot.WinLevel();
@@ -25,8 +25,8 @@ public sealed class BattleFlowTests : WholeGameTest
             Assert.Equal((before + earned, level), (Player.instance.dollars, Player.instance.s_primaryMaxLevel));
         }
 
-        Bot.WinLevel();
-        Assert.Equal(GlobalConstans.FirstLoginMaxLevel, Player.instance.s_primaryMaxLevel);
+        Bot.Run.WaitUntil(() => Scene.Active.Name == SceneName.Arsenal_upgrade, "the weapon scene");
+        Assert.False(GlobalDataSource.Instance.IsInLevel);
     }
 
     [Scenario]
