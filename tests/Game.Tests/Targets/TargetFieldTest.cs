@@ -28,11 +28,11 @@ public abstract class TargetFieldTest : MetaGameTest
         WeaponAttributeData.instance.RegisteredWeaponInfo(17, Type_Weapon.Sniper, [new() { type = Type_Attribute.Hurt, value = Power }]);
         Core.DCore.getNetworkProxy<PlayerProxy>()!.create(1, 100, 100, 100, Level, Hand.RightHand, null);
         SceneObject view = Dormant<ShootView>().SceneObject;
-        Registry = TargetManager.Instance(new ShootMediator("battle", view));
+        TargetManager.Instance(new ShootMediator("battle", view));
         StarConditionManager.Instance.InitCondition(level);
     }
 
-    protected TargetManager Registry { get; }
+    protected static TargetManager Registry => TargetManager.Current;
 
     /// <summary>A component that never gets a step.</summary>
     protected static T Dormant<T>() where T : Component, new()
