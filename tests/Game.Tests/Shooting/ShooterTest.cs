@@ -16,7 +16,7 @@ public abstract class ShooterTest : TargetFieldTest
     protected const int Sniper = 17;
     protected const int Shotgun = 21;
     protected const int Assault = 31;
-    protected const int Pistol = 41;
+    protected const int Handgun = 41;
 
     protected static readonly Vector3 Eye = new(0f, 200f, 0f);
 
@@ -70,7 +70,7 @@ public abstract class ShooterTest : TargetFieldTest
     /// <summary>A ball of a body in the line of fire, within an alert zone of three metres.</summary>
     protected TargetObject Dummy(float distance, float aside = 0f, int life = 100_000)
     {
-        TargetObject target = Add(row => (row.Life, row.Position) = (life, [aside, Eye.Y, distance]));
+        TargetObject target = Add(row => (row.Life, row.IsExistAlways, row.Position) = (life, 0, [aside, Eye.Y, distance]));
         foreach (TargetColliderEntity zone in target.targetCtrl.colliders)
             zone.collider!.SceneObject.Layer = "Enemy";
         Zone(target, SoilderPart.Head).Transform.LocalPosition = Vector3.Up * 2f;

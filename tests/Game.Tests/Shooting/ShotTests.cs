@@ -9,13 +9,15 @@ namespace Ridgeline.Tests.Shooting;
 public sealed class ShotTests : ShooterTest
 {
     [Scenario]
-    [InlineData(Pistol, 2, 0.05f)]
+    [InlineData(Handgun, 2, 0.05f)]
     [InlineData(Shotgun, 3, 0.5f)]
     public void AShotPassesThroughItsTargetsNearestFirst(int weaponId, int hits, float seconds)
     {
         Begin(weaponId);
         (TargetObject far, TargetObject near, TargetObject middle) = (Dummy(90f), Dummy(30f), Dummy(60f));
-        Dummy(20f).SetDead(true);
+        TargetObject corpse = Dummy(20f);
+        corpse.SetDead(true);
+        Zone(corpse, BaseAIController.SoilderPart.Body).IsTrigger = true;
 
         Fire();
 
@@ -29,7 +31,7 @@ public sealed class ShotTests : ShooterTest
     [Scenario]
     public void AWallOrATargetThatStaysInPlaceEndsTheShot()
     {
-        Begin(Pistol);
+        Begin(Handgun);
         Block(new(0f, 0f, 40f), "Wall", "metal");
         Dummy(50f);
         Fire();
@@ -44,16 +46,18 @@ public sealed class ShotTests : ShooterTest
     }
 
     [Scenario]
-    public void ANearMissScaresOnlyThoseItPassed()
+    [InlineData(1f, true)]
+    [InlineData(30f, false)]
+    public void AMissScaresAnEnemyWhoseAlertZoneItCrosses(float aside, bool scares)
     {
         Begin(Sniper);
-        TargetObject[] targets = [Dummy(30f, aside: 2f), Dummy(40f), Dummy(50f, aside: 5f)];
-        Startled[] minds = [.. targets.Select(target => (Startled)(target.aiCtrl = Dormant<Startled>()))];
+        TargetObject enemy = Registry.FoundTarget(0)[0];
+        Shooter.Transform.Position = enemy.ModelCenter.Position + new Vector3(aside, 0f, -50f);
         Scope();
 
         Fire();
 
-        Assert.Equal([true, false, false], minds.Select(mind => mind.IsScared));
+        Assert.Equal((false, scares), (enemy.isInjured, enemy.aiCtrl!.IsScaring));
     }
 
     [Scenario]
@@ -94,13 +98,15 @@ public sealed class ShotTests : ShooterTest
         Begin(Assault);
         List<int> counted = Heard<int>("UpdateBattleBullet");
         int magazine = CacheDataClass.GetMagazine();
+        List<string> sounds = [];
+        SoundEvents.Posted += (name, _) => sounds.Add(name);
         float start = Clock.RealTime;
 
         Frame(new WindowEvent.KeyChanged(Key.MouseLeft, Down: true));
         RunUntil(() => Weapon.IsFilling);
         Assert.Equal(Enumerable.Range(1, magazine), counted);
         Assert.Equal(magazine, Battle.CostBulletCount);
-        Assert.Equal(magazine, SoundEvents.Posted.Count(name => name.EndsWith("_Fire", StringComparison.Ordinal)));
+        Assert.Equal(magazine, sounds.Count(name => name.EndsWith("_Fire", StringComparison.Ordinal)));
         Assert.True(Clock.RealTime - start > (magazine - 1) * GlobalDataSource.Instance.FireSpaceTime);
 
         start = Clock.RealTime;
@@ -126,7 +132,7 @@ public sealed class ShotTests : ShooterTest
     [Scenario]
     public void AWeaponLoadedByHandTakesOneRoundOfTheClipForEachCartridge()
     {
-        Begin(Pistol);
+        Begin(Handgun);
         Weapon.IsMagazine = false;
         for (int shot = 0; shot < 3; shot++)
         {
@@ -172,8 +178,8 @@ public sealed class ShotTests : ShooterTest
     [Scenario]
     public void AGrenadeHitsTheBestZoneInItsBlastAndClosesTheShot()
     {
-        Tables.GetWeaponByid(Pistol)!.srcName = "Weapons/Grenade";
-        Begin(Pistol);
+        Tables.GetWeaponByid(Handgun)!.srcName = "Weapons/Grenade";
+        Begin(Handgun);
         Battle.curPlayer.tempWeaponType = Constants.TemporaryWeaponType.Grenade;
         SceneObject marker = Asset.Load<Template>("Prefabs/Weapons/GrenadeRange")!.Instantiate(Eye, Quaternion.Identity);
         ((ShootView)Shooter.baseView).grenadeEffectCtrl = marker.Require<GrenadeAttackRangeCtrl>();
@@ -187,12 +193,5 @@ public sealed class ShotTests : ShooterTest
         RunUntil(() => Battle.curPlayer.tempWeaponType == Constants.TemporaryWeaponType.None);
 
         Assert.Equal((3 * CacheDataClass.GetWeiLi(), false), (inside.MaxLife - inside.Life, outside.isInjured));
-    }
-
-    private sealed class Startled : BaseAIController
-    {
-        public bool IsScared { get; private set; }
-
-        public override void SetScare(bool scared) => IsScared = scared;
     }
 }

@@ -23,11 +23,11 @@ public sealed class TouchSchemeTests : ShooterTest
         Touch(TouchPhase.Ended);
 
         SceneObject aimButton = new("Aim", new SceneObject("Canvas").Add<Canvas>().Transform) { Tag = "AimButton" };
-        aimButton.Add<CanvasRect>().Size = new(5000f);
+        aimButton.Add<CanvasRect>().ExtraSize = new(5000f);
         aimButton.Add<CanvasImage>();
         Touch(TouchPhase.Began);
         RunUntil(() => Battle.scopeActive);
-        Assert.Equal(Shooter.armCtrl.scopeFOVMin, Shooter.eyeCamera.FieldOfView);
+        Assert.Equal(Row.DefaultFovValue, Shooter.eyeCamera.FieldOfView, 0.1f);
         Touch(TouchPhase.Ended);
         Run(0.2f);
         Assert.Equal(1, Battle.CostBulletCount);

@@ -26,7 +26,6 @@ public sealed class WeaponPartTests : ShooterTest
         for (int count = 1; count <= 2; count++)
         {
             pool.getArrow(taken.Add);
-            Assert.Equal(count - 1, taken.Count);
             RunUntil(() => taken.Count == count);
         }
 

@@ -29,6 +29,9 @@ public sealed partial class Shooter
     public Action? onShotgunAim { get; set; }
     public bool isShootReady { get; private set; }
 
+    /// <summary>In the classic scheme a finger on the open screen narrows the view a little, whatever the slider says.</summary>
+    private bool IsTouchZooming => mTouchScreen && !BattleDataSource.CheckShowFovSlider();
+
     /// <summary>Raises the weapon. The scope opens after the ready time.</summary>
     public void PlayDrawBowAnim()
     {
@@ -73,7 +76,7 @@ public sealed partial class Shooter
         float fov = Mirta.Utils.GetNewFovBy(Battle.levelFov, magnification);
         if (GlobalDataSource.Instance.PlayBackReplay)
             mCameraFovHelper ??= ScopeRamp(null);
-        if (mCameraFovHelper is { } ramp)
+        if (!IsTouchZooming && mCameraFovHelper is { } ramp)
             eyeCamera.FieldOfView = ramp.GetValueByProgress(Scalar.Fraction(armCtrl.scopeFOVMin, armCtrl.scopeFOVMax, fov));
         return ZoomLabel(magnification);
     }
@@ -207,10 +210,9 @@ public sealed partial class Shooter
     private void TweenBody(List<float> position, List<float> angles, float needTime) =>
         CreatSetHumanTransform(mirta.Utils.GetVector3(position), Quaternion.FromEuler(mirta.Utils.GetVector3(angles)), needTime);
 
-    /// <summary>In the classic scheme a finger on the open screen narrows the view a little.</summary>
     private void StepTouchZoom()
     {
-        if (!mTouchScreen || BattleDataSource.CheckShowFovSlider() || mCameraFovHelper is not { } ramp)
+        if (!IsTouchZooming || mCameraFovHelper is not { } ramp)
             return;
         eyeCamera.FieldOfView = mIsExpand
             ? ramp.Update(Clock.Delta, GlobalConstans.TouchScreenCameraFovDuringExpand)
