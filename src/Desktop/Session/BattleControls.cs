@@ -126,7 +126,7 @@ public sealed class BattleControls(InputState input)
         input.FingerDown(AimFinger, Centre, bypassesWidgets: true);
     }
 
-    /// <summary>A click shorter than a frame holds the button for one. A sniper rifle's is let go at once, as that is what fires it.</summary>
+    /// <summary>A click shorter than a frame holds the button for one. A sniper rifle's is let go at once, which fires it.</summary>
     private void WorkTrigger()
     {
         bool isSniper = WeaponAttributeData.instance.IsSniperGun();

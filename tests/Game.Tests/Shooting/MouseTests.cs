@@ -91,9 +91,10 @@ public sealed class MouseTests : ShooterTest
         RoutePointDefine[] points =
         [
             new() { ID = 9001, PointPos = [0, 200, 5], PlayerMoveTime = 0.1f },
-            new() { ID = 9002, PointPos = [8, 200, 5], PlayerMoveTime = 1, PlayerRotateType = 3, PlayerRotateAngle = [0, 170, 0], PlayerRotateTime = 1 },
+            new() { ID = 9002, PointPos = [8, 200, 5], PlayerMoveTime = 1, PlayerRotateType = 3, PlayerRotateAngle = [0, 170, 0] },
             new() { ID = 9003, PointPos = [99, 0, 0], PlayerMoveAnimType = 3 },
         ];
+        points[1].PlayerRotateTime = 1f;
         AddRows([.. points, new RoutePathDefine { ID = 9000, PointIDs = [9001, 9002, 9003] }]);
         Tables.GetRoundTargetByID(100)!.PlayerRouteID = 9000;
         List<int> waves = Heard<int>("LevelChangeWave");
@@ -110,7 +111,7 @@ public sealed class MouseTests : ShooterTest
         Assert.Equal(170f, Yaw, 0.01f);
         Assert.Equal(15f, TurnBy(200f), 0.01f);
         MoveMouse(1000f);
-        Assert.Equal(170f + Tables.GetFieldShapeDataByID(Tables.GetFieldDataByID(1)!.FieldShapeID)!.HumanVerticalFreeArea[1] - 360f, Yaw, 0.01f);
+        Assert.Equal(170f + Shape.HumanVerticalFreeArea[1] - 360f, Yaw, 0.01f);
     }
 
     private float TurnBy(float pixels)

@@ -10,7 +10,7 @@ using SoilderPart = BaseAIController.SoilderPart;
 
 namespace Ridgeline.Tests.Shooting;
 
-/// <summary>The first level without its field. The shooter hangs high above its one enemy and looks along z, at whatever a test puts there.</summary>
+/// <summary>The first level without its field. The shooter hangs high above its one enemy and looks along z.</summary>
 public abstract class ShooterTest : TargetFieldTest
 {
     protected const int Sniper = 17;
@@ -23,12 +23,13 @@ public abstract class ShooterTest : TargetFieldTest
     protected ShooterTest()
     {
         Session = new(Host.World);
-        Tables.GetFieldShapeDataByID(Tables.GetFieldDataByID(1)!.FieldShapeID)!.LoadMethod = 2;
+        Shape.LoadMethod = 2;
         (Row.posX, Row.posY, Row.posZ, Row.rotX, Row.rotY, Row.StarConditionParam1) = (Eye.X, Eye.Y, Eye.Z, 0f, 0f, [99]);
     }
 
     protected static TableData Tables => DataManager.Instance.csvData;
     protected static LevelDefine Row => Tables.GetLevelByID(1)!;
+    protected static FieldShapeDataDefine Shape => Tables.GetFieldShapeDataByID(Tables.GetFieldDataByID(1)!.FieldShapeID)!;
     protected static BattleDataSource Battle => BattleDataSource.Instance;
     protected static ShootData LastShot => GlobalDataSource.Instance.curShoot!;
     protected static bool IsPaused => UiMainController.Root.IsOpen(UITag.BattlePause);

@@ -70,7 +70,8 @@ public sealed class ShotTests : ShooterTest
 
         Tap(Key.MouseLeft);
         Run(4.8f);
-        Assert.Equal((true, false, false, false), (Shooter.trackCamera.Enabled, Shooter.eyeCamera.Enabled, Session.CapturesPointer, last.IsDead));
+        Assert.Equal((true, false), (Shooter.trackCamera.Enabled, Shooter.eyeCamera.Enabled));
+        Assert.False(Session.CapturesPointer || last.IsDead);
         Assert.InRange(Shooter.curArrowObj!.Transform.Position.Z, 75f, 79.5f);
 
         Run(0.4f);

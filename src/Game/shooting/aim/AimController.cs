@@ -24,7 +24,7 @@ public sealed class AimController : Component
     private Vector2 yawRange;
     private Vector2 joystickCenterPos;
 
-    /// <summary>The wanted angles. They and the limits are shifted by <see cref="rotateOffset"/>, clear of the wrap at 180 degrees.</summary>
+    /// <summary>The wanted angles. They and the limits are shifted by <see cref="rotateOffset"/>, clear of the wrap.</summary>
     private Vector3 lastRotation;
 
     public enum State { BEGIN_TOUCH, END_TOUCH }

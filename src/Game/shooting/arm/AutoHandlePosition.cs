@@ -5,5 +5,6 @@ public sealed class AutoHandlePosition : Component
     public Vector3 target_rotation;
     public Vector3 target_scale = Vector3.One;
 
-    public void Reset() => new AutoHandlePositionHandleData.TransformData(target_position, target_rotation, target_scale).ApplyTo(Transform);
+    public void Reset() =>
+        new AutoHandlePositionHandleData.TransformData(target_position, target_rotation, target_scale).ApplyTo(Transform);
 }

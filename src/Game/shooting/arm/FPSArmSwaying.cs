@@ -54,7 +54,8 @@ public class FPSArmSwaying : Component
 
     public void EndTouch() => m_state = AimController.State.END_TOUCH;
 
-    public virtual void UpdateSprings() => (Transform.LocalPosition, Transform.LocalEuler) = (m_PositionSpring.Step(), m_RotationSpring.Step());
+    public virtual void UpdateSprings() =>
+        (Transform.LocalPosition, Transform.LocalEuler) = (m_PositionSpring.Step(), m_RotationSpring.Step());
 
     public virtual void UpdateInput()
     {

@@ -104,8 +104,10 @@ public sealed class GrenadeArrowCtrl : Component
                 (best, bestScore) = (zone.collider, zone.score);
         }
 
-        ShootResult? hit = best is null ? null : ShootResult.GetData(to.ID, default, best.Transform.Position, 0f, -1, bestScore, best, default);
-        hit?.targetObject = to;
+        if (best is null)
+            return null;
+        ShootResult hit = ShootResult.GetData(to.ID, default, best.Transform.Position, 0f, -1, bestScore, best, default);
+        hit.targetObject = to;
         return hit;
     }
 

@@ -17,8 +17,8 @@ public sealed class ArrowEffectManager
             return;
         foreach ((ArrowState state, string path) in arrowFxPath)
         {
-            Template? template = ResLoaderMgr.Instance.Load(path, null, ResCacheMode.No_Cache | ResCacheMode.Template) as Template;
-            if (template?.Instantiate() is not { } instance || (instance.Get<ArrowFxDelay>() ?? instance.Get<DelayDisable>()) is not { } effect)
+            object? loaded = ResLoaderMgr.Instance.Load(path, null, ResCacheMode.No_Cache | ResCacheMode.Template);
+            if ((loaded as Template)?.Instantiate().Get<DelayDisable>() is not { } effect)
                 continue;
             effect.StopEff();
             arrowFxCached[state] = effect;

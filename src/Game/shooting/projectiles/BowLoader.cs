@@ -37,7 +37,8 @@ public sealed class BowLoader : EquipLoader
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or ContentException)
         {
-            Log.Error($"Android Load Bow AssetBundle Error.asset_file_path{asset_file_path};asset_names = {asset_names.FirstOrDefault() ?? "null"}");
+            string assetName = asset_names.FirstOrDefault() ?? "null";
+            Log.Error($"Android Load Bow AssetBundle Error.asset_file_path{asset_file_path};asset_names = {assetName}");
             return null;
         }
     }

@@ -56,7 +56,8 @@ public sealed partial class Shooter
 
         void Launch()
         {
-            arrow.Shoot(data, targetMgr, trackCtrl, mCurPlayer.tempWeaponType, armCtrl.bulletPos.Position, armCtrl.bulletCommonPos.Position);
+            (Vector3 start, Vector3 tracerStart) = (armCtrl.bulletPos.Position, armCtrl.bulletCommonPos.Position);
+            arrow.Shoot(data, targetMgr, trackCtrl, mCurPlayer.tempWeaponType, start, tracerStart);
             if (bulletDelay > 0f)
                 arrow.DelayOpenLastTailEffect();
         }

@@ -1,7 +1,8 @@
 public sealed partial class Shooter
 {
     /// <summary>A ramp between two fields of view. Moving along it lowers the aim's sensitivity from the greatest to the least.</summary>
-    public sealed class SetCameraFovHelper(float m_StartFov, float m_EndFov, float m_JoystickMin, float m_JoystickMax, Curve? mFovCurve = null)
+    public sealed class SetCameraFovHelper(
+        float m_StartFov, float m_EndFov, float m_JoystickMin, float m_JoystickMax, Curve? mFovCurve = null)
     {
         private float m_Timer;
 
@@ -22,6 +23,7 @@ public sealed partial class Shooter
             return Scalar.Mix(m_StartFov, m_EndFov, progress);
         }
 
-        private void SetSensitivity(float progress) => AimController.JoystickSensitivity = Scalar.Mix(m_JoystickMax, m_JoystickMin, progress);
+        private void SetSensitivity(float progress) =>
+            AimController.JoystickSensitivity = Scalar.Mix(m_JoystickMax, m_JoystickMin, progress);
     }
 }

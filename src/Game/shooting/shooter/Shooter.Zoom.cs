@@ -115,7 +115,8 @@ public sealed partial class Shooter
     }
 
     /// <summary>Moves the body into the aiming pose.</summary>
-    public void SETHumanTransform(float needTime) => TweenBody(mCurPlayer.weapon.ResetHumanPos, mCurPlayer.weapon.ResetHumanRotate, needTime);
+    public void SETHumanTransform(float needTime) =>
+        TweenBody(mCurPlayer.weapon.ResetHumanPos, mCurPlayer.weapon.ResetHumanRotate, needTime);
 
     /// <summary>Moves the body into the resting pose.</summary>
     public void RESTHumanTransform(float needTime) => TweenBody(mCurPlayer.weapon.HumanPos, mCurPlayer.weapon.HumanRotate, needTime);
@@ -144,7 +145,8 @@ public sealed partial class Shooter
     }
 
     private SetCameraFovHelper ScopeRamp(Curve? curve) => new(
-        armCtrl.scopeFOVMin, armCtrl.scopeFOVMax, GlobalConstans.JoystickSensitivity_sniper_min, GlobalConstans.JoystickSensitivity_sniper_max, curve);
+        armCtrl.scopeFOVMin, armCtrl.scopeFOVMax,
+        GlobalConstans.JoystickSensitivity_sniper_min, GlobalConstans.JoystickSensitivity_sniper_max, curve);
 
     private void BeginZoom()
     {
@@ -164,8 +166,8 @@ public sealed partial class Shooter
     private float ReadyTime()
     {
         float delay = armCtrl.openScopeDelay + (Weapon.m_idleState == 1f ? GlobalConstans.gunIdleAniDelay : 0f);
-        float ownShareOfSpeed = WeaponAttributeData.instance.GetWeaponAttributeValue(Type_Attribute.Speed) / CacheDataClass.GetReloadSpeed();
-        return delay * ownShareOfSpeed / GlobalConstans.WeaponFireMagnification;
+        float ownSpeed = WeaponAttributeData.instance.GetWeaponAttributeValue(Type_Attribute.Speed);
+        return delay * ownSpeed / CacheDataClass.GetReloadSpeed() / GlobalConstans.WeaponFireMagnification;
     }
 
     private void RaiseOrLower(float progress)

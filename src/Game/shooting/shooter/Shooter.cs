@@ -200,8 +200,8 @@ public sealed partial class Shooter : Component
     public void LastShootMatchEnd() => CloseAutoPutDownGun();
 
     /// <summary>A point on the player's body, different each time.</summary>
-    public Vector3 GetPlayerTargetPos() =>
-        aimCtrl.GetPlayerCenter() + new Vector3(Chance.Range(offsetScopeX.X, offsetScopeX.Y), -Chance.Range(offsetScopeY.X, offsetScopeY.Y), 0f);
+    public Vector3 GetPlayerTargetPos() => aimCtrl.GetPlayerCenter()
+        + new Vector3(Chance.Range(offsetScopeX.X, offsetScopeX.Y), -Chance.Range(offsetScopeY.X, offsetScopeY.Y), 0f);
 
     protected override void CreateStep()
     {

@@ -17,7 +17,8 @@ public partial class FPSShooterWeapon
     public bool shootFire { get; private set; }
 
     /// <summary>From the command on, which the graph follows only in its next step.</summary>
-    public bool IsFilling => aniState == State.Fill || animatorState is AnimatorState.FillStart or AnimatorState.Fill or AnimatorState.FillEnd;
+    public bool IsFilling =>
+        aniState == State.Fill || animatorState is AnimatorState.FillStart or AnimatorState.Fill or AnimatorState.FillEnd;
 
     protected string p_bulletTemplatesName { get; private set; } = "";
     protected string p_bulletShellName { get; private set; } = "";
