@@ -168,6 +168,7 @@ public sealed class ShotTests : ShooterTest
         Begin(Sniper);
         Collider person = Block(new(0f, 0f, 40f), "Player");
         Scope();
+        Run(0.1f);
         List<Collider?> tips = Heard<Collider?>("ShowKillTips");
         Collider fence = Block(new(0f, 0f, 30f), "Block");
         Frame();
