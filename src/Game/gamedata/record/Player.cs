@@ -86,6 +86,15 @@ public sealed partial class Player
 
     public void SetCountByRecordType(RecordType type, int count) => Store(_info.CountRecordDic, (int)type, count);
 
+    /// <summary>True only when first asked: it marks the guide as shown.</summary>
+    public bool IsFirstTime(RecordType guide)
+    {
+        if (GetCountByRecordType(guide) != 0)
+            return false;
+        SetCountByRecordType(guide, 1);
+        return true;
+    }
+
     public void AddCountByRecordType(RecordType type, int count) => Add(_info.CountRecordDic, (int)type, count);
 
     public int GetLevelReplayCount(int levelID) => Read(_info.LevelReplayDict, levelID);

@@ -7,6 +7,9 @@ public abstract partial class WeaponData
     private int s_weaponId;
     private Type_WeaponPart s_weaponPartType;
 
+    /// <summary>Cut to a whole number.</summary>
+    public static uint DiscountedPrice(uint price, float discount) => (uint)((1f - discount) * price);
+
     /// <summary>Does nothing for an owned weapon, or one without a price in this currency.</summary>
     public void BuyWeaponRequest(int weaponId, Type_Currency currencyType, float discount)
     {
@@ -45,6 +48,6 @@ public abstract partial class WeaponData
     private static Data_Currency? Discounted(Data_Currency[] prices, Type_Currency currencyType, float discount)
     {
         int index = Array.FindIndex(prices, price => price.type == currencyType);
-        return index < 0 ? null : new(currencyType, (uint)((1f - discount) * prices[index].value));
+        return index < 0 ? null : new(currencyType, DiscountedPrice(prices[index].value, discount));
     }
 }

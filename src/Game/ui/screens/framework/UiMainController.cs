@@ -57,9 +57,12 @@ public sealed class UiMainController : UIBaseController<Panel>
         UITag.Evaluation => new Evaluation_Control(),
 
         // Weapons
-        UITag.MainWeaponUpgrade => new MainWeaponUpgrade_Control(),
-        UITag.MainWeaponChoice => new MainWeaponChoice_Control(),
         UITag.EquipWeaponFrame => new EquipWeaponFrame_Control(),
+        UITag.MainWeaponFrame => new MainWeaponFrame_Control(),
+        UITag.MainWeaponChoice => new MainWeaponChoice_Control(),
+        UITag.MainWeaponUpgrade => new MainWeaponUpgrade_Control(),
+        UITag.GetWeapon => new GetWeapon_Control(),
+        UITag.FrameSecondAni => new FrameSecondAni_Control(),
 
         // Offers and dialogs
         UITag.PowerPurchasing => new PowerPurchasing_Control(),

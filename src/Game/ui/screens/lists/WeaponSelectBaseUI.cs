@@ -40,7 +40,7 @@ public abstract class WeaponSelectBaseUI
         m_off.m_c1.Page = discount > 0f ? 1 : 0;
         if (discount <= 0f)
             return;
-        m_off.m_title.Text = $"{UITool.WholePercent(discount)}%";
+        m_off.m_title.Text = UITool.DiscountText(discount);
         m_off.m_off.Text = Global.GetLanguage(OffText);
     }
 }

@@ -6,7 +6,6 @@ using GlobalConstans = Mirta.GlobalConstans;
 /// <summary>The main menu, which lies over the lobby scene.</summary>
 public sealed class MainUI_Control : UiScreenController
 {
-    private const int FirstPurchaseWeaponID = 11;
     private const int ClosedText = 60005;
     private const int PersonText = 200029;
 
@@ -72,7 +71,7 @@ public sealed class MainUI_Control : UiScreenController
         else if (Centre.IsBeginner)
             UiMainController.Root.OpenController(UITag.MapFrame, isPush: true);
         else
-            UITool.JumpWeaponShopByWeaponID(FirstPurchaseWeaponID, isPush: true);
+            UITool.JumpWeaponShopByWeaponID(MainWeaponChoice_Control.FirstPurchaseWeaponID, isPush: true);
     }
 
     private static void SayClosed() => Tips_Control.ShowTips(Global.GetLanguage(ClosedText));

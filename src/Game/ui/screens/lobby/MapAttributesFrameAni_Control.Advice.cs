@@ -122,7 +122,7 @@ public partial class MapAttributesFrameAni_Control
     {
         Centre.weaponData.SetWeaponGetState(s_weaponId, Type_WeaponGetState.Equipment);
         Centre.showWeaponID = s_weaponId;
-        MessageBus.Broadcast("WeaponShop_CreatWeapon", GetWeaponModeLoadPath(s_weaponId));
+        Showcase.Show(s_weaponId);
         WeaponAttributeData.instance.RegisteredWeaponInfo(s_weaponId);
         ChapterList.AnnounceSelection();
         InitAttributeArray(hasJustEquipped: true);

@@ -45,7 +45,7 @@ public sealed partial class MapFrame_Control
         Centre.recommendAttributeArray = level.recommendAttributeArray;
         Global.currLevel = level.levelId;
 
-        string? hint = IsFirstTime(Player.RecordType.Guide_clickEnterLevel) ? Global.GetLanguage(PlayHintText) : null;
+        string? hint = Player.instance.IsFirstTime(Player.RecordType.Guide_clickEnterLevel) ? Global.GetLanguage(PlayHintText) : null;
         GlobalDataSource.Instance.OpenGuideArrow(Card.m_BtnPlay, GuideArrowSide.Left, hint);
         ShowLevelTitle(model, index);
         ShowLevelInfo(level);

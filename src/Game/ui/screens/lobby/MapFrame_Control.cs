@@ -1,4 +1,3 @@
-using System.Globalization;
 using kalvo;
 using MainInterface;
 using Mirta.GameData;
@@ -61,7 +60,7 @@ public sealed partial class MapFrame_Control : UiScreenController
 
     protected override void OnStartAniEnd()
     {
-        if (IsFirstTime(RecordType.GuideTip03))
+        if (Player.instance.IsFirstTime(RecordType.GuideTip03))
             GlobalDataSource.Instance.OpenGuide_Tip(Global.GetLanguage(MapTipTitleText), Global.GetLanguage(MapTipText));
     }
 
@@ -75,21 +74,11 @@ public sealed partial class MapFrame_Control : UiScreenController
         s_effectShow.Remove();
     }
 
-    private static string Filled(int textId, string name) => string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(textId), name);
-
     private static void Open(UITag popup) => UiMainController.Root.OpenController(popup, isPush: false);
 
     private static ChapterDefine? ChapterRow(int chapterId) => DataManager.Instance.csvData.GetChapterByID(chapterId);
 
     /// <summary>True once in the life of a record.</summary>
-    private static bool IsFirstTime(RecordType guide)
-    {
-        if (Player.instance.GetCountByRecordType(guide) != 0)
-            return false;
-        Player.instance.SetCountByRecordType(guide, 1);
-        return true;
-    }
-
     private static void RegisterWeaponInUse()
     {
         const int level = GlobalConstans.AttemptGunPartLevel_FirstGame;
@@ -107,17 +96,7 @@ public sealed partial class MapFrame_Control : UiScreenController
         GMS.instance.LogRewardedAd(RewardedAdType.RewardDiamond);
     });
 
-    private static void GetADReward()
-    {
-        Centre.userData.SetCurrencyNumber(Type_Currency.Diamond, FreeDiamonds);
-        Centre.commonRewardData = new()
-        {
-            name = GetCurrencyNameByType(Type_Currency.Diamond),
-            iconPath = GetCurrencyIconByType(Type_Currency.Diamond, CurrencyIconLevel.Level2),
-            number = FreeDiamonds,
-        };
-        Open(UITag.CommonReward);
-    }
+    private static void GetADReward() => GrantAndShow(Type_Currency.Diamond, FreeDiamonds);
 
     private void EnterGame()
     {
@@ -162,7 +141,7 @@ public sealed partial class MapFrame_Control : UiScreenController
 
         // Ids count from 1, so the selected index is the id of the chapter before.
         if (ChapterRow(s_chapterList.selectIndex) is { } before)
-            s_root.m_content_lock.m_mission_content.Text = Filled(LockedText, Global.GetLanguage(before.ChapterName));
+            s_root.m_content_lock.m_mission_content.Text = FilledText(LockedText, Global.GetLanguage(before.ChapterName));
     }
 
     private void ChapetSelectCall(int index)
@@ -179,7 +158,7 @@ public sealed partial class MapFrame_Control : UiScreenController
         if (Centre.unlockNewChapter == 0 || ChapterRow(Centre.unlockNewChapter) is not { NextNpcTips: >= 1 } chapter)
             return;
         string name = Global.GetLanguage(chapter.ChapterName);
-        OpenGuide(name, Filled(chapter.NextNpcTips, name));
+        OpenGuide(name, FilledText(chapter.NextNpcTips, name));
     }
 
     private void OpenGuide(string title, string content)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using kalvo;
 using Mirta.GameData;
 
@@ -60,6 +61,10 @@ public static partial class UITool
 
     /// <summary>Rounded, since a share such as 1 - 0.8 comes out just under its fifth.</summary>
     public static int WholePercent(float share) => (int)MathF.Round(share * 100f);
+
+    public static string DiscountText(float discount) => $"{WholePercent(discount)}%";
+
+    public static string FilledText(int id, string argument) => string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(id), argument);
 
     public static string GetWeaponLevelByWeapon(Data_Weapon weapon) =>
         weapon.minChapter == weapon.maxChapter ? $"Z{weapon.minChapter}" : $"Z{weapon.minChapter}~Z{weapon.maxChapter}";

@@ -1,3 +1,4 @@
+using Mirta.GameData;
 using static Mirta.Ui.GlobalConstans;
 
 /// <summary>What the screens share. This file: packages, navigation and the interface camera.</summary>
@@ -12,9 +13,10 @@ public static partial class UITool
         LoadPack(UIPackType.CommonPck);
         if (UiMainController.Instance is null)
             CreateKept<UiMainController>("MainController");
-        if (Mirta.ObjectPool.Instance is null)
-            CreateKept<Mirta.ObjectPool>("ObjectPool");
+        EnsureObjectPool();
     }
+
+    public static Mirta.ObjectPool EnsureObjectPool() => Mirta.ObjectPool.Instance ?? CreateKept<Mirta.ObjectPool>("ObjectPool");
 
     public static void LoadPack(UIPackType type) => WidgetPackages.Load(GetPackageNameByType(type));
 
@@ -41,6 +43,19 @@ public static partial class UITool
         UiMainController.Root.OpenController(UITag.GuideNPCFrame, isPush: false);
     }
 
+    /// <summary>Pays a reward and opens the popup that shows it.</summary>
+    public static void GrantAndShow(Type_Currency currency, int amount)
+    {
+        Centre.userData.SetCurrencyNumber(currency, amount);
+        Centre.commonRewardData = new()
+        {
+            name = GetCurrencyNameByType(currency),
+            iconPath = GetCurrencyIconByType(currency, CurrencyIconLevel.Level2),
+            number = amount,
+        };
+        UiMainController.Root.OpenController(UITag.CommonReward, isPush: false);
+    }
+
     /// <summary>Stacks the stage camera on each of these cameras that exists.</summary>
     public static void HandleUICamera(params ReadOnlySpan<Camera?> baseCameras)
     {
@@ -53,10 +68,10 @@ public static partial class UITool
         }
     }
 
-    private static void CreateKept<T>(string name) where T : Component, new()
+    private static T CreateKept<T>(string name) where T : Component, new()
     {
         SceneObject holder = new(name);
         holder.KeepAcrossScenes();
-        holder.Add<T>();
+        return holder.Add<T>();
     }
 }

@@ -33,7 +33,7 @@ public sealed class BattleEntranceBoss_Control : BattleScreen<UI_BattleEntranceB
     {
         bool isBeforeLevel = GlobalState.enterBossLevel;
         GlobalState.OpenGuideArrow(m_startBtn, GuideArrowSide.Left, "");
-        MessageBus.Broadcast("WeaponShop_HideWeapon");
+        MessageBus.Broadcast(Showcase.HideEvent);
         m_startBtn.m_title.Text = Global.GetLanguage(isBeforeLevel ? StartText : LeaveText);
 
         ChapterDefine chapter = Tables.GetChapterByID(Centre.chapterId)!;

@@ -1,6 +1,0 @@
-using Mirta.Ui;
-
-public sealed class MainWeaponUpgrade_Control : UiScreenController
-{
-    public override UILayer layer => UILayer.Noraml;
-}
