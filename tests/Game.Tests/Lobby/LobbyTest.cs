@@ -39,8 +39,8 @@ public abstract class LobbyTest : GameTest
 
     protected static void SetEnergy(int energy) => User.AddStrength((sbyte)(energy - User.Strength), canOverflow: false);
 
-    /// <param name="cleared">Primary levels. Whoever has cleared all three holds the first rifle.</param>
-    protected void ArriveAtMenu(int group, int cleared = 3, HeadlessHost.Options? options = null)
+    /// <param name="cleared">Primary levels. Whoever has cleared all three holds the first rifle, unless not armed.</param>
+    protected void ArriveAtMenu(int group, int cleared = 3, HeadlessHost.Options? options = null, bool isArmed = true)
     {
         Run = new(Start(options ?? GameOptions));
         Hands = new(Run);
@@ -48,7 +48,7 @@ public abstract class LobbyTest : GameTest
         AbGroup.Choose(group);
         string recordPath = Path.Combine(Folders.Data, Player.FileName);
         if (!File.Exists(recordPath))
-            File.WriteAllBytes(recordPath, RecordAfter(cleared).ToByteArray());
+            File.WriteAllBytes(recordPath, RecordAfter(cleared, isArmed).ToByteArray());
 
         Run.Session.Start();
         Run.WaitUntil(() => ScreenDriver.Find<UI_MainInterface>()?.m_BtnPlay.CanBePressed == true, "the main menu");
@@ -80,7 +80,7 @@ public abstract class LobbyTest : GameTest
         Run.Wait(0.1f);
     }
 
-    private static SavedRecord RecordAfter(int cleared)
+    private static SavedRecord RecordAfter(int cleared, bool isArmed)
     {
         SavedRecord record = new()
         {
@@ -89,7 +89,7 @@ public abstract class LobbyTest : GameTest
             ChapterPlayStateDic = { [1] = new ChapterProgress { ModuleProgress = { [(int)Type_ModelLevel.Primary] = cleared } } },
             CountRecordDic = { [(int)Player.RecordType.GuideTip03] = 1 },
         };
-        if (cleared == LevelIds.Length)
+        if (isArmed && cleared == LevelIds.Length)
             record.WeaponUpdateInfo[FirstRifle] = new() { WeaponID = FirstRifle, State = (int)Type_WeaponGetState.Equipment };
         return record;
     }

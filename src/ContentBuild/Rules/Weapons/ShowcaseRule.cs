@@ -8,6 +8,8 @@ public sealed class ShowcaseRule : RowRule
 {
     private const string IconPackage = "MainInterface";
     private const string ViewpointList = "PointList_H";
+
+    /// <summary>A sixth, for the screens without attribute bars, is optional.</summary>
     private const int Viewpoints = 5;
 
     protected override IEnumerable<Fault> Faults(TableData tables)
@@ -17,7 +19,7 @@ public sealed class ShowcaseRule : RowRule
         {
             if (UITool.GetWeaponIconURLByWeaponID(weapon.id) is var icon && icons?.Find(Path.GetFileName(icon)) is null)
                 yield return new(weapon, $"there is no icon {icon}");
-            if (BuiltTrees.Find<Template>($"NewWeaponModel/{weapon.srcName}") is { } showcase && ViewpointsOf(showcase) != Viewpoints)
+            if (BuiltTrees.Find<Template>($"NewWeaponModel/{weapon.srcName}") is { } showcase && ViewpointsOf(showcase) < Viewpoints)
                 yield return new(weapon, $"the showcase needs {Viewpoints} children of '{ViewpointList}'", nameof(weapon.srcName));
         }
     }

@@ -65,6 +65,7 @@ public sealed class UiMainController : UIBaseController<Panel>
         UITag.FrameSecondAni => new FrameSecondAni_Control(),
 
         // Offers and dialogs
+        UITag.CurrencyAddFrame => new CurrencyAddFrame_Control(),
         UITag.PowerPurchasing => new PowerPurchasing_Control(),
         UITag.GuideNPC => new GuideNPC_Control(),
 

@@ -108,6 +108,7 @@ public partial class MapAttributesFrameAni_Control
     private void ClickUpgradeBtn()
     {
         GMS.instance.LogLevelEnterUI_2(Global.currLevel, "Upgrade");
+        Centre.showWeaponID = Centre.equipmentWeaponID;
         LeaveFor(UITag.MainWeaponUpgrade);
     }
 
