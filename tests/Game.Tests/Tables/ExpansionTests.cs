@@ -87,7 +87,7 @@ public sealed class ExpansionTests
         Assert.Equal([1710, 1721, 1720, 1744, 1743],
             [.. weapon.muzzleProperties, .. weapon.triggerProperties, .. weapon.magazineProperties]);
         WeaponPropertyDefine hurt = tables.GetWeaponPropertyByID(1710)!;
-        Assert.Equal([(100f, 0, 0), (120f, 50, 0)], hurt.ValueList.Zip(hurt.CostCoinList, hurt.CostDiamondList));
+        Assert.Equal([(100f, 50, 0), (120f, 0, 0)], hurt.ValueList.Zip(hurt.CostCoinList, hurt.CostDiamondList));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ internal static class SmallCampaign
           projectile: Bullet
           price: 400
           diamonds: 5
-          muzzle: {Hurt: {values: [100, 120], money: [0, 50]}}
+          muzzle: {Hurt: {values: [100, 120], money: [50, 0]}}
           trigger: {Speed: 1, Hurt: 5}
           scope: {Range: 4}
           magazine: {Magazine: 5, Reload: 3}
