@@ -13,7 +13,8 @@ public sealed class WeaponShopTests : ArmouryTest
     public async Task TheFirstRifleIsBoughtEquippedAndUpgradedAndAllIsThereAfterARestart(int group)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-shop-");
-        (bool passed, string output) = await ScenarioProcess.RunApart(typeof(WeaponShopTests), nameof(BuyFirstRifle), data.FullName, $"{group}");
+        (bool passed, string output) =
+            await ScenarioProcess.RunApart(typeof(WeaponShopTests), nameof(BuyFirstRifle), data.FullName, $"{group}");
         Assert.True(passed, output);
 
         ArriveAtMenu(group, options: GameOptions with { DataFolder = data.FullName });

@@ -79,7 +79,8 @@ public sealed class WeaponUpgradeTests : ArmouryTest
         Run.Wait(1f);
 
         Assert.Equal(0f, Drag(), 0.1f);
-        Assert.Equal(0f, Vector3.Distance(ShownWeapon.Find("PointList_H")!.Children[Scope].Position, Camera.Main!.Transform.Position), 0.001f);
+        Transform viewpoint = ShownWeapon.Find("PointList_H")!.Children[Scope];
+        Assert.Equal(0f, Vector3.Distance(viewpoint.Position, Camera.Main!.Transform.Position), 0.001f);
     }
 
     /// <summary>The degrees by which a drag across the middle leaves the weapon turned.</summary>

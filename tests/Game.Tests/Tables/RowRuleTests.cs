@@ -85,6 +85,7 @@ public sealed class RowRuleTests
     [InlineData("weapons/21.yaml", "id: 21", "id: 1000", "WeaponIdRule")]
     [InlineData("weapons/21.yaml", "id: 21", "id: 11", "already written")]
     [InlineData("weapons/17.yaml", "Magazine: 8", "Magazine: [8, 256]", "WeaponAttributesRule")]
+    [InlineData("weapons/kinds/all.yaml", "money: [50, 0]", "money: [0, 50]", "UpgradePricesRule")]
     [InlineData("templates/NewWeaponModel/Gun.yaml", ", {name: E}", "", "ShowcaseRule")]
     [InlineData("ui/MainInterface/icons/all.yaml", "Weapon_21", "Weapon_22", "ShowcaseRule")]
     public void BrokenTablesAndWeaponsAreRefused(string path, string sound, string broken, string reason) =>

@@ -29,7 +29,7 @@ public sealed class FrameSecondAni_Control : UiScreenController
 
     protected override void OnEnter()
     {
-        Window.m_weapon_name.Text = Purchase.weapon_part_name is "" ? Purchase.weapon_name : $"{Purchase.weapon_name} {Purchase.weapon_part_name}";
+        Window.m_weapon_name.Text = $"{Purchase.weapon_name} {Purchase.weapon_part_name}".TrimEnd();
         Window.m_spend.Text = Purchase.sendValue;
         Window.m_icon.Address = UITool.GetCurrencyIconByType(Purchase.currencyType, UITool.CurrencyIconLevel.Level0);
     }

@@ -64,7 +64,8 @@ public static partial class UITool
 
     public static string DiscountText(float discount) => $"{WholePercent(discount)}%";
 
-    public static string FilledText(int id, string argument) => string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(id), argument);
+    public static string FilledText(int id, string argument) =>
+        string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(id), argument);
 
     public static string GetWeaponLevelByWeapon(Data_Weapon weapon) =>
         weapon.minChapter == weapon.maxChapter ? $"Z{weapon.minChapter}" : $"Z{weapon.minChapter}~Z{weapon.maxChapter}";

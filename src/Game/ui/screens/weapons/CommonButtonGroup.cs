@@ -2,7 +2,7 @@ using kalvo;
 using MainInterface;
 using Mirta.GameData;
 
-/// <summary>The action area of the weapon screens. It shows one style at a time, and leaves what a press means to the open screen.</summary>
+/// <summary>The action area of the weapon screens. It shows one style at a time, and the open screen acts on its presses.</summary>
 public sealed partial class CommonButtonGroup(UI_CommonWeaponBtn s_root)
 {
     public const string EquipEvent = "MessageName_Equip";

@@ -71,7 +71,8 @@ public sealed class MainWeaponChoice_Control : WeaponSaleScreen
     private static bool CanAfford(Data_Currency price) => Centre.userData.GetCurrencyNumber(price.type) >= price.value;
 
     private void ReadWeapons() => s_weaponArray = Array.ConvertAll(
-        Weapons.GetWeaponArrayByWeaponType(Centre.showWeaponType), id => Weapons.GetWeaponDataById(id, initAttribute: false, initCost: false));
+        Weapons.GetWeaponArrayByWeaponType(Centre.showWeaponType),
+        id => Weapons.GetWeaponDataById(id, initAttribute: false, initCost: false));
 
     /// <summary>The record with its parts and prices, which are built only for weapons that get selected.</summary>
     private Data_Weapon CheckWeaponData(int index)
@@ -121,7 +122,7 @@ public sealed class MainWeaponChoice_Control : WeaponSaleScreen
     private void BuyGuide()
     {
         GlobalDataSource guide = GlobalDataSource.Instance;
-        if (Selected is not { id: FirstPurchaseWeaponID, weaponState: Type_WeaponGetState.NotOwned } weapon || !weapon.currencyArray!.Any(CanAfford))
+        if (Selected.id != FirstPurchaseWeaponID || Weapons.IsOwned(Selected.id) || !Selected.currencyArray!.Any(CanAfford))
         {
             guide.CloseGuideArrow();
             return;

@@ -1,4 +1,4 @@
-/// <summary>Widens its camera's view in a narrow window, where the stage grows taller, so that the weapon keeps clear of the widgets.</summary>
+/// <summary>Widens its camera's view in a narrow window, where the stage grows taller, to keep the weapon clear of the widgets.</summary>
 public sealed class StageFraming : Component
 {
     private Camera camera = null!;

@@ -1,6 +1,6 @@
 using Kx.Util;
 
-/// <summary>Turns the weapon under a drag, brings it back when it is left too far round, and sways it while nobody has touched it.</summary>
+/// <summary>Turns the weapon under a drag, brings it back when it is left too far round, and sways it while it is untouched.</summary>
 public sealed class Weapon3DView : Component
 {
     public InputManager? drag;

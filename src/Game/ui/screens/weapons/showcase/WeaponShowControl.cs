@@ -50,7 +50,8 @@ public sealed class WeaponShowControl : Component
             s_cameraAroundPoints?.Reset(s_camera.Transform, ResetSeconds);
     }
 
-    public void OnWeaponUpgrade() => Celebrate(ui_qiangshengji, TemplateTag.WeaponUpgradeEffect, m_UpgradeEffectRoot_H, UpgradeEffectSeconds);
+    public void OnWeaponUpgrade() =>
+        Celebrate(ui_qiangshengji, TemplateTag.WeaponUpgradeEffect, m_UpgradeEffectRoot_H, UpgradeEffectSeconds);
 
     public void OnWeaponGet()
     {
