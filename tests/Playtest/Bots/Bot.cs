@@ -59,6 +59,8 @@ public sealed class Bot
             Screens.Click<UI_MapContent>(card => index < place.Index ? card.m_level_arrow_r : card.m_level_arrow_l);
         Run.Mark("map");
         Screens.Click<UI_MapContent>(card => card.m_BtnPlay);
+        if (ScreenDriver.IsOpen(UITag.MapAttributesFrameAni))
+            Screens.Click<UI_MapAttributesFrame>(briefing => briefing.m_btn_play);
         if (place.Mode == Type_ModelLevel.Spec)
             Screens.Click<Common.UI_BattleEntranceBoss>(gate => gate.m_btn);
     }
