@@ -43,7 +43,7 @@ internal static class Program
             Content = content,
             Code = [GameAssembly.Code],
             System = facts,
-            Settings = Machine.Setting,
+            Settings = name => name == ToolScenes.Setting ? options.Tool : Machine.Setting(name),
             IsDebug = options.IsDebug,
         });
         Log.Info($"Ridgeline {App.Version} keeps its files in {dataFolder}.");

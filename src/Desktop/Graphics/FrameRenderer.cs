@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Ridgeline.Desktop.Graphics;
 
@@ -36,6 +37,8 @@ internal sealed class FrameRenderer
         scene.ListCameras(null, cameras);
         DrawCameras(scene, screen);
         overlayPass.Draw(overlay, Screen.Size);
+        if (ScreenCapture.Current.Wanted is not null)
+            ScreenCapture.Current.Offer(ReadPicture);
     }
 
     /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>
@@ -46,9 +49,13 @@ internal sealed class FrameRenderer
         gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Reads the picture just drawn as RGBA bytes, top row first.</summary>
-    public void Read(Span<byte> pixels) =>
-        gl.ReadPixels(0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    /// <summary>The picture just drawn.</summary>
+    public SKBitmap ReadPicture()
+    {
+        SKBitmap picture = new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan());
+        return picture;
+    }
 
     private void FitScreen()
     {

@@ -18,25 +18,17 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>How many meshes and textures have a copy in graphics memory.</summary>
     public int CopiesHeld => renderer.Device.CopiesHeld;
 
-    public static void WritePng(SKBitmap picture, string file)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        SafeFile.Write(file, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
-    }
-
     /// <summary>The world as it stands, at the size of its <see cref="Screen"/>.</summary>
     public SKBitmap Draw()
     {
         renderer.Draw();
-        SKBitmap picture = new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        renderer.Read(picture.GetPixelSpan());
-        return picture;
+        return renderer.ReadPicture();
     }
 
     public void SavePng(string file)
     {
         using SKBitmap picture = Draw();
-        WritePng(picture, file);
+        ScreenCapture.WritePng(picture, file);
     }
 
     public void Dispose() => window.Dispose();

@@ -13,7 +13,7 @@ public sealed class CanvasInput : WorldService
     public static CanvasInput Current => World.Current.Service<CanvasInput>();
 
     /// <summary>The first finger that is not merely steering, else the mouse; null while there is neither.</summary>
-    public static Vector2? Pointer => FirstTouch()?.Position ?? InputState.Current.Pointer;
+    public static Vector2? Pointer => InputState.Current.FirstPointingTouch?.Position ?? InputState.Current.Pointer;
 
     public SceneObject? Selected { get => field.IfAlive(); private set; }
 
@@ -38,20 +38,8 @@ public sealed class CanvasInput : WorldService
         if (InputState.Current.Wheel != 0f)
             Tell(under, new(PointerAction.Wheel, position, new(0f, InputState.Current.Wheel)));
         Tell(Selected, new(PointerAction.Selected, position));
-        if (FirstTouch() is { } touch)
+        if (InputState.Current.FirstPointingTouch is { } touch)
             Follow(touch, under);
-    }
-
-    private static Touch? FirstTouch()
-    {
-        IReadOnlyList<Touch> touches = InputState.Current.Touches;
-        for (int index = 0; index < touches.Count; index++)
-        {
-            if (!touches[index].BypassesWidgets)
-                return touches[index];
-        }
-
-        return null;
     }
 
     private static SceneObject? ListenerOf(CanvasGraphic? graphic) => (graphic?.SceneObject.GetUpward<IPointerListener>() as Component)?.SceneObject;

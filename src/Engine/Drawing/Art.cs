@@ -32,6 +32,15 @@ public sealed class Art : IAsset<Art>
         writer.Write(svg);
     }
 
+    /// <summary>A square texture of its own, for a mesh: the layers one over another on a backdrop.</summary>
+    public static Texture ToTexture(int side, Colour backdrop, params IEnumerable<Art?> layers) =>
+        Atlas.Paint(new(side, side), 0, 0, side, side, canvas =>
+        {
+            canvas.Clear(new SKColorF(backdrop.R, backdrop.G, backdrop.B, backdrop.A));
+            foreach (Art? layer in layers)
+                layer?.Paint(canvas, side, side);
+        }).Texture;
+
     /// <summary>Stretched to that many pixels.</summary>
     public Sprite Rasterise(Vector2 pixels)
     {
@@ -52,13 +61,9 @@ public sealed class Art : IAsset<Art>
     // The picture lives as long as its document, which is therefore never disposed.
     private static SKPicture Parse(string svg) => new SKSvg().FromSvg(svg) ?? throw new FormatException("The drawing is empty.");
 
-    private Sprite AddToAtlas(int width, int height)
-    {
-        Sprite sprite = Atlas.Current.Add(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height);
-            canvas.DrawPicture(picture.Value);
-        });
-        return Atlas.Current.Pictures[(this, width, height)] = sprite;
-    }
+    private Sprite AddToAtlas(int width, int height) =>
+        Atlas.Current.Pictures[(this, width, height)] = Atlas.Current.Add(width, height, canvas => Paint(canvas, width, height));
+
+    private void Paint(SKCanvas canvas, int width, int height) =>
+        canvas.DrawPicture(picture.Value, SKMatrix.CreateScale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height));
 }

@@ -51,7 +51,7 @@ internal sealed class Atlas : WorldService
         return sprite;
     }
 
-    private static Sprite Paint(PixelTexture texture, int x, int y, int width, int height, Action<SKCanvas> paint)
+    public static Sprite Paint(PixelTexture texture, int x, int y, int width, int height, Action<SKCanvas> paint)
     {
         GCHandle pinned = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
         try

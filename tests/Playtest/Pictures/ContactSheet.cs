@@ -28,7 +28,7 @@ internal sealed class ContactSheet(IContentSource content, Vector2 size, float a
             canvas.DrawBitmap(picture, index % columns * pitch.X, index / columns * pitch.Y, SKSamplingOptions.Default);
         }
 
-        OffscreenRenderer.WritePng(sheet, file);
+        ScreenCapture.WritePng(sheet, file);
     }
 
     private SKBitmap Draw(OffscreenRenderer renderer, Tile tile, Vector2 tileSize, bool isCaptioned)

@@ -15,7 +15,7 @@ public sealed class CanvasInputField : CanvasControl
     {
         if (pointer.Action != PointerAction.Selected)
             return;
-        string typed = (InputState.Current.WentDown(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + InputState.Current.TypedText;
+        string typed = InputState.Current.Edit(Text);
         if (typed == Text)
             return;
         Text = typed;

@@ -57,7 +57,9 @@ public sealed class SplashView : Component
         Global.tuner?.Init();
         Global.recordOnlineTime = true;
 
-        if (firstLogin && Player.instance.s_primaryMaxLevel <= 0)
+        if (App.Setting(ToolScenes.Setting) is { } tool)
+            ToolScenes.Open(tool);
+        else if (firstLogin && Player.instance.s_primaryMaxLevel <= 0)
             EnterFirstLevel();
         else
             EnterLobby();

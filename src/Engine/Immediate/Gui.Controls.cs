@@ -1,0 +1,61 @@
+using Ridgeline.Engine.Drawing;
+
+namespace Ridgeline.Engine.Immediate;
+
+// A control is known from one frame to the next only by its place: the one under the last press has the finger and the keyboard.
+public sealed partial class Gui
+{
+    private const float FieldWidth = 160f;
+
+    private Vector2? pressedAt;
+    private Touch? finger;
+
+    /// <summary>Whether a control lies at that point of the screen, counted from the bottom left.</summary>
+    public bool Covers(Vector2 screenPoint) => drawn.Exists(each => each.Fill.A > 0f && PointerWithin(each.Area, screenPoint));
+
+    public void Label(string text) => Label(Place(Measure(text)), text);
+
+    public void Label(Rect area, string text) => Add(area, Colour.Clear, text);
+
+    public bool Button(string text, Vector2? size = null) => Button(Place(size ?? Measure(text)), text);
+
+    public bool Button(Rect area, string text)
+    {
+        Add(area, PointerWithin(area, InputState.Current.Pointer) ? Face.Shaded(1.3f) : Face, text, Align.Centre);
+        return finger is { Phase: TouchPhase.Ended } lifted && WasPressed(area) && PointerWithin(area, lifted.Position);
+    }
+
+    public bool Toggle(bool isOn, string text) => isOn ^ Button((isOn ? "[x] " : "[ ] ") + text);
+
+    public string TextField(string text, float width = FieldWidth)
+    {
+        Rect area = Place(Measure("") with { X = width });
+        bool isFocused = WasPressed(area);
+        if (isFocused)
+            text = InputState.Current.Edit(text);
+        Add(area, Well, isFocused ? text + "|" : text);
+        return text;
+    }
+
+    public float Slider(float value, float min, float max, float width = FieldWidth)
+    {
+        Rect area = Place(Measure("") with { X = width });
+        if (finger is { } held && WasPressed(area))
+            value = Scalar.Mix(min, max, (held.Position.X - area.X) / area.Width);
+        Add(area, Well, "");
+        Add(area with { Width = area.Width * Scalar.Fraction(min, max, value) }, Accent, "");
+        return value;
+    }
+
+    private bool WasPressed(Rect area) => PointerWithin(area, pressedAt);
+
+    private bool PointerWithin(Rect area, Vector2? screenPoint) =>
+        screenPoint is { } point && (clip?.Intersect(area) ?? area).Contains(point with { Y = Screen.Size.Y - point.Y });
+
+    private void FollowFinger()
+    {
+        finger = InputState.Current.FirstPointingTouch;
+        if (finger is { Phase: TouchPhase.Began } began)
+            pressedAt = began.Position;
+    }
+}

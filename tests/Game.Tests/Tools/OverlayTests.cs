@@ -1,0 +1,72 @@
+using Ridgeline.Engine.Canvases;
+
+namespace Ridgeline.Tests.Tools;
+
+public sealed class OverlayTests : ToolTest
+{
+    private static string ErrorFile => Path.Combine(Folders.Data, "outLog.txt");
+
+    [Scenario]
+    public void TheConsoleListsAndFilesErrorsAndRetriesAFailedWriteWithoutLoggingIt()
+    {
+        OpenTool("OlderPanels", isDebug: true);
+        Directory.CreateDirectory(ErrorFile);
+
+        Log.Error("fault: jammed");
+        Log.Warning("fault: worn");
+        Host.Step(3);
+        ExpectProblem("fault");
+        Assert.Equal(["fault: jammed"], GuiTexts.Where(text => text.StartsWith("fault")));
+
+        Directory.Delete(ErrorFile);
+        ClickGui("显示warning日志:False");
+        Assert.Equal(["fault: jammed"], File.ReadLines(ErrorFile).Where(line => line.StartsWith("fault")));
+        Assert.Contains("fault: worn", GuiTexts);
+        Assert.DoesNotContain("清理", GuiTexts);
+    }
+
+    [Scenario]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOverlaysAndTheirKeysExistOnlyWithTheDebugSwitch(bool isDebug)
+    {
+        OpenTool("OlderPanels", isDebug);
+
+        Press(Key.P);
+        for (int finger = 0; finger < 3; finger++)
+            InputState.Current.FingerDown(finger, new(1200f, 10f));
+        Host.Run(1.2f);
+
+        Assert.Equal(isDebug, ScreenCapture.Current.Wanted?.EndsWith("/ScreenShots/0310120000img.png") == true);
+        Assert.Equal(isDebug, GuiTexts.Any(text => text is "version:44" or "version:45"));
+        Assert.Equal(isDebug, SceneObject.FindComponents<CanvasText>().Exists(text => text.Text is "FPS:60 Hardware:HighEnd" or "FPS:58 Hardware:HighEnd" or "FPS:62 Hardware:HighEnd"));
+    }
+
+    [Scenario]
+    public void TheRenderingToolSwitchesPartsLayersAndLevelsOfDetail()
+    {
+        OpenTool("Rendering");
+        StatuimProfilerTest panel = SceneObject.FindComponent<StatuimProfilerTest>()!;
+
+        Click(panel.list.Children[1]);
+        Click(panel.list.Children[^1]);
+        ClickGui("更换mipmap4");
+        Host.Step(2);
+
+        Assert.Null(panel.groundRender.Layers["_RTex"]);
+        Assert.Equal([true, false], panel.root.Children.Select(part => part.SceneObject.IsActive));
+        Assert.Contains("loadedMipmapLevel:4", GuiTexts);
+        Assert.Equal(32, SceneObject.FindComponent<StreamedTexture>()!.Require<Renderer>().Material.Texture!.Width);
+    }
+
+    [Scenario]
+    public void AnUnknownToolStopsTheStartAndNamesTheKnownOnes()
+    {
+        Start(GameOptions);
+
+        ToolScenes.Open("Nonsense");
+
+        ExpectProblem("Rendering");
+        Assert.True(App.WantsToQuit);
+    }
+}

@@ -1,0 +1,40 @@
+using Ridgeline.Engine.Canvases;
+using Ridgeline.Engine.Immediate;
+
+namespace Ridgeline.Tests.Tools;
+
+/// <summary>A test that opens a developers' tool as <c>./play --tool</c> does.</summary>
+public abstract class ToolTest : GameTest
+{
+    protected static IEnumerable<string> GuiTexts => Gui.Current.Texts.Select(shown => shown.Text);
+
+    protected void OpenTool(string name, bool isDebug = false, params (string Name, string Value)[] settings)
+    {
+        StartGame(GameOptions with { IsDebug = isDebug, Settings = settings.Append((ToolScenes.Setting, name)).ToDictionary() });
+        Assert.True(Host.RunUntil(() => Scene.Active.Name.EndsWith(name, StringComparison.Ordinal)));
+        Host.Step(2);
+    }
+
+    /// <summary>Clicks the first immediate-mode control whose text begins so.</summary>
+    protected void ClickGui(string text)
+    {
+        Vector2 centre = Gui.Current.Texts.First(shown => shown.Text.StartsWith(text, StringComparison.Ordinal)).Area.Centre;
+        ClickAt(centre with { Y = Screen.Size.Y - centre.Y });
+    }
+
+    protected void Click(Transform onCanvas) => ClickAt(onCanvas.SceneObject.GetUpward<Canvas>()!.ToScreen(onCanvas).Translation);
+
+    protected void Press(Key key)
+    {
+        InputState.Current.KeyChanged(key, down: true);
+        InputState.Current.KeyChanged(key, down: false);
+        Host.Step(2);
+    }
+
+    private void ClickAt(Vector2 point)
+    {
+        InputState.Current.FingerDown(0, point);
+        InputState.Current.FingerUp(0);
+        Host.Step(3);
+    }
+}
