@@ -90,7 +90,7 @@ public sealed partial class Gui : WorldService, IOverlay
     private void Add(Rect area, Colour fill, string text, Align align = Align.Left)
     {
         if (clip?.Intersect(area).Height is not 0f)
-            drawn.Add(new(area, clip, fill, text, new() { Size = FontSize, Colour = Colour, Align = align, Shadow = Colour.Black }));
+            drawn.Add(new(area, clip, fill, text, new() { Size = FontSize, Colour = Colour, Align = align, Outline = Colour.Black }));
     }
 
     public readonly struct Scope : IDisposable
