@@ -7,6 +7,8 @@ public sealed class ScreenDriver(Playthrough run, Hands hands)
 {
     private const float PatienceSeconds = 30f;
 
+    private static readonly UITag[] Offers = [UITag.WeaponHaggleFrame, UITag.WeaponGiftDailyFrame, UITag.GiftPointer, UITag.Evaluation];
+
     public static bool IsOpen(UITag screen) => UiMainController.Instance?.IsOpen(screen) == true;
 
     /// <summary>The topmost view of that class on screen, if any.</summary>
@@ -52,7 +54,9 @@ public sealed class ScreenDriver(Playthrough run, Hands hands)
     {
         if (TryClick<Common.UI_GuideNPC>(guide => guide.m_btn_continue) || TryClick<Battle.UI_PlayerLevelAni>(levelUp => levelUp.m_btn_play))
             return true;
-        if (!IsOpen(UITag.WeaponHaggleFrame) && !IsOpen(UITag.WeaponGiftDailyFrame))
+        if (IsOpen(UITag.GuideNPCFrame))
+            return TryClick<Common.UI_GuideNPCFrame>(question => question.m_btn_sure);
+        if (!Offers.Any(IsOpen))
             return false;
         hands.React();
         hands.Tap(Key.Escape);

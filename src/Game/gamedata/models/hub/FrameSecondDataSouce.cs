@@ -9,4 +9,7 @@ public sealed class FrameSecondDataSouce
 
     /// <summary>The price.</summary>
     public string sendValue = "";
+
+    /// <summary>Keeps the confirmation from the weapon screen beneath, which would buy its own goods too.</summary>
+    public bool isPaidByCallback;
 }

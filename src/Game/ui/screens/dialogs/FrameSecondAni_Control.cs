@@ -41,7 +41,8 @@ public sealed class FrameSecondAni_Control : UiScreenController
     private static void ClickSureBuyBtn()
     {
         GlobalDataSource.Instance.frameSecondOverCallback?.Invoke(true);
-        MessageBus.Broadcast(CommonButtonGroup.BuyEvent, Purchase.currencyType);
+        if (!Purchase.isPaidByCallback)
+            MessageBus.Broadcast(CommonButtonGroup.BuyEvent, Purchase.currencyType);
     }
 
     private static void ClickCancelBtn() => GlobalDataSource.Instance.frameSecondOverCallback?.Invoke(false);

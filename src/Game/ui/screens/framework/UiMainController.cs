@@ -67,7 +67,12 @@ public sealed class UiMainController : UIBaseController<Panel>
         // Offers and dialogs
         UITag.CurrencyAddFrame => new CurrencyAddFrame_Control(),
         UITag.PowerPurchasing => new PowerPurchasing_Control(),
+        UITag.GiftPointer => new GiftPointer_Control(),
+        UITag.WeaponHaggleFrame => new WeaponHaggleFrame_Control(),
+        UITag.WeaponGiftDailyFrame => new WeaponGiftDailyFrame_Control(),
+        UITag.SerpentineAdFrame => new SerpentineAdFrame_Control(),
         UITag.GuideNPC => new GuideNPC_Control(),
+        UITag.GuideNPCFrame => new GuideNPCFrame_Control(),
 
         // Battle
         UITag.BattleEntranceBoss => new BattleEntranceBoss_Control(),

@@ -88,10 +88,8 @@ public sealed partial class MapFrame_Control : UiScreenController
             WeaponAttributeData.instance.RegisteredWeaponInfo(Centre.equipmentWeaponID);
     }
 
-    private static void PlayAd() => AdManager.instance.LoadAndShowRewardedAd(watched =>
+    private static void PlayAd() => AfterAdvertisement(() =>
     {
-        if (!watched)
-            return;
         GetADReward();
         GMS.instance.LogRewardedAd(RewardedAdType.RewardDiamond);
     });

@@ -64,8 +64,10 @@ public static partial class UITool
 
     public static string DiscountText(float discount) => $"{WholePercent(discount)}%";
 
-    public static string FilledText(int id, string argument) =>
-        string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(id), argument);
+    public static string FilledText(int id, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Global.GetLanguage(id), arguments);
+
+    public static string AmountText(int amount) => BattleDataSource.Numdispose(amount.ToText());
 
     public static string GetWeaponLevelByWeapon(Data_Weapon weapon) =>
         weapon.minChapter == weapon.maxChapter ? $"Z{weapon.minChapter}" : $"Z{weapon.minChapter}~Z{weapon.maxChapter}";

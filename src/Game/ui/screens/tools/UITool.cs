@@ -43,14 +43,21 @@ public static partial class UITool
         UiMainController.Root.OpenController(UITag.GuideNPCFrame, isPush: false);
     }
 
+    /// <summary>Shows an advertisement, and gives the reward only if it was watched to its end.</summary>
+    public static void AfterAdvertisement(Action reward) => kalvo.AdManager.instance.LoadAndShowRewardedAd(watched =>
+    {
+        if (watched)
+            reward();
+    });
+
     /// <summary>Pays a reward and opens the popup that shows it.</summary>
-    public static void GrantAndShow(Type_Currency currency, int amount)
+    public static void GrantAndShow(Type_Currency currency, int amount, CurrencyIconLevel picture = CurrencyIconLevel.Level2)
     {
         Centre.userData.SetCurrencyNumber(currency, amount);
         Centre.commonRewardData = new()
         {
             name = GetCurrencyNameByType(currency),
-            iconPath = GetCurrencyIconByType(currency, CurrencyIconLevel.Level2),
+            iconPath = GetCurrencyIconByType(currency, picture),
             number = amount,
         };
         UiMainController.Root.OpenController(UITag.CommonReward, isPush: false);

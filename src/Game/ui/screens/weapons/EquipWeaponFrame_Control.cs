@@ -93,10 +93,8 @@ public sealed class EquipWeaponFrame_Control : UiScreenController
         UiMainController.Root.OpenController(UITag.MainWeaponUpgrade, isPush: true);
     }
 
-    private static void PlayAd() => AdManager.instance.LoadAndShowRewardedAd(watched =>
+    private static void PlayAd() => UITool.AfterAdvertisement(() =>
     {
-        if (!watched)
-            return;
         GetADReward();
         GMS.instance.LogRewardedAd(RewardedAdType.RewardMoney);
     });

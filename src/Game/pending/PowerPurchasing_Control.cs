@@ -1,6 +1,0 @@
-using Mirta.Ui;
-
-public sealed class PowerPurchasing_Control : UiScreenController
-{
-    public override UILayer layer => UILayer.Popup;
-}

@@ -1,8 +1,0 @@
-public sealed class WeaponGiftDailyFrame_Control
-{
-    public struct Data
-    {
-        public int time;
-        public int timeMax;
-    }
-}
