@@ -83,7 +83,7 @@ public abstract partial class YardTest : GameTest
     private static Ridgeline.Engine.Widgets.Widget StartButton =>
         ((Battle.UI_BattleEntrancePrimary)UiMainController.Root.GetController(UITag.BattleEntrancePrimary)!.p_root!).m_btn;
 
-    private static Overlay ShippedContentWith(string firstLevel)
+    internal static IContentSource ShippedContentWith(string firstLevel)
     {
         DirectoryInfo root = new(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Ridgeline.slnx")))
@@ -93,7 +93,7 @@ public abstract partial class YardTest : GameTest
         ContentContext context = new([.. rows, new("levels/yard.yaml", firstLevel), new("scenes/Yard.yaml", Yard)]);
         ContentPipeline.Run(context, [new TableCompiler(), new ObjectTreeCompiler()], []);
         Assert.Empty(context.Errors.Select(error => error.Message));
-        return new(context.Output, GameOptions.Content);
+        return new Overlay(context.Output, GameOptions.Content);
     }
 
     [GeneratedRegex(@"^id: 1\b", RegexOptions.Multiline)]

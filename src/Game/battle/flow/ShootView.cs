@@ -35,7 +35,13 @@ public sealed partial class ShootView : BaseShootView
         LevelFlockController? flock = AddFlock(mMediator.curLevel, fieldShapeCfg);
         LoadScene($"BG/{fieldShapeCfg.ResourceName.ToLowerInvariant()}", fieldCfg, fieldShapeCfg);
         if (flock is not null)
+        {
             MessageBus.Broadcast("GetLevelFlock", flock);
+
+            // Only now has every group of perches had its pick.
+            flock.ReleaseNoStandBird();
+        }
+
         loadUI(challengeCfg);
         PrventMultipleCall.reset();
     }

@@ -142,7 +142,7 @@ public abstract partial class BaseAIController : AnimationPlayer
         targetInpulse ??= Get<ShakeSource>();
     }
 
-    protected sealed override void StartStep()
+    protected override void StartStep()
     {
         navMeshAgent?.Enabled = true;
         targetInpulse?.Enabled = false;
