@@ -23,9 +23,11 @@ internal sealed record LaunchOptions(string DataFolder, Vector2 Size, float Sens
         Option<bool> debug = new("--debug") { Description = "Turns on the developers' overlays and the full log." };
         Option<string> tool = new("--tool") { Description = "Opens a developers' tool instead of the game.", HelpName = "NAME" };
 
-        RootCommand command = new("Ridgeline, a sniping game. F11 switches to full screen and back.") { data, size, sensitivity, debug, tool };
+        RootCommand command =
+            new("Ridgeline, a sniping game. F11 switches to full screen and back.") { data, size, sensitivity, debug, tool };
         command.SetAction(given => launch(
-            new(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(sensitivity), given.GetValue(debug), given.GetValue(tool))));
+            new(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(sensitivity), given.GetValue(debug),
+                given.GetValue(tool))));
         return command;
     }
 }

@@ -40,7 +40,8 @@ public sealed class ScenarioCase : XunitTestCase
         decimal seconds = (decimal)watch.Elapsed.TotalSeconds;
         int failed = passed ? 0 : 1;
 
-        messageBus.QueueMessage(passed ? new TestPassed(test, seconds, output) : new TestFailed(test, seconds, "", new XunitException(output)));
+        messageBus.QueueMessage(
+            passed ? new TestPassed(test, seconds, output) : new TestFailed(test, seconds, "", new XunitException(output)));
         messageBus.QueueMessage(new TestFinished(test, seconds, output));
         messageBus.QueueMessage(new TestCaseFinished(this, seconds, 1, failed, 0));
         return new() { Total = 1, Failed = failed, Time = seconds };

@@ -78,7 +78,8 @@ public sealed class ObjectTreeExpander(ContentContext context)
 
     private DataNode Inherit(DataNode name, ImmutableList<SourceFile> open)
     {
-        SourceFile file = context.FindSource($"{Template.Folder}/{name.Text}.yaml") ?? throw name.Error($"there is no template '{name.Text}'");
+        SourceFile file =
+            context.FindSource($"{Template.Folder}/{name.Text}.yaml") ?? throw name.Error($"there is no template '{name.Text}'");
         return open.Contains(file) ? throw name.Error($"'{name.Text}' extends itself") : ExpandTemplate(file, open);
     }
 

@@ -42,7 +42,8 @@ public sealed class CanvasInput : WorldService
             Follow(touch, under);
     }
 
-    private static SceneObject? ListenerOf(CanvasGraphic? graphic) => (graphic?.SceneObject.GetUpward<IPointerListener>() as Component)?.SceneObject;
+    private static SceneObject? ListenerOf(CanvasGraphic? graphic) =>
+        (graphic?.SceneObject.GetUpward<IPointerListener>() as Component)?.SceneObject;
 
     private static void Tell(SceneObject? target, PointerEvent pointer)
     {

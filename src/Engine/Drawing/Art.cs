@@ -23,7 +23,8 @@ public sealed class Art : IAsset<Art>
     /// <summary>The size it was drawn at, in stage units.</summary>
     public Vector2 Size { get; }
 
-    public static Art Read(string name, BinaryReader reader) => new(name, new(reader.ReadSingle(), reader.ReadSingle()), reader.ReadString());
+    public static Art Read(string name, BinaryReader reader) =>
+        new(name, new(reader.ReadSingle(), reader.ReadSingle()), reader.ReadString());
 
     public static void Write(BinaryWriter writer, Vector2 size, string svg)
     {
@@ -65,5 +66,6 @@ public sealed class Art : IAsset<Art>
         Atlas.Current.Pictures[(this, width, height)] = Atlas.Current.Add(width, height, canvas => Paint(canvas, width, height));
 
     private void Paint(SKCanvas canvas, int width, int height) =>
-        canvas.DrawPicture(picture.Value, SKMatrix.CreateScale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height));
+        canvas.DrawPicture(
+            picture.Value, SKMatrix.CreateScale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height));
 }

@@ -57,7 +57,8 @@ internal sealed class Atlas : WorldService
         try
         {
             SKImageInfo format = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using SKSurface surface = SKSurface.Create(format, pinned.AddrOfPinnedObject() + (y * texture.Width + x) * 4, texture.Width * 4);
+            using SKSurface surface =
+                SKSurface.Create(format, pinned.AddrOfPinnedObject() + (y * texture.Width + x) * 4, texture.Width * 4);
             paint(surface.Canvas);
         }
         finally

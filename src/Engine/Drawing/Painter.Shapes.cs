@@ -68,7 +68,8 @@ public sealed partial class Painter
         for (int band = 0; band < ShadowBands; band++)
         {
             float from = band / (float)ShadowBands, to = (band + 1f) / ShadowBands;
-            DrawBand(shape, shade, float.Lerp(start, blur, from), Scalar.Smooth(1f - from), float.Lerp(start, blur, to), Scalar.Smooth(1f - to));
+            DrawBand(
+                shape, shade, float.Lerp(start, blur, from), Scalar.Smooth(1f - from), float.Lerp(start, blur, to), Scalar.Smooth(1f - to));
         }
     }
 

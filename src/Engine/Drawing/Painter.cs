@@ -16,7 +16,8 @@ public sealed partial class Painter
     private float PixelsPerUnit => MathF.Sqrt(MathF.Abs(state.ToPixels.GetDeterminant()));
 
     /// <summary>The stage's own scale where nothing is zoomed, else a coarse step, so that a zoom rasterises few copies.</summary>
-    internal float RasterScale => stageScale * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(PixelsPerUnit / stageScale, 0.25f)) * 2f - 0.3f) / 2f);
+    internal float RasterScale =>
+        stageScale * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(PixelsPerUnit / stageScale, 0.25f)) * 2f - 0.3f) / 2f);
 
     /// <summary>Nothing is turned or zoomed, so a rasterised pixel can lie exactly on a screen pixel.</summary>
     internal bool IsPixelAligned => state.ToPixels is { M12: 0f, M21: 0f } matrix &&
@@ -68,13 +69,15 @@ public sealed partial class Painter
             return;
         OverlayStyle style = state.Style with { Texture = sprite.Texture };
         uint colour = (tint * state.Tint).Packed;
-        OverlayVertex At(Vector2 fraction) => new(Pixel(area.Min + area.Size * fraction), sprite.Uv.Min + sprite.Uv.Size * fraction, colour);
+        OverlayVertex At(Vector2 fraction) =>
+            new(Pixel(area.Min + area.Size * fraction), sprite.Uv.Min + sprite.Uv.Size * fraction, colour);
 
         if (fill is { IsRound: true } round)
         {
             const float Eighth = 1f / 8f;
             for (float turn = 0f; turn < MathF.Min(round.Amount, 1f); turn += Eighth)
-                list.AddTriangles(style, At(new(0.5f)), At(OnSquare(turn, round)), At(OnSquare(MathF.Min(turn + Eighth, round.Amount), round)));
+                list.AddTriangles(
+                    style, At(new(0.5f)), At(OnSquare(turn, round)), At(OnSquare(MathF.Min(turn + Eighth, round.Amount), round)));
             return;
         }
 

@@ -59,7 +59,8 @@ public sealed partial class Gui : WorldService, IOverlay
             if (each.Clip is { } window)
                 painter.Clip(window);
             painter.Box(each.Area, each.Fill, Gap);
-            new TextLayout(each.Text, each.Style).Draw(painter, each.Area with { X = each.Area.X + Padding, Width = each.Area.Width - 2f * Padding });
+            new TextLayout(each.Text, each.Style).Draw(
+                painter, each.Area with { X = each.Area.X + Padding, Width = each.Area.Width - 2f * Padding });
         }
     }
 
@@ -100,7 +101,8 @@ public sealed partial class Gui : WorldService, IOverlay
         private readonly Rect? outerClip;
         private readonly Rect? window;
 
-        internal Scope(Gui gui, Flow outer, Rect? outerClip, Rect? window) => (this.gui, this.outer, this.outerClip, this.window) = (gui, outer, outerClip, window);
+        internal Scope(Gui gui, Flow outer, Rect? outerClip, Rect? window) =>
+            (this.gui, this.outer, this.outerClip, this.window) = (gui, outer, outerClip, window);
 
         public void Dispose()
         {

@@ -24,7 +24,8 @@ public sealed class InputState : WorldService
     public string TypedText => shown.Text;
 
     /// <summary>The first finger that is not merely steering.</summary>
-    public Touch? FirstPointingTouch => touches.FindIndex(static touch => !touch.BypassesWidgets) is >= 0 and var index ? touches[index] : null;
+    public Touch? FirstPointingTouch =>
+        touches.FindIndex(static touch => !touch.BypassesWidgets) is >= 0 and var index ? touches[index] : null;
 
     /// <summary>The text after this frame's typing at its end.</summary>
     public string Edit(string text) => (WentDown(Key.Backspace) && text.Length > 0 ? text[..^1] : text) + TypedText;

@@ -33,10 +33,12 @@ public sealed class Projector : Renderer
         foreach (Renderer caster in Casters.Where(static caster => caster.IsRunning))
             caster.Draw(casting);
         foreach (DrawItem item in casting.Items)
-            list.Add(new(item.Mesh, Material, item.ToWorld * found.Flatten, item.Joints.ToArray().Select(joint => joint * found.Flatten).ToArray()));
+            list.Add(new(item.Mesh, Material, item.ToWorld * found.Flatten,
+                item.Joints.ToArray().Select(joint => joint * found.Flatten).ToArray()));
     }
 
-    protected override void LateFrameStep() => surface = PhysicsQuery.CastRay(new(Transform.Position, Transform.Forward), out RayHit hit, layers: Receivers)
+    protected override void LateFrameStep() =>
+        surface = PhysicsQuery.CastRay(new(Transform.Position, Transform.Forward), out RayHit hit, layers: Receivers)
         ? (hit.Point, Flattening(hit.Point + hit.Normal * Lift, hit.Normal))
         : null;
 

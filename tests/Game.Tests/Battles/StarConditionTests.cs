@@ -86,7 +86,8 @@ public sealed class StarConditionTests : MetaGameTest
         Assert.Equal("Kills with a shot to the : 1", Stars.GetConditionInfo(KillSpecial, 0, []));
     }
 
-    private static void Begin((Kind Kind, List<int> Values) first, (Kind Kind, List<int> Values) second, (Kind Kind, List<int> Values) third)
+    private static void Begin(
+        (Kind Kind, List<int> Values) first, (Kind Kind, List<int> Values) second, (Kind Kind, List<int> Values) third)
     {
         Stars.InitCondition(new LevelDefine
         {

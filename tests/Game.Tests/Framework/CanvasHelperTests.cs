@@ -9,7 +9,8 @@ public sealed class CanvasHelperTests : FrameworkTest
     public void AFadeRunsOnRealTimeAfterItsOneDelayAndThenLetsThePointerThrough()
     {
         Clock.Scale = 0f;
-        TweenCanvasAlpha fade = new SceneObject("Panel").Add<TweenCanvasAlpha>(made => (made.to, made.during, made.delay, made.playOnAwake) = (0f, 1f, 2f, true));
+        TweenCanvasAlpha fade = new SceneObject("Panel").Add<TweenCanvasAlpha>(made =>
+            (made.to, made.during, made.delay, made.playOnAwake) = (0f, 1f, 2f, true));
         FadeGroup group = fade.Require<FadeGroup>();
 
         Host.Run(1.9f);
@@ -26,7 +27,8 @@ public sealed class CanvasHelperTests : FrameworkTest
     {
         CanvasRect rect = new SceneObject("Arrow").Add<CanvasRect>();
         rect.AnchoredPosition = new(10f, 20f);
-        rect.SceneObject.Add<TweenMoveRectTransformOffset>(made => (made.offset, made.during, made.forever, made.playOnAwake) = (new(5f, 30f), 1f, true, true));
+        rect.SceneObject.Add<TweenMoveRectTransformOffset>(made =>
+            (made.offset, made.during, made.forever, made.playOnAwake) = (new(5f, 30f), 1f, true, true));
 
         Host.Run(1.75f);
 
@@ -43,7 +45,8 @@ public sealed class CanvasHelperTests : FrameworkTest
             Assert.Equal(15f, ease(10f, 3f, 2f, 5f), 0.011f);
         }
 
-        Assert.Equal((2.5f, 7.5f, 1.25f, 3.75f), (Ease.QuadIn(10, 2, 4, 0), Ease.QuadOut(10, 2, 4, 0), Ease.QuadInOut(10, 1, 4, 0), Ease.QuadOutIn(10, 1, 4, 0)));
+        Assert.Equal((2.5f, 7.5f, 1.25f, 3.75f),
+            (Ease.QuadIn(10, 2, 4, 0), Ease.QuadOut(10, 2, 4, 0), Ease.QuadInOut(10, 1, 4, 0), Ease.QuadOutIn(10, 1, 4, 0)));
     }
 
     [Scenario]
@@ -55,7 +58,9 @@ public sealed class CanvasHelperTests : FrameworkTest
 
         ArabicFixer.FixText(text, "واحد اثنان\nثلاثة");
 
-        Assert.Equal(["واحد", "اثنان", "ثلاثة"], text.Text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal(["level", "١٢", "مستوى", "go"], ArabicFixer.Fix("level مستوى 12 go", rtl: false).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(
+            ["واحد", "اثنان", "ثلاثة"], text.Text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(["level", "١٢", "مستوى", "go"],
+            ArabicFixer.Fix("level مستوى 12 go", rtl: false).Split(' ', StringSplitOptions.RemoveEmptyEntries));
     }
 }

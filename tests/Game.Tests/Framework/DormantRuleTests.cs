@@ -43,6 +43,7 @@ public sealed class DormantRuleTests : FrameworkTest
             return statistic.x10Combo;
         }
 
-        Assert.Equal([1, 2, 0, 1, 1, 1], new[] { ComboAfter(10), ComboAfter(10), ComboAfter(9), ComboAfter(10), ComboAfter(10, 10), ComboAfter() });
+        Assert.Equal(
+            [1, 2, 0, 1, 1, 1], new[] { ComboAfter(10), ComboAfter(10), ComboAfter(9), ComboAfter(10), ComboAfter(10, 10), ComboAfter() });
     }
 }

@@ -46,7 +46,8 @@ public sealed class LabelledAssetTests : FrameworkTest
         Host.Step();
 
         ExpectHeard("Crate", "Nothing");
-        Assert.All(["Crate", "Nothing"], label => Assert.Equal((false, 0), (Assets.IsLoaded(label), AssetCatalogue.Current.HoldsOn(label))));
+        Assert.All(["Crate", "Nothing"], label =>
+            Assert.Equal((false, 0), (Assets.IsLoaded(label), AssetCatalogue.Current.HoldsOn(label))));
     }
 
     [Scenario]

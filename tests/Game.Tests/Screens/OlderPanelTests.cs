@@ -34,7 +34,8 @@ public sealed class OlderPanelTests : MetaGameTest
         foreach (TemplateOpener opener in SceneObject.FindComponents<TemplateOpener>())
         {
             Click(opener.Transform);
-            Assert.Contains(SceneObject.FindComponents<Canvas>(includeInactive: true), canvas => canvas.SceneObject.Name == opener.Opens.Name);
+            Assert.Contains(SceneObject.FindComponents<Canvas>(includeInactive: true), canvas =>
+                canvas.SceneObject.Name == opener.Opens.Name);
             Host.Run(0.5f);
         }
     }
@@ -146,7 +147,8 @@ public sealed class OlderPanelTests : MetaGameTest
     [Scenario]
     public void AnEarnedTreasureBoxOpensAndCountsItsFragmentsOntoTheCard()
     {
-        TreasureBoxDefine row = new() { id = 1, gunID = 5, treasureDropType = 1, exchangeCount1 = 10, exchangeCount2 = 30, fragmentCount1 = 3 };
+        TreasureBoxDefine row =
+            new() { id = 1, gunID = 5, treasureDropType = 1, exchangeCount1 = 10, exchangeCount2 = 30, fragmentCount1 = 3 };
         AddRows(row, new MateEquipmentDefine { ID = 5, maxFragmentCount = 8 });
         TreasureController strip = Open<TreasureController>("Older/Treasure");
         Assert.False(panel.IsActive);

@@ -39,7 +39,8 @@ public sealed class OverlayTests : ToolTest
 
         Assert.Equal(isDebug, ScreenCapture.Current.Wanted?.EndsWith("/ScreenShots/0310120000img.png") == true);
         Assert.Equal(isDebug, GuiTexts.Any(text => text is "version:44" or "version:45"));
-        Assert.Equal(isDebug, SceneObject.FindComponents<CanvasText>().Exists(text => text.Text is "FPS:60 Hardware:HighEnd" or "FPS:58 Hardware:HighEnd" or "FPS:62 Hardware:HighEnd"));
+        Assert.Equal(isDebug, SceneObject.FindComponents<CanvasText>().Exists(
+            text => text.Text is "FPS:58 Hardware:HighEnd" or "FPS:60 Hardware:HighEnd" or "FPS:62 Hardware:HighEnd"));
     }
 
     [Scenario]

@@ -66,6 +66,7 @@ public sealed class BattleFlowTests : WholeGameTest
         Bot.Run.Wait(0.2f);
 
         Assert.Equal("An enemy sniper got you first.", ScreenDriver.Find<UI_SettleMentFail>()?.m_target.Text, ignoreCase: true);
-        Assert.Equal((Kx.Data.WinOrLose.Lose, 1), (Mediator.view.playerProxy.shootParam.winLose, Mediator.view.playerProxy.shootParam.arrowed));
+        Assert.Equal(
+            (Kx.Data.WinOrLose.Lose, 1), (Mediator.view.playerProxy.shootParam.winLose, Mediator.view.playerProxy.shootParam.arrowed));
     }
 }

@@ -5,7 +5,9 @@ using Mirta.GameData;
 
 namespace Ridgeline.Playtest.Bots;
 
-/// <summary>A player: knows the way from the start into a level, through it and out again. It may look at anything, but only has hands.</summary>
+/// <summary>
+/// A player: knows the way from the start into a level, through it and out again. It may look at anything, but only has hands.
+/// </summary>
 public sealed class Bot
 {
     public Bot(HeadlessHost host)
@@ -89,7 +91,8 @@ public sealed class Bot
     /// <summary>True for the win screen and false for the fail screen.</summary>
     public bool AwaitSettlement()
     {
-        Run.WaitUntil(() => ScreenDriver.IsOpen(UITag.SettleMentComplete) || ScreenDriver.IsOpen(UITag.SettleMentFail), "the settlement", 60f);
+        Run.WaitUntil(() => ScreenDriver.IsOpen(UITag.SettleMentComplete) ||
+            ScreenDriver.IsOpen(UITag.SettleMentFail), "the settlement", 60f);
         Run.Wait(2f);
         Run.Mark("settlement");
         return ScreenDriver.IsOpen(UITag.SettleMentComplete);
@@ -102,7 +105,8 @@ public sealed class Bot
         Run.WaitUntil(() => !ScreenDriver.IsOpen(UITag.SettleMentComplete), "the win screen to close");
     }
 
-    private static int SelectedIndex(LevelPlace place) => DataCentre.Instance.selectLevelData.GetModel(place.Chapter.ID, place.Mode).selectIndex;
+    private static int SelectedIndex(LevelPlace place) =>
+        DataCentre.Instance.selectLevelData.GetModel(place.Chapter.ID, place.Mode).selectIndex;
 
     private bool TryChooseMode(UI_MapFrame map, Type_ModelLevel mode) => !Screens.DismissPopup() && map.Descendants()
         .OfType<UI_MapLevelEnter>()

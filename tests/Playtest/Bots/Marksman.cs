@@ -39,7 +39,8 @@ public sealed class Marksman(Playthrough run, Hands hands)
         while (!IsMatchOver)
         {
             if (run.Seconds > end)
-                throw run.Failure($"The fight is stuck; {Sightlines.Present.Count(target => target.isRealTarget)} enemies are on the field.");
+                throw run.Failure(
+                    $"The fight is stuck; {Sightlines.Present.Count(target => target.isRealTarget)} enemies are on the field.");
             if (HasControl && NextEnemy() is { } enemy)
                 TryShoot(enemy);
             else

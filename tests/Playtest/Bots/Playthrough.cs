@@ -59,6 +59,7 @@ public sealed class Playthrough
     public PlaytestException Failure(string complaint)
     {
         IEnumerable<UITag> open = Enum.GetValues<UITag>().Where(ScreenDriver.IsOpen);
-        return new($"{complaint}\nAt {Seconds:0.0} s in \"{Scene.Active.Name}\", time scale {Clock.Scale}, screens: {string.Join(", ", open)}.");
+        return new(
+            $"{complaint}\nAt {Seconds:0.0} s in \"{Scene.Active.Name}\", time scale {Clock.Scale}, screens: {string.Join(", ", open)}.");
     }
 }

@@ -32,7 +32,8 @@ public static class PreparedRecord
         State = (int)Type_WeaponGetState.Equipment,
         AttributeLevel =
         {
-            Properties(tables, weapon).Select(row => new AttributeUpdateInfo { AttributeID = row.ID, AttributeLevel = Capped(row, partLevel) }),
+            Properties(tables, weapon).Select(row =>
+                new AttributeUpdateInfo { AttributeID = row.ID, AttributeLevel = Capped(row, partLevel) }),
         },
     };
 
@@ -47,7 +48,8 @@ public static class PreparedRecord
 
     private static bool Meets(TableData tables, WeaponDefine weapon, int partLevel, (int Type, float Value) asked)
     {
-        float sum = Properties(tables, weapon).Where(row => row.propertyType == asked.Type).Sum(row => row.ValueList[Capped(row, partLevel)]);
+        float sum =
+            Properties(tables, weapon).Where(row => row.propertyType == asked.Type).Sum(row => row.ValueList[Capped(row, partLevel)]);
         return asked.Type == (int)Type_Attribute.Reload ? sum <= asked.Value : sum >= asked.Value;
     }
 

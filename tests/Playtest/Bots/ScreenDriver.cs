@@ -52,7 +52,8 @@ public sealed class ScreenDriver(Playthrough run, Hands hands)
     /// <summary>Acknowledges a message, or turns an offer down. False when none is ready for that.</summary>
     public bool DismissPopup()
     {
-        if (TryClick<Common.UI_GuideNPC>(guide => guide.m_btn_continue) || TryClick<Battle.UI_PlayerLevelAni>(levelUp => levelUp.m_btn_play))
+        if (TryClick<Common.UI_GuideNPC>(guide => guide.m_btn_continue) ||
+            TryClick<Battle.UI_PlayerLevelAni>(levelUp => levelUp.m_btn_play))
             return true;
         if (IsOpen(UITag.GuideNPCFrame))
             return TryClick<Common.UI_GuideNPCFrame>(question => question.m_btn_sure);

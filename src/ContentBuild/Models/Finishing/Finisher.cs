@@ -55,7 +55,8 @@ internal sealed class Finisher
         Mesh mesh = solid.ToMesh();
         return (
             new(mesh, glass.ToMesh()),
-            [.. surfaces.Select(surface => new Surface(surface.Key.Material, surface.Key.IsFloor, new(mesh.Vertices, surface.Value.ToArray())))]);
+            [.. surfaces.Select(surface => new Surface(surface.Key.Material, surface.Key.IsFloor,
+                new(mesh.Vertices, surface.Value.ToArray())))]);
 
         List<int> IndicesOf((string, bool) surface) => surfaces.TryGetValue(surface, out List<int>? known) ? known : surfaces[surface] = [];
     }

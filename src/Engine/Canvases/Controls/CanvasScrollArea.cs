@@ -24,5 +24,6 @@ public sealed class CanvasScrollArea : CanvasControl
             ScrollTo(Content.AnchoredPosition.Y + moved.Y);
     }
 
-    private void ScrollTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Scalar.Clamp(offset, 0f, Overhang) };
+    private void ScrollTo(float offset) =>
+        Content.AnchoredPosition = Content.AnchoredPosition with { Y = Scalar.Clamp(offset, 0f, Overhang) };
 }

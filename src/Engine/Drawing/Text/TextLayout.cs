@@ -103,7 +103,8 @@ public sealed partial class TextLayout
 
             GlyphImage image = GlyphImage.Of(new(placed.Glyph.Typeface, placed.Glyph.Id, Style.Size * scale, outline * scale, shift));
             if (image.Sprite is { } sprite)
-                painter.Sprite(sprite, new(pen + image.Area.Min / scale, image.Area.Size / scale), usesTags ? placed.Colour ?? colour : colour);
+                painter.Sprite(
+                    sprite, new(pen + image.Area.Min / scale, image.Area.Size / scale), usesTags ? placed.Colour ?? colour : colour);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class ScreenCapture : WorldService
     /// <summary>The file that waits for a picture.</summary>
     public string? Wanted { get; set; }
 
-    public static void WritePng(SKBitmap picture, string file) => SafeFile.Write(file, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
+    public static void WritePng(SKBitmap picture, string file) =>
+        SafeFile.Write(file, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
 
     /// <summary>For the renderer, once it has drawn.</summary>
     public void Offer(Func<SKBitmap> readPicture)

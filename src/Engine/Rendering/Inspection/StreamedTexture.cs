@@ -33,10 +33,12 @@ public sealed class StreamedTexture : Component
     {
         Renderer renderer = Require<Renderer>();
         if (LoadedLevel != LoadingLevel)
-            renderer.Material = renderer.Material with { Texture = Art.ToTexture(FullSize >> (LoadedLevel = LoadingLevel), Colour.Black, Art) };
+            renderer.Material =
+                renderer.Material with { Texture = Art.ToTexture(FullSize >> (LoadedLevel = LoadingLevel), Colour.Black, Art) };
         if (Camera.Main is { } camera)
         {
-            float pixels = renderer.Bounds.Size.Length() * camera.PixelsPerUnit / Vector3.Distance(camera.Transform.Position, Transform.Position);
+            float pixels =
+                renderer.Bounds.Size.Length() * camera.PixelsPerUnit / Vector3.Distance(camera.Transform.Position, Transform.Position);
             CalculatedLevel = (int)Scalar.Clamp(MathF.Log2(FullSize / pixels) + Bias, 0f, CoarsestLevel);
         }
 

@@ -102,7 +102,8 @@ public sealed class LevelEventManager : Singleton<LevelEventManager>
         LevelEventTriger.LevelEnd or LevelEventTriger.GuideLevelBegin => true,
         LevelEventTriger.RoundBegin or LevelEventTriger.RoundEnd => candidate.IsInTrigerParam(param),
         LevelEventTriger.DeadAll =>
-            param >= 1 && candidate.IsInTrigerParam(param) && BattleDataSource.Instance.targetManager.IsAllTargetDead(candidate.trigerParam),
+            param >= 1 && candidate.IsInTrigerParam(param) &&
+                BattleDataSource.Instance.targetManager.IsAllTargetDead(candidate.trigerParam),
         _ => param >= 1 && candidate.IsInTrigerParam(param),
     };
 

@@ -41,7 +41,8 @@ public static partial class StaticObjectManager
 
     public static T? Proxy<T>() where T : class => Core.DCore.getConfigProxy<T>(DataSource.FromLocal);
 
-    private static IEnumerator<Wait> LoadFieldBeforeJumpScene(LoadMethod loadMethod, string shapeRscName, string weaponSrc, LevelDefine curLevel)
+    private static IEnumerator<Wait> LoadFieldBeforeJumpScene(
+        LoadMethod loadMethod, string shapeRscName, string weaponSrc, LevelDefine curLevel)
     {
         string sceneLeft = Scene.Active.Name;
         yield return Wait.For(PreLoadField(loadMethod, shapeRscName));
@@ -49,7 +50,8 @@ public static partial class StaticObjectManager
         Request<Template?> armLoad = Asset.LoadAsync<Template>(weaponSrc);
         yield return armLoad;
         ArmController arm = MakeArm(armLoad);
-        yield return Core.ResLoader.LoadAsync(RigPath, null, FreshTemplate, null, (rig, _, _) => PlaceShooter((Template)rig!, arm, curLevel));
+        yield return Core.ResLoader.LoadAsync(RigPath, null, FreshTemplate, null, (rig, _, _) =>
+            PlaceShooter((Template)rig!, arm, curLevel));
 
         EngineUtils.JumpToScene(Core.GameFSM, sceneLeft, Scene.Active.Name);
         AppFacade.Instance.SendNotification(ProgressNotification, 2f);
@@ -61,7 +63,8 @@ public static partial class StaticObjectManager
         AppFacade.Instance.SendNotification(LoadingNotification, "mute", "in");
         yield return Wait.Seconds(1f);
         if (method == LoadMethod.Resource)
-            yield return Core.ResLoader.LoadAsync($"UnPack/{shootSceneName}", null, FreshTemplate, NotifyProgress, (_, _, _) => NotifyProgress(1f));
+            yield return Core.ResLoader.LoadAsync($"UnPack/{shootSceneName}", null, FreshTemplate, NotifyProgress, (_, _, _) =>
+                NotifyProgress(1f));
         else if (method != LoadMethod.Nothing)
             yield return Wait.For(LoadHeldScene(shootSceneName));
     }
@@ -83,7 +86,8 @@ public static partial class StaticObjectManager
     }
 
     /// <summary>The field is the first half of the load.</summary>
-    private static void NotifyProgress(float fieldProgress) => AppFacade.Instance.SendNotification(ProgressNotification, fieldProgress / 2f);
+    private static void NotifyProgress(float fieldProgress) =>
+        AppFacade.Instance.SendNotification(ProgressNotification, fieldProgress / 2f);
 
     private static void PlaceShooter(Template rig, ArmController arm, LevelDefine level)
     {

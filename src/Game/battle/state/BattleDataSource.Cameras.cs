@@ -90,7 +90,8 @@ public sealed partial class BattleDataSource
         if (!source.IsAlive())
         {
             TemplateTag tag = isFire ? TemplateTag.ImpulseSourceFire : TemplateTag.ImpulseSourceHit;
-            source = ObjectPool.Instance!.Pop(new(ObjectPool.PoolType.UI_Game, tag.ToString()), TemplatePathDic[tag])!.Require<ShakeSource>();
+            source =
+                ObjectPool.Instance!.Pop(new(ObjectPool.PoolType.UI_Game, tag.ToString()), TemplatePathDic[tag])!.Require<ShakeSource>();
         }
 
         source.Transform.SetParentAndRest(parent);

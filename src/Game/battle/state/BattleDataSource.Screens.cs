@@ -27,7 +27,8 @@ public sealed partial class BattleDataSource
         static string Grouped(string digits) => digits.Length > DigitGroup ? digits.Insert(digits.Length - DigitGroup, ",") : digits;
     }
 
-    public static Art? GetSprite(string name) => ObjectPool.Instance?.GetAsset<Art>(new(ObjectPool.PoolType.UI_Game, name), $"UISprite/{name}");
+    public static Art? GetSprite(string name) =>
+        ObjectPool.Instance?.GetAsset<Art>(new(ObjectPool.PoolType.UI_Game, name), $"UISprite/{name}");
 
     /// <summary>Null for a weapon without a model.</summary>
     public ModelPicture? CreatWeaponModel(int weaponID, GraphWidget holder, Vector3 localPosition, Vector3 localAngle) =>
@@ -35,7 +36,9 @@ public sealed partial class BattleDataSource
             ? holder.ShowModel(model, localPosition, localAngle)
             : null;
 
-    /// <summary>The weapon to buy for a level: one of this very chapter if any will do, else a later one, else the first type's best.</summary>
+    /// <summary>
+    /// The weapon to buy for a level: one of this very chapter if any will do, else a later one, else the first type's best.
+    /// </summary>
     public int GetRecommendWeaponID(int chapter, Type_Weapon[] types, Data_AttributeValue[] recommended)
     {
         int? later = null;

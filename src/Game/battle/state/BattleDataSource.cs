@@ -131,7 +131,8 @@ public sealed partial class BattleDataSource : SingleDataClass<BattleDataSource>
 
     public Vector3 GetAttackPoint(Vector3 from)
     {
-        List<Vector3> free = attackPointList ?? [.. Tables.GetLevelByID(Global.currLevel)?.AttackPointList.Select(Kx.Util.Utils.ToVector3) ?? []];
+        List<Vector3> free =
+            attackPointList ?? [.. Tables.GetLevelByID(Global.currLevel)?.AttackPointList.Select(Kx.Util.Utils.ToVector3) ?? []];
         Vector3 nearest = free.DefaultIfEmpty().MinBy(point => Vector3.Distance(point, from));
         free.Remove(nearest);
         attackPointList = free.Count > 0 ? free : null;

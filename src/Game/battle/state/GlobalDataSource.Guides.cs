@@ -29,7 +29,8 @@ public sealed partial class GlobalDataSource
 
     public void OpenGuide_Tip(string title, string content)
     {
-        Centre.guideNPCDataSouce = new() { title = title, content = content, clickCallback = () => Screens.CloseController(UITag.GuideNPC) };
+        Centre.guideNPCDataSouce =
+            new() { title = title, content = content, clickCallback = () => Screens.CloseController(UITag.GuideNPC) };
         Screens.OpenController(UITag.GuideNPC, isPush: false);
     }
 

@@ -17,11 +17,13 @@ public sealed partial class GlobalDataSource
         Player player = Player.instance;
         if (player.s_primaryMaxLevel >= GlobalConstans.openLevel)
         {
-            (bool isDue, passLevelCount_ShowGiftPointer) = Count(showGiftPointerCount, passLevelCount_ShowGiftPointer, GlobalConstans.showSpaceLevel);
+            (bool isDue, passLevelCount_ShowGiftPointer) =
+                Count(showGiftPointerCount, passLevelCount_ShowGiftPointer, GlobalConstans.showSpaceLevel);
             isPrepareShow |= isDue;
         }
 
-        if (player.s_primaryMaxLevel >= GlobalConstans.openLevel_Haggle && player.GetCountByRecordType(Player.RecordType.WeaponHaggleID) == 0)
+        if (player.s_primaryMaxLevel >= GlobalConstans.openLevel_Haggle &&
+            player.GetCountByRecordType(Player.RecordType.WeaponHaggleID) == 0)
         {
             (bool isDue, passLevelCount_ShowHagglePointer) =
                 Count(showHaggleCount, passLevelCount_ShowHagglePointer, GlobalConstans.showSpaceLevel_Haggle);

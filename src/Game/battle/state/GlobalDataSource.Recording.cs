@@ -20,7 +20,8 @@ public sealed partial class GlobalDataSource
         && Centre.selectLevelData.GetModel(FirstChapter, Type_ModelLevel.Primary).progress == 0;
 
     /// <summary>The very first level may start before the rules have arrived, so it is recorded in case they ask for it.</summary>
-    public void SyncRecording() => isRecording = !string.IsNullOrEmpty(userId) && (jsonCfgs?.IsRecording(currentLevelID) ?? IsVeryFirstLevel);
+    public void SyncRecording() =>
+        isRecording = !string.IsNullOrEmpty(userId) && (jsonCfgs?.IsRecording(currentLevelID) ?? IsVeryFirstLevel);
 
     /// <summary>At the end of the very first level, lets the rules decide after all.</summary>
     public void ForceSyncRecording()

@@ -59,7 +59,8 @@ public sealed class HttpClient
             if (attempt > 1)
                 Thread.Sleep(RetryMilliseconds);
             if (TryPost(address, inBody ? parameters : null) is { } reply)
-                return reply.Length > MisreadMark.Length && reply.StartsWith(MisreadMark, StringComparison.Ordinal) ? reply[MisreadMark.Length..] : reply;
+                return reply.Length > MisreadMark.Length &&
+                    reply.StartsWith(MisreadMark, StringComparison.Ordinal) ? reply[MisreadMark.Length..] : reply;
         }
 
         return null;

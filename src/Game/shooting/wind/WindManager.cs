@@ -40,7 +40,8 @@ public sealed class WindManager : Singleton<WindManager>
         Mirta.AudioManager.PlayAudio("UI_WIND_CHANGE");
     }
 
-    public void UpdateWind() => originBuff = windResistance = UIManager.GetGameMateBySkillType(Global.MateSkillType.AddWindResistance)?.skillResult ?? 0f;
+    public void UpdateWind() =>
+        originBuff = windResistance = UIManager.GetGameMateBySkillType(Global.MateSkillType.AddWindResistance)?.skillResult ?? 0f;
 
     public void OnOpenOrCloseWind(bool close) => windResistance = close ? 1f : originBuff;
 

@@ -12,7 +12,8 @@ public sealed class FrameCounter
     {
         m_FpsAccumulator++;
         if (Clock.RealTime > m_FpsNextPeriod)
-            (m_CurrentFps, m_FpsAccumulator, m_FpsNextPeriod) = ((int)(m_FpsAccumulator / fpsMeasurePeriod), 0, m_FpsNextPeriod + fpsMeasurePeriod);
+            (m_CurrentFps, m_FpsAccumulator, m_FpsNextPeriod) =
+                ((int)(m_FpsAccumulator / fpsMeasurePeriod), 0, m_FpsNextPeriod + fpsMeasurePeriod);
         return m_CurrentFps;
     }
 }

@@ -28,7 +28,8 @@ public sealed class AssetManager : Singleton<AssetManager>
     public bool IsCachedInstance(string label) => m_CacheInstance.ContainsKey(label);
 
     /// <summary>A label that is held answers inside the call.</summary>
-    public void LoadObjectAsync<T>(string label, Action<T>? onComplete, Action<string>? onFailed, bool autoUnload) where T : class, IAsset<T>
+    public void LoadObjectAsync<T>(string label, Action<T>? onComplete, Action<string>? onFailed, bool autoUnload)
+        where T : class, IAsset<T>
     {
         if (m_LoadedAssets.GetValueOrDefault(label) is T held)
         {

@@ -33,14 +33,16 @@ public sealed class ShadowProjector : Component
 
     public void AdjustLightCamera()
     {
-        Bounds casters = CasterTarget.Where(Liveness.IsAlive).Select(caster => caster.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.With(b));
+        Bounds casters =
+            CasterTarget.Where(Liveness.IsAlive).Select(caster => caster.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.With(b));
         ShadowUtils.SetLightCamera(Bounds.Around(casters.Centre, casters.Size + new Vector3(2f * boundsOffset)), _lightCamera);
     }
 
     protected override void StartStep()
     {
         Projector _projector = Require<Projector>();
-        (_projector.Casters, _projector.Darkness, _projector.Receivers) = (CasterTarget, ShadowFactor, LayerSet.All.Without(LayerSet.Of("ShadowCaster")));
+        (_projector.Casters, _projector.Darkness, _projector.Receivers) =
+            (CasterTarget, ShadowFactor, LayerSet.All.Without(LayerSet.Of("ShadowCaster")));
         SceneObject.GetOrAdd<OrthographicView>();
     }
 

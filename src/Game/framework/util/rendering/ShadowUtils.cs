@@ -3,7 +3,8 @@ namespace Assets.Script.Utils;
 /// <summary>Fits a light's box of view closely round something. The light keeps its rotation.</summary>
 public static class ShadowUtils
 {
-    private static readonly Vector3[] UnitCorners = [.. from x in new[] { 0, 1 } from y in new[] { 0, 1 } from z in new[] { 0, 1 } select new Vector3(x, y, z)];
+    private static readonly Vector3[] UnitCorners =
+        [.. from x in new[] { 0, 1 } from y in new[] { 0, 1 } from z in new[] { 0, 1 } select new Vector3(x, y, z)];
 
     public static void SetLightCamera(Camera mainCamera, OrthographicView lightCamera) => Fit(lightCamera, corner =>
         mainCamera.ScreenToWorld(new(corner.XY * mainCamera.PixelSize, corner.Z == 0f ? mainCamera.Near : mainCamera.Far)));

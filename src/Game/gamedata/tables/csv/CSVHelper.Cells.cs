@@ -37,7 +37,8 @@ public static partial class CSVHelper
     public static string SetArrayToVecter3(Vector3[]? vectors) =>
         mSeparate + string.Join(mSeparate, (vectors ?? []).Select(vector => JoinFloats(mSubSeparate, vector.X, vector.Y, vector.Z)));
 
-    private static string JoinFloats(char separator, params float[] values) => string.Join(separator, values.Select(value => value.ToText("f2")));
+    private static string JoinFloats(char separator, params float[] values) =>
+        string.Join(separator, values.Select(value => value.ToText("f2")));
 
     private static T[] ReadArray<T>(string cell, Func<string, T> read) => cell.Length == 0 ? [] : [.. cell.Split(mSeparate).Select(read)];
 

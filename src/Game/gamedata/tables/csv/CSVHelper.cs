@@ -21,7 +21,8 @@ public static partial class CSVHelper
     {
         try
         {
-            return csvName.Length > 0 && File.ReadAllText(PathOf(csvName), Encoding.GetEncoding(ReadEncoding)) is [.. var text, _] ? text : "";
+            return csvName.Length > 0 &&
+                File.ReadAllText(PathOf(csvName), Encoding.GetEncoding(ReadEncoding)) is [.. var text, _] ? text : "";
         }
         catch (Exception exception) when (exception.IsFileFault())
         {

@@ -78,5 +78,6 @@ public sealed class OpenGoldBoxCtrl : OlderPanel
 
     private void AllowButtons(bool allowed) => btnGet.Interactable = btnDouble.Interactable = allowed;
 
-    private void CountUp(int from, int to) => Tween.Value(from, to, CountSeconds, value => goldText.Text = MathF.Round(value).ToText(), SceneObject);
+    private void CountUp(int from, int to) =>
+        Tween.Value(from, to, CountSeconds, value => goldText.Text = MathF.Round(value).ToText(), SceneObject);
 }

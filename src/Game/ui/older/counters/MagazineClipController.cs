@@ -58,7 +58,8 @@ public sealed class MagazineClipController : OlderPanel
         SetBulletIcon(inUse.CurrentUseWeaponID, inUse.currentUseWeaponType);
     }
 
-    public void SetCurrBullets(int RemainingOfCartridge, int RemainingOfBullets) => text_shotGun.Text = $"{RemainingOfCartridge}/{RemainingOfBullets}";
+    public void SetCurrBullets(int RemainingOfCartridge, int RemainingOfBullets) =>
+        text_shotGun.Text = $"{RemainingOfCartridge}/{RemainingOfBullets}";
 
     public void SetBulletIcon(int id, Type_Weapon type)
     {

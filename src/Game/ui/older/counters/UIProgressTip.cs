@@ -16,7 +16,8 @@ public sealed class UIProgressTip : Component
     private bool startTiming;
     private int maxValue;
 
-    public bool Open => view.IsAlive() && UIManager.showPrepareProgress(view.mMediator.CurPlayer.choosenFieldID) && maxValue < ShownBelowLevel;
+    public bool Open =>
+        view.IsAlive() && UIManager.showPrepareProgress(view.mMediator.CurPlayer.choosenFieldID) && maxValue < ShownBelowLevel;
 
     public void OnInIt()
     {

@@ -56,5 +56,6 @@ public sealed class FloatDamageText : OlderPanel
             Transform.TweenPosition(Transform.Position + Vector3.Up * Rise, RiseSeconds).OnComplete(() => SceneObject.SetActive(false)));
     }
 
-    private void Write(string content, float size, Colour colour) => (text.Text, text.Style, text.Colour) = (content, text.Style with { Size = size }, colour);
+    private void Write(string content, float size, Colour colour) =>
+        (text.Text, text.Style, text.Colour) = (content, text.Style with { Size = size }, colour);
 }

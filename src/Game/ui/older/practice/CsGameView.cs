@@ -10,12 +10,14 @@ public sealed class CsGameView : OlderPanel
     public void registerMediator(GameMediator mediator) => mGameMediator = mediator;
 
     public void ShowMainPanel() =>
-        OpenTemplate(UIManager.isHorizontalVersion ? "UnPack/DungeonPorTrait/PracticeMainPanelHor" : "UnPack/Dungeon/PracticeMainPanelVertical");
+        OpenTemplate(
+            UIManager.isHorizontalVersion ? "UnPack/DungeonPorTrait/PracticeMainPanelHor" : "UnPack/Dungeon/PracticeMainPanelVertical");
 
     public void showWinOrlose(PlayerProxy pProxy)
     {
         shootParam = pProxy.shootParam;
-        string name = UIManager.isHorizontalVersion ? "UnPack/DungeonPorTrait/BattleResultPanel" : "UnPack/Dungeon/BattleResultPanelVertical";
+        string name =
+            UIManager.isHorizontalVersion ? "UnPack/DungeonPorTrait/BattleResultPanel" : "UnPack/Dungeon/BattleResultPanelVertical";
         KxCore.Core.ResLoader.LoadAsync(name, null, Uncached, null, loadFinished);
     }
 

@@ -109,7 +109,8 @@ public sealed class CardItem : OlderPanel
         TurnGreen();
     }
 
-    private void ShowProgress(float count) => (textProgress.Text, mSlider.Value) = ($"{MathF.Round(count)}/{maxCount}", Scalar.Fraction(0f, maxCount, count));
+    private void ShowProgress(float count) =>
+        (textProgress.Text, mSlider.Value) = ($"{MathF.Round(count)}/{maxCount}", Scalar.Fraction(0f, maxCount, count));
 
     private void ShowComplete()
     {

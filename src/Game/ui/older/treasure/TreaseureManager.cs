@@ -18,7 +18,8 @@ public sealed class TreaseureManager : mirta.MirtaSingleton<TreaseureManager>
     public void Init()
     {
         (CurStarCount, CurCrownCount) = (0, 0);
-        treasureList = DataManager.Instance.csvData.TreasureBox.FindAll(row => ContrastTest.AddGameMate && row.treasureDropType != 0 && row.gunID >= 1);
+        treasureList = DataManager.Instance.csvData.TreasureBox.FindAll(row => ContrastTest.AddGameMate && row.treasureDropType != 0 &&
+            row.gunID >= 1);
         treasureList.Sort(CompareGun);
     }
 

@@ -67,7 +67,8 @@ public sealed class TreasureController : OlderPanel
         if (!isEquipment)
             Show(true, gunLevels.ElementAtOrDefault(Tables.GetWeaponByid(gunID)!.grade));
         if (ContrastTest.AddGameMate)
-            (gunIcon.Transform.LocalEuler, gunIcon.Transform.LocalScale) = (new(0f, 0f, isEquipment ? 0f : -40f), new(isEquipment ? 0.5f : 0.2f));
+            (gunIcon.Transform.LocalEuler, gunIcon.Transform.LocalScale) =
+                (new(0f, 0f, isEquipment ? 0f : -40f), new(isEquipment ? 0.5f : 0.2f));
     }
 
     protected override void CreateStep()

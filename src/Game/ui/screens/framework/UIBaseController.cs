@@ -26,7 +26,8 @@ public abstract class UIBaseController<T> : SingleClass<UIBaseController<T>> whe
     {
         if (p_activeControllerList.Contains(subController))
             return;
-        if (subController.layer != UILayer.Overlay && p_activeControllerList.Find(active => active.layer == subController.layer) is { } replaced)
+        if (subController.layer != UILayer.Overlay &&
+            p_activeControllerList.Find(active => active.layer == subController.layer) is { } replaced)
         {
             if (isPush)
                 AddControllerStack(replaced.uITag);

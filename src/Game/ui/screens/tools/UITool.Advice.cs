@@ -21,7 +21,8 @@ public static partial class UITool
     {
         WeaponData weapons = Centre.weaponData;
         int id = CheckAttribute(
-            each => weapons.GetWeaponDataById(each, initAttribute: true, initCost: false), state => state == LevelAttributeStandardState.Recommend);
+            each => weapons.GetWeaponDataById(each, initAttribute: true, initCost: false), state =>
+                state == LevelAttributeStandardState.Recommend);
         if (id < 0)
             id = CheckAttribute(weapons.GetMaxWeaponDataById, state => state != LevelAttributeStandardState.None);
         return new(id < 0 ? AutoWeaponGuideType.GoArsenal : AutoWeaponGuideType.AutoEquipment, id);
@@ -31,7 +32,8 @@ public static partial class UITool
     public static int CheckAttribute(Func<int, Data_Weapon> getWeaponDataFunc, Func<LevelAttributeStandardState, bool> conditionFunc) =>
         Centre.needWeaponTypeArray
             .SelectMany(type => Enumerable.Reverse(Centre.weaponData.GetWeaponArrayByWeaponType(type)))
-            .FirstOrDefault(id => getWeaponDataFunc(id) is { weaponState: Type_WeaponGetState.Own } weapon && conditionFunc(WorstGrade(weapon)), -1);
+            .FirstOrDefault(id => getWeaponDataFunc(id) is { weaponState: Type_WeaponGetState.Own } weapon &&
+                conditionFunc(WorstGrade(weapon)), -1);
 
     /// <summary>Makes the weapon, at these part levels, the one in use for the next battle.</summary>
     public static void CreatTrialWeapon(int weaponID, int magazineLevel, int muzzleLevel, int scopeLevel, int triggerLevel)

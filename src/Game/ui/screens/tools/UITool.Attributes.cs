@@ -60,7 +60,8 @@ public static partial class UITool
         Array.FindIndex(weapon.partArray ?? [], part => HasCanUpgradePropertiesByAttributeType(part.attributeArray, type));
 
     public static bool HasCanUpgradePropertiesByAttributeType(Data_Attribute[] attributes, Type_Attribute type) =>
-        attributes.Any(attribute => attribute.value.type == type && !Centre.attributeData.IsAttributeLevelMax(attribute.id, attribute.level));
+        attributes.Any(attribute => attribute.value.type == type &&
+            !Centre.attributeData.IsAttributeLevelMax(attribute.id, attribute.level));
 
     /// <summary>Grades the values against each attribute that the chosen level recommends.</summary>
     public static void AttributeComparison(Data_AttributeValue[] currentValueArray, Action<int, LevelAttributeStandardState>? callback) =>
@@ -71,7 +72,8 @@ public static partial class UITool
         Grade(WeaponAttributeData.instance.GetWeaponAttributeValue, callback);
 
     /// <summary>Tells, for each value of the first array that the second has too, whether the second is as good.</summary>
-    public static void AttributeComparison(Data_AttributeValue[] valueArray1, Data_AttributeValue[] valueArray2, Action<int, bool>? callback)
+    public static void AttributeComparison(
+        Data_AttributeValue[] valueArray1, Data_AttributeValue[] valueArray2, Action<int, bool>? callback)
     {
         foreach ((int index, Data_AttributeValue asked) in valueArray1.Index())
         {

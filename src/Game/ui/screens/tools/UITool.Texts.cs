@@ -83,7 +83,8 @@ public static partial class UITool
     public static string GetWeaponModeLoadPath(int weaponId) =>
         DataManager.Instance.csvData.GetWeaponByid(weaponId) is { } row ? $"NewWeaponModel/{row.srcName}" : "";
 
-    public static bool GetLevelDescribeById(int levelId, out string title, out string info, out int useEnergy, out Type_Weapon[] weaponTypeArray)
+    public static bool GetLevelDescribeById(
+        int levelId, out string title, out string info, out int useEnergy, out Type_Weapon[] weaponTypeArray)
     {
         LevelDefine? row = DataManager.Instance.csvData.GetLevelByID(levelId);
         (title, info, useEnergy) = (TextOf(row?.LevelTitle), TextOf(row?.LevelInfo), row?.UseEnergy ?? 0);
