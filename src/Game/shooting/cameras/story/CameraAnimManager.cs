@@ -27,8 +27,11 @@ public sealed class CameraAnimManager : Singleton<CameraAnimManager>
     private VirtualCameraController_Base? Current => mCameraCtrls.ElementAtOrDefault(nextVirtualCameraIndex - 1).IfAlive();
 
     /// <param name="c">Null for the main camera.</param>
-    public void CreateCameras(int[] cameraIDs, Camera? c, bool ignorTimeScale) =>
+    public void CreateCameras(int[] cameraIDs, Camera? c, bool ignorTimeScale)
+    {
+        ShowWeapon(false);
         Play(cameraIDs.Select(id => id == 0 ? null : DataManager.Instance.csvData.GetStoryMovieCameraByID(id)), c, ignorTimeScale, true);
+    }
 
     public void CreateCamera(StoryMovieCameraDefine? data, Camera? c, bool ignorTimeScale, bool showDark)
     {
@@ -53,10 +56,14 @@ public sealed class CameraAnimManager : Singleton<CameraAnimManager>
     public void DarkScreenLight()
     {
         DestroyAll();
+        ShowWeapon(true);
         DataCentre hub = DataCentre.Instance;
         if (hub.chapterId == 1 && hub.selectLevelData.GetModel(hub.chapterId, hub.modeLevelType).progress <= LastGuidedProgress)
             MessageBus.Broadcast("HelicopterGuide");
     }
+
+    /// <summary>The weapon is drawn over the eye's picture, wherever a movie takes the eye.</summary>
+    private static void ShowWeapon(bool shown) => SceneObject.FindComponent<Shooter>()?.DisplayGunCamera(shown);
 
     private static Transform? LookTargetOf(StoryMovieCameraDefine row) => row.LookAtType != 0 && TargetManager.Instance(null) is { } targets
         ? targets.FoundTargetByTargetID(targets.GetCurRound(), row.LookAtID, ignoreDead: true)?.ModelCenter
