@@ -12,6 +12,8 @@ public sealed partial class FieldGuideTests : GameTest
 
     [Scenario]
     [InlineData("City", "city.md")]
+    [InlineData("Outpost", "outpost.md")]
+    [InlineData("Yard", "yard.md")]
     public void EveryListedPlaceHasAFloorAndIsSeenFromItsStand(string scene, string page)
     {
         Load(scene);
