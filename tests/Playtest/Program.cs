@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ridgeline.Playtest.Gallery;
 using Ridgeline.Playtest.Pictures;
 
 namespace Ridgeline.Playtest;
@@ -8,6 +9,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Plays and pictures Ridgeline without a player.")
     {
         LevelCommand.Create(),
+        GalleryCommand.Create(),
         PictureCommand.Create(),
         ListenCommand.Create(),
     }.Parse(arguments).Invoke();

@@ -27,10 +27,10 @@ public abstract class ArmouryTest : LobbyTest
     }
 
     /// <param name="adjustSecondRifle">Sets what differs from the common terms.</param>
-    protected static void StockShop(Action<WeaponDefine>? adjustSecondRifle = null)
+    protected static void StockShop(Action<WeaponDefine>? adjustSecondRifle = null, int chapter = 1)
     {
         foreach (WeaponDefine weapon in Tables.Weapon)
-            (weapon.price, weapon.BuyCostDiamond, weapon.actualProportion, weapon.unlockLevel) = (Price, DiamondPrice, 1f, 1);
+            (weapon.price, weapon.BuyCostDiamond, weapon.actualProportion, weapon.unlockLevel) = (Price, DiamondPrice, 1f, chapter);
         adjustSecondRifle?.Invoke(SecondRifle);
 
         WeaponDefine rifle = Tables.GetWeaponByid(FirstRifle)!;

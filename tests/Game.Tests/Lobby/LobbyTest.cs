@@ -23,9 +23,10 @@ public abstract class LobbyTest : GameTest
 
     private static readonly int[] LevelIds = [1, 2, 3];
 
-    protected Playthrough Run { get; private set; } = null!;
-    protected Hands Hands { get; private set; } = null!;
-    protected ScreenDriver Screens { get; private set; } = null!;
+    protected Bot Bot { get; private set; } = null!;
+    protected Playthrough Run => Bot.Run;
+    protected Hands Hands => Bot.Hands;
+    protected ScreenDriver Screens => Bot.Screens;
 
     protected static DataCentre Hub => DataCentre.Instance;
     protected static UserData User => Hub.userData;
@@ -42,9 +43,7 @@ public abstract class LobbyTest : GameTest
     /// <param name="cleared">Primary levels. Whoever has cleared all three holds the first rifle, unless not armed.</param>
     protected void ArriveAtMenu(int group, int cleared = 3, HeadlessHost.Options? options = null, bool isArmed = true)
     {
-        Run = new(Start(options ?? GameOptions));
-        Hands = new(Run);
-        Screens = new(Run, Hands);
+        Bot = new(Start(options ?? GameOptions));
         AbGroup.Choose(group);
         string recordPath = Path.Combine(Folders.Data, Player.FileName);
         if (!File.Exists(recordPath))
@@ -69,6 +68,12 @@ public abstract class LobbyTest : GameTest
     {
         Hands.React();
         Hands.Tap(Key.Escape);
+    }
+
+    protected void Watch(Widget advertisementButton, bool skips = false)
+    {
+        Click(advertisementButton);
+        SitThroughAdvertisement(skips);
     }
 
     protected void SitThroughAdvertisement(bool skips)

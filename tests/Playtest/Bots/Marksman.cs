@@ -98,7 +98,7 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private static Vector2 Bearing(Vector3 direction) =>
         new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Asin(direction.Unit.Y)) / Scalar.ToRadians;
 
-    private static TargetObject? NextEnemy() => Sightlines.Present
+    public static TargetObject? NextEnemy() => Sightlines.Present
         .Where(target => target is { isRealTarget: true, IsCauseFail: false } && Sightlines.AimPoint(target) is not null)
         .OrderByDescending(target => StarConditionManager.Instance.IsFocusTarget(target.m_targetData.ID))
         .ThenBy(target => Vector3.Angle(Sightlines.Eye.Forward, target.ModelCenter.Position - Sightlines.Eye.Position))

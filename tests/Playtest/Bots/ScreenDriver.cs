@@ -49,11 +49,13 @@ public sealed class ScreenDriver(Playthrough run, Hands hands)
         return true;
     }
 
+    public bool DismissMessage() =>
+        TryClick<Common.UI_GuideNPC>(guide => guide.m_btn_continue) || TryClick<Battle.UI_PlayerLevelAni>(levelUp => levelUp.m_btn_play);
+
     /// <summary>Acknowledges a message, or turns an offer down. False when none is ready for that.</summary>
     public bool DismissPopup()
     {
-        if (TryClick<Common.UI_GuideNPC>(guide => guide.m_btn_continue) ||
-            TryClick<Battle.UI_PlayerLevelAni>(levelUp => levelUp.m_btn_play))
+        if (DismissMessage())
             return true;
         if (IsOpen(UITag.GuideNPCFrame))
             return TryClick<Common.UI_GuideNPCFrame>(question => question.m_btn_sure);

@@ -13,6 +13,8 @@ public sealed class WeaponHaggleFrame_Control : WeaponOfferScreen
     private const int LeaveTitleText = 200082;
     private const int LeaveText = 200083;
     private const int WatchPage = 0;
+    private const int ReducedPage = 1;
+    private const int FullPricePage = 2;
     private const int SpentPage = 3;
     private const float LeastCut = 0.1f;
     private const float GreatestCut = 0.2f;
@@ -94,6 +96,7 @@ public sealed class WeaponHaggleFrame_Control : WeaponOfferScreen
     {
         s_adBtn.m_style.Page = s_currentCount < haggleTotal ? WatchPage : SpentPage;
         s_adBtn.m_haggle.Text = $"{s_currentCount}/{haggleTotal}";
+        s_buyBtn.m_style.Page = s_currentValue < s_data_Currency.value ? ReducedPage : FullPricePage;
         s_buyBtn.m_money_txt.Text = UITool.AmountText(s_currentValue);
     }
 

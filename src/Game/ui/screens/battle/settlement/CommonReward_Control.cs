@@ -25,7 +25,7 @@ public sealed class CommonReward_Control : UiScreenController
         Data reward = DataCentre.Instance.commonRewardData;
         s_root.m_title.Text = reward.name;
         s_root.m_icon.Address = reward.iconPath;
-        s_root.m_quantity.Text = BattleDataSource.Numdispose(reward.number.ToText());
+        s_root.m_quantity.Text = UITool.AmountText(reward.number);
     }
 
     public struct Data
