@@ -51,6 +51,7 @@ public sealed partial class BirdAnimatorController
 
     public void ReleaseSpotBird()
     {
+        kalvo.Game.CancelCall(s_deltaCoro);
         (dived, damping, speed) = (true, maxDamping, 0f);
         (landing, birdMove, s_landingSpot1) = (false, true, null);
         Wander(0f);

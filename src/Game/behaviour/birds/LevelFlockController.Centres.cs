@@ -42,7 +42,8 @@ public sealed partial class LevelFlockController
 
     public void CaculateRandomPos()
     {
-        (Vector3 axis, float extent) = spawnPosType == AlongX ? (Vector3.Right, positionSphereWidth) : (Vector3.Forward, positionSphereDepth);
+        (Vector3 axis, float extent) =
+            spawnPosType == AlongX ? (Vector3.Right, positionSphereWidth) : (Vector3.Forward, positionSphereDepth);
         randomSphere = extent * randomSphereRatio;
         Vector3 middle = Transform.Position + startPosOffset;
         Vector3 reach = axis * (extent + spawnSphereWidth - randomSphere);

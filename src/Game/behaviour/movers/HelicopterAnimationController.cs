@@ -71,7 +71,8 @@ public sealed class HelicopterAnimationController : UnarmedAIController
             return;
         checkGroundDuration += Clock.Delta;
         Vector3 position = Transform.Position;
-        mIsOnGround = checkGroundDuration >= checkGroundTime || PhysicsQuery.CastLine(position, position + Vector3.Down, out _, groundLayer);
+        mIsOnGround = checkGroundDuration >= checkGroundTime ||
+            PhysicsQuery.CastLine(position, position + Vector3.Down, out _, groundLayer);
         if (mIsOnGround)
             Crushing();
     }
