@@ -5,6 +5,8 @@ namespace Ridgeline.Desktop.Tests;
 /// <summary>Notes what reaches the game. Another thread may read it.</summary>
 public sealed class Probe : Component
 {
+    private readonly ConcurrentQueue<Task> questions = [];
+
     public ConcurrentQueue<Touch> Touches { get; } = [];
     public ConcurrentQueue<string> Steps { get; } = [];
     public int Frames { get; private set; }
@@ -17,8 +19,18 @@ public sealed class Probe : Component
         return holder.Add<Probe>();
     }
 
+    /// <summary>Looks at the game on its own thread, in its next frame.</summary>
+    public Task<T> Ask<T>(Func<T> question)
+    {
+        Task<T> answer = new(question, TaskCreationOptions.RunContinuationsAsynchronously);
+        questions.Enqueue(answer);
+        return answer;
+    }
+
     protected override void FrameStep()
     {
+        while (questions.TryDequeue(out Task? question))
+            question.RunSynchronously(TaskScheduler.Default);
         Frames++;
         ScreenSize = Screen.Size;
         foreach (Touch touch in InputState.Current.Touches.Where(touch => touch.Phase != TouchPhase.Stationary))

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Collections.Concurrent;
+using Battle;
 using Ridgeline.Desktop.Windowing;
+using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Desktop.Tests.Windowing;
 
@@ -11,12 +14,16 @@ public sealed class ProgramTests : IDisposable
     private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-");
+    private readonly CancellationTokenSource patience = new(3 * HangLimit);
     private VirtualDisplay? display;
     private Task<int> exitCode = Task.FromResult(-1);
     private Probe? probe;
 
+    private static BattleDataSource Battle => BattleDataSource.Instance;
+
     public void Dispose()
     {
+        patience.Dispose();
         display?.Dispose();
         data.Delete(recursive: true);
     }
@@ -24,7 +31,7 @@ public sealed class ProgramTests : IDisposable
     [Scenario]
     public async Task TheWindowShowsAnUprightFrameAtItsSizeAndTakesTenInstantClicksAsTen()
     {
-        int window = Launch();
+        int window = Launch(new RedOverBlue());
         WaitFor(() => display!.PixelAt(window, 20, 20) == 0xFF0000);
         Assert.Equal(0x0000FF, display!.PixelAt(window, 20, 340));
 
@@ -39,6 +46,34 @@ public sealed class ProgramTests : IDisposable
 
         display.AskToClose(window);
         await QuitsInGoodOrder();
+    }
+
+    [Scenario]
+    public async Task ANewPlayerClicksThroughToTheFirstLevelAndAimsScopesAndFires()
+    {
+        ConcurrentQueue<LogEntry> log = [];
+        Log.Written += log.Enqueue;
+        int window = Launch();
+        VirtualDisplay.Run("xdotool", $"windowfocus --sync {window}");
+
+        await Until(() => ScreenDriver.Find<UI_BattleEntrancePrimary>() is { m_btn.CanBePressed: true });
+        while (await Ask(() => ScreenDriver.Find<UI_BattleEntrancePrimary>()?.m_btn.ScreenBounds.Centre) is { } button)
+            await ClickAt(window, button);
+        await Until(() => InputState.Current.Touches.Any(touch => touch.Phase == TouchPhase.Stationary));
+
+        Vector3 ahead = await Ask(() => Sightlines.Eye.Forward);
+        while (await Ask(() => Sightlines.Eye.Forward.Y < ahead.Y + 0.05f))
+            VirtualDisplay.Run("xdotool", "mousemove_relative -- 0 -10");
+
+        VirtualDisplay.Run("xdotool", "click 3");
+        await Until(() => Marksman.CanFire);
+        Assert.Equal((1, true, 0), await Ask(() => (Global.currLevel, Battle.scopeActive, Battle.CostBulletCount)));
+        VirtualDisplay.Run("xdotool", "click 1");
+        await Until(() => Battle.CostBulletCount == 1);
+
+        display!.AskToClose(window);
+        await QuitsInGoodOrder();
+        Assert.Empty(log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
     }
 
     [Scenario]
@@ -78,7 +113,27 @@ public sealed class ProgramTests : IDisposable
 
     private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, HangLimit));
 
-    private int Launch()
+    private Task<T> Ask<T>(Func<T> question) => probe!.Ask(question).WaitAsync(patience.Token);
+
+    private async Task Until(Func<bool> condition)
+    {
+        bool holds;
+        do
+            holds = await Ask(condition);
+        while (!holds);
+    }
+
+    /// <summary>Returns once the game has seen the click.</summary>
+    private async Task ClickAt(int window, Vector2 point)
+    {
+        int before = Clicks();
+        VirtualDisplay.Run("xdotool", $"mousemove --window {window} {(int)point.X} {(int)(probe!.ScreenSize.Y - point.Y)} click 1");
+        await Until(() => Clicks() > before);
+
+        int Clicks() => probe!.Touches.Count(touch => touch.Phase == TouchPhase.Ended);
+    }
+
+    private int Launch(IOverlay? cover = null)
     {
         display = new();
         Log.Written += JoinOnceStarted;
@@ -86,14 +141,15 @@ public sealed class ProgramTests : IDisposable
         exitCode = Task.Run(() => (int)Game.EntryPoint!.Invoke(null, [arguments])!);
         WaitFor(() => probe?.Frames > 0);
         return VirtualDisplay.FindWindow("Ridgeline");
-    }
 
-    /// <summary>The program's first log entry comes from its own thread, once its world exists.</summary>
-    private void JoinOnceStarted(LogEntry entry)
-    {
-        Log.Written -= JoinOnceStarted;
-        probe = Probe.Place();
-        World.Current.Service<RenderScene>().Overlays.Add(new RedOverBlue());
+        // The program's first log entry comes from its own thread, once its world exists.
+        void JoinOnceStarted(LogEntry entry)
+        {
+            Log.Written -= JoinOnceStarted;
+            probe = Probe.Place();
+            if (cover is not null)
+                World.Current.Service<RenderScene>().Overlays.Add(cover);
+        }
     }
 
     private async Task QuitsInGoodOrder()

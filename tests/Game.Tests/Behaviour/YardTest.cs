@@ -22,7 +22,6 @@ public abstract partial class YardTest : GameTest
         field: {scene: Yard, scream: Cry_Scream}
         at: [0, 10, 0]
         facing: 0
-        killCamera: chase
         title: Yard
         brief: A test
         win: Won
@@ -33,13 +32,20 @@ public abstract partial class YardTest : GameTest
     protected static TargetManager Targets => TargetManager.Instance(null)!;
     protected static StarConditionManager Stars => StarConditionManager.Instance;
 
+    /// <summary>The game with this level in place of its first. Further waves may follow the targets, each under a "- ".</summary>
+    internal static HeadlessHost.Options OptionsFor(string targets, string more)
+    {
+        string waves = targets.ReplaceLineEndings("\n      ").Replace("\n      - ", "\n  - ");
+        string show = more.Contains("killCamera:") ? "" : "killCamera: chase";
+        return GameOptions with { Content = ShippedContentWith($"{LevelHead}\n{show}\n{more}\nwaves:\n  - targets:\n      {waves}") };
+    }
+
     /// <summary>Starts a level of one wave and returns its figures in the order written.</summary>
     /// <param name="targets">One "name: {...}" on each line.</param>
     /// <param name="more">Further keys of the level.</param>
     protected MassOfPeopleAIController[] Begin(string targets, string more = "")
     {
-        string level = $"{LevelHead}\n{more}\nwaves:\n  - targets:\n      {targets.ReplaceLineEndings("\n      ")}";
-        StartGame(GameOptions with { Content = ShippedContentWith(level) });
+        StartGame(OptionsFor(targets, more));
         Await(() => UiMainController.Root.IsOpen(UITag.BattleEntrancePrimary));
         Host.Run(2f);
         StartButton.Click();

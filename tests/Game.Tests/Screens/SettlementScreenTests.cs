@@ -33,20 +33,23 @@ public sealed class SettlementScreenTests : BattleScreenTest
     [Scenario]
     public void AnAdvertisementDoublesTheMoneyOnce()
     {
-        VeloraProxy.Init();
-        new SceneObject("Ads").Add<AdManager>().SceneObject.Add<AdPerception>();
-        EventAgent.TriggerNetworkInitialized();
-        Bridge.IsAdReady = true;
-        UI_SettleMentComplete win = Open<UI_SettleMentComplete>(UITag.SettleMentComplete);
-        Host.Run(2f);
-
-        win.m_btn_green.m_down.Click();
-        Host.Step(2);
-        AdManager.instance.adProvider!.InvokeEvent("OnRewardedAdEarnedReward", ["network", "placement", "coins", "1"]);
+        UI_SettleMentComplete win = AskToDouble();
+        EarnReward();
         Host.Run(1.2f);
 
         Assert.Equal((1000, "1000"), (UIManager.TempCoins, win.m_total_text.Text));
         Assert.Equal((false, true), (win.m_btn_green.m_down.CanBePressed, win.m_btn.m_down.CanBePressed));
+    }
+
+    [Scenario]
+    public void ARewardThatArrivesAfterTheScreenHasPaidHoldsNoMoreMoney()
+    {
+        AskToDouble();
+        Root.CloseController(UITag.SettleMentComplete);
+        EarnReward();
+        Host.Run(1.2f);
+
+        Assert.Equal(0, UIManager.TempCoins);
     }
 
     [Scenario]
@@ -98,5 +101,21 @@ public sealed class SettlementScreenTests : BattleScreenTest
 
         Assert.Equal([crossed], Enumerable.Range(0, row.Length).Where(index => row[index].m_close.Page == 1));
         Assert.Equal(crossed, row.Count(portrait => portrait.m_gray.Page == 1));
+    }
+
+    private static void EarnReward() =>
+        AdManager.instance.adProvider!.InvokeEvent("OnRewardedAdEarnedReward", ["network", "placement", "coins", "1"]);
+
+    private UI_SettleMentComplete AskToDouble()
+    {
+        VeloraProxy.Init();
+        new SceneObject("Ads").Add<AdManager>().SceneObject.Add<AdPerception>();
+        EventAgent.TriggerNetworkInitialized();
+        Bridge.IsAdReady = true;
+        UI_SettleMentComplete win = Open<UI_SettleMentComplete>(UITag.SettleMentComplete);
+        Host.Run(2f);
+        win.m_btn_green.m_down.Click();
+        Host.Step(2);
+        return win;
     }
 }

@@ -6,8 +6,6 @@ public sealed class ArsenalTests : WholeGameTest
 {
     private const float LoosestGrip = 0.005f;
 
-    private static Shooter Shooter => SceneObject.FindComponent<Shooter>()!;
-
     [Scenario]
     [InlineData(11, "Gun_Bolt")]
     [InlineData(12, "Gun_MagIn")]
@@ -18,7 +16,9 @@ public sealed class ArsenalTests : WholeGameTest
     [InlineData(42, "Gun_Round")]
     public void EachActionFiresAndReloadsInStepWithTheArms(int weaponId, string reloadSound)
     {
-        BeginWith(weaponId);
+        StartAt(1);
+        Borrow(weaponId);
+        Bot.BeginLevel();
         Transform weapon = Shooter.armCtrl.Transform.FindDeep("Gun")!;
         Transform carrier = Shooter.aimCtrl.armBind.animator.Transform.FindDeep("Gun")!;
         Bot.Run.FramePassed += () => Assert.InRange(Vector3.Distance(weapon.Position, carrier.Position), 0f, LoosestGrip);
@@ -35,15 +35,5 @@ public sealed class ArsenalTests : WholeGameTest
         Bot.Run.Wait(5f);
         Assert.Equal(0, Shooter.armCtrl.shooterWeapon.m_fillCount);
         Assert.Contains(heard, sound => sound.EndsWith(reloadSound, StringComparison.Ordinal));
-    }
-
-    private void BeginWith(int weaponId)
-    {
-        StartAt(1);
-        UITool.CreatTrialWeapon(weaponId, 0, 0, 0, 0);
-        Mediator.ReplayLevel();
-        Bot.Run.Wait(10f);
-        Bot.BeginLevel();
-        Assert.Equal(weaponId, WeaponAttributeData.instance.CurrentUseWeaponID);
     }
 }

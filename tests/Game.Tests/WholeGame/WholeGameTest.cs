@@ -10,12 +10,29 @@ public abstract class WholeGameTest : GameTest
 
     protected static ShootMediator Mediator => BattleDataSource.Instance.targetManager.mediator;
 
+    protected static Shooter Shooter => Mediator.view.shooter;
+
     /// <summary>Starts the game and gets to the level's intro.</summary>
-    protected void StartAt(int levelId, int group = 45)
+    protected void StartAt(int levelId, int group = 45, HeadlessHost.Options? options = null)
     {
-        Start(GameOptions);
+        SeatBot(group, options);
+        Bot.StartAt(levelId);
+    }
+
+    /// <summary>Makes the world, in which the game has yet to be started.</summary>
+    protected void SeatBot(int group = 45, HeadlessHost.Options? options = null)
+    {
+        Start(options ?? GameOptions);
         AbGroup.Choose(group);
         Bot = new(Host);
-        Bot.StartAt(levelId);
+    }
+
+    /// <summary>From an opening level's intro to the same, with another weapon lent.</summary>
+    protected void Borrow(int weaponId)
+    {
+        UITool.CreatTrialWeapon(weaponId, 0, 0, 0, 0);
+        Mediator.ReplayLevel();
+        Bot.Run.Wait(10f);
+        Assert.Equal(weaponId, WeaponAttributeData.instance.CurrentUseWeaponID);
     }
 }

@@ -19,6 +19,7 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private const float LongestFightSeconds = 300f;
 
     public static bool IsMatchOver => Battle.targetManager.mediator.MatchingEnd || Battle.IsFinallyShot;
+    public static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (!IsSniper || IsShouldered);
 
     private static BattleDataSource Battle => BattleDataSource.Instance;
     private static UI_BattleFrame? Display => ScreenDriver.Find<UI_BattleFrame>();
@@ -27,7 +28,6 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private static bool IsZoomed => Display?.m_slider.Value > 0;
     private static bool IsShouldered => Battle.scopeActive && Weapon.animatorState == AnimatorState.Aim;
     private static FPSShooterWeapon Weapon => Battle.targetManager.mediator.view.shooter.armCtrl.shooterWeapon;
-    private static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (!IsSniper || IsShouldered);
 
     /// <summary>False during walks, movies and pauses.</summary>
     public bool HasControl => run.Session.CapturesPointer && !IsMatchOver;

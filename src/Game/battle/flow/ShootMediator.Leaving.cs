@@ -128,6 +128,8 @@ public sealed partial class ShootMediator
         isMatchEnd = true;
         matchEndCalls.ForEach(kalvo.Game.CancelCall);
         BattleSupCore.Instance.Stop();
+        // A final shot hides the layers, and otherwise only a settlement shows them again.
+        Screens.SetAllLayerAcitve(true);
         Core.MainTask.addFrameTask(Steps());
 
         IEnumerator Steps()
