@@ -47,6 +47,40 @@ public sealed partial class FieldGuideTests : GameTest
             (new(-246, 8, 86), new(-252, 12, 100)),
             (new(-193, 0, 56), new(-205, 3.6f, 84)),
         ];
+        AssertWalkable(walks);
+    }
+
+    [Scenario]
+    public void TheOutpostsWaysOutCanBeWalked()
+    {
+        Load("Outpost");
+        AssertWalkable(
+            (new(-210, 0, 62), new(-222, 0, 92)),
+            (new(-210, 0, 62), new(-192, 0, 88)),
+            (new(-70, 0, 50), new(-94, 0, 87)),
+            (new(-70, 0, 70), new(-46, 0, 88)),
+            (new(70, 0, 70), new(65, 0, 107)),
+            (new(70, 0, 70), new(85, 0, 105)),
+            (new(210, 0, 76), new(217, 0, 113)),
+            (new(210, 0, 76), new(242, 0, 98)));
+    }
+
+    [Scenario]
+    public void TheYardsStairsAndWaysOutCanBeWalked()
+    {
+        Load("Yard");
+        AssertWalkable(
+            (new(-180, 0.9f, 82), new(-210, 0.9f, 78)),
+            (new(-81, 0, 85), new(-60, 6, 98)),
+            (new(-60, 0, 70), new(-80, 0, 100)),
+            (new(-60, 0, 70), new(-41, 0, 102)),
+            (new(60, 0, 84), new(55, 0, 112)),
+            (new(180, 0, 70), new(200, 0, 86)),
+            (new(180, 0, 70), new(155, 1.2f, 87)));
+    }
+
+    private void AssertWalkable(params (Vector3 From, Vector3 To)[] walks)
+    {
         NavAgent agent = new SceneObject("Walker").Add<NavAgent>();
         Assert.All(walks, walk =>
         {
