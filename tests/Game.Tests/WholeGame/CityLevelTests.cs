@@ -11,6 +11,7 @@ public sealed class CityLevelTests : WholeGameTest
     [Scenario]
     [InlineData(3, 2, "sniper")]
     [InlineData(5, 1, "got away")]
+    [InlineData(102, 0, "got away")]
     [InlineData(201, 0, "time")]
     [InlineData(401, 0, "our own")]
     [InlineData(401, 2, "our own")]
