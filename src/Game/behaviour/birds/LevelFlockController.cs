@@ -82,7 +82,7 @@ public sealed partial class LevelFlockController : Component
 
     public BirdAnimatorController? GetStandBirdByID(int birdID) => roamers.Find(bird => bird.IsStandHiddenBird() && HasID(bird, birdID));
 
-    /// <summary>A bird that a spot may call. With <paramref name="onlyAbove"/>, the far limit is measured from the flock's object.</summary>
+    /// <summary>A bird that a spot may call. With <paramref name="onlyAbove"/>, the far limit counts from the flock's object.</summary>
     public BirdAnimatorController? GetNearestBird(
         Vector3 spotPos, float minDistance, float maxDistance, bool onlyAbove, bool takeClosest, int birdID)
     {
