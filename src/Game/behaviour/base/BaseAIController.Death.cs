@@ -1,5 +1,6 @@
 using Kx.Loader;
 using Mirta;
+using Ridgeline.Engine.Characters;
 
 public abstract partial class BaseAIController
 {
@@ -116,6 +117,7 @@ public abstract partial class BaseAIController
         CheckDiscoveredCount();
         ReportFireOnPlayer(false);
         IsAttacking = false;
+        targetObj?.ModelCenter.SceneObject.Get<Detectable>()?.Enabled = false;
         signObj.IfAlive()?.SceneObject.Destroy();
         if (!stopSendScare)
             MessageBus.Broadcast(AlertEvent, Transform.Position, Id, campType);

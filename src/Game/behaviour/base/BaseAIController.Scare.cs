@@ -2,7 +2,7 @@ using Ridgeline.Engine.Physics;
 
 public abstract partial class BaseAIController
 {
-    private const string AlertEvent = "TrigerOtherAlert";
+    public const string AlertEvent = "TrigerOtherAlert";
 
     public bool IsInCage;
     public bool IsScaring;

@@ -34,6 +34,19 @@ public abstract partial class BaseAIController
         Transform.LocalScale = targetState.scale;
     }
 
+    /// <summary>Puts an Effect row on what the target holds. It flashes again and again while the body is in view.</summary>
+    protected void ShowParticle(int effectID, Transform? heldItem, Component? body) => FieldEffects.Place(effectID, (particle, row) =>
+    {
+        if (!this.IsAlive())
+            return;
+        particle.Transform.SetParent(heldItem ?? Transform, keepWorldPose: row.IsLocal <= 0);
+        particle.Transform.LocalScale = mirta.Utils.GetVector3(row.Scale);
+        particle.Name = row.ID.ToText();
+        TargetManager.Current.AddMovieParticle(particle);
+        gunFlash = (body ?? this).SceneObject.GetOrAdd<TargetGunFlashEffectController>();
+        gunFlash.InitData(particle);
+    });
+
     /// <summary>Hears a message whose whole text is the list of ids.</summary>
     protected void HearWhole(string name, Action obey) => Listeners.Add<string?>(name, ids =>
     {

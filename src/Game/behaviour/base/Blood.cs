@@ -18,22 +18,22 @@ public static class Blood
         Attach(GlobalConstans.BloodBone, struck, exit, direction);
     }
 
-    public static void Stain(Vector3 point)
+    public static void Stain(Vector3 point, Vector3 normal)
     {
         if (Global.CreateDeadEffect(GlobalConstans.BloodGround, point) is not { } stain)
             return;
         stain.LocalScale = new(Chance.Range(0.8f, 1.2f));
-        stain.LocalEuler = new(0f, Chance.Range(0f, 360f), 0f);
+        stain.Rotation = Quaternion.Between(Vector3.Up, normal) * Quaternion.Around(Vector3.Up, Chance.Range(0f, 360f));
     }
 
     /// <summary>Reports the ground under a falling part once it is near, unless that takes too long.</summary>
-    public static IEnumerator<Wait> AwaitGround(Transform part, float interval, LayerSet ground, Action<Vector3> found)
+    public static IEnumerator<Wait> AwaitGround(Transform part, float interval, LayerSet ground, Action<RayHit> found)
     {
         for (float waited = 0f; waited < GroundSearchSeconds; waited += interval)
         {
             if (PhysicsQuery.CastLine(part.Position, part.Position + Vector3.Down * GroundReach, out RayHit hit, ground))
             {
-                found(hit.Point);
+                found(hit);
                 yield break;
             }
             yield return Wait.Seconds(interval);

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using Kx.Loader;
 using Mirta;
+using AttackOrderType = TargetAIController.AttackOrderType;
 
 public sealed partial class MassOfPeopleAIController
 {
@@ -16,16 +16,11 @@ public sealed partial class MassOfPeopleAIController
     private float lookSignRadius;
     private float lookUpdateTime;
 
-    /// <summary>The positions of a Brain row's attack weights.</summary>
-    private enum Prey { Player, Friend, People }
-
     /// <summary>The player's attack point, or another target's centre or head.</summary>
     public Transform? curTarget { get; private set; }
 
     /// <summary>The figure fires as its turn ends.</summary>
     public bool isReadyToAttack { get; private set; }
-
-    private static ShootMediator? Mediator => TargetManager.Instance(null)?.mediator;
 
     [MemberNotNullWhen(true, nameof(emitter))]
     private bool IsFighter => emitter is not null && canAiAttack;
@@ -68,23 +63,12 @@ public sealed partial class MassOfPeopleAIController
 
     private Transform? PickPrey() => DrawPrey() switch
     {
-        Prey.Player => Mediator?.view?.shooter?.enemyAttackPoint is { } player && InFOVAngle(player.Position) ? player : null,
-        Prey.Friend => PickTargetObjectModelCenter(SoilderCampType.Friend),
-        Prey.People => PickTargetObjectModelCenter(SoilderCampType.People),
+        AttackOrderType.AttackPlayer =>
+            Mediator?.view?.shooter?.enemyAttackPoint is { } player && InFOVAngle(player.Position) ? player : null,
+        AttackOrderType.AttackFriend => PickTargetObjectModelCenter(SoilderCampType.Friend),
+        AttackOrderType.AttackCitizen => PickTargetObjectModelCenter(SoilderCampType.People),
         _ => null,
     };
-
-    private Prey? DrawPrey()
-    {
-        int draw = Chance.Range(0, 100);
-        for (int position = 0, sum = 0; position < brain?.AttackOrder.Count; position++)
-        {
-            sum += brain.AttackOrder[position];
-            if (sum > draw)
-                return (Prey)position;
-        }
-        return null;
-    }
 
     private Transform? PickTargetObjectModelCenter(SoilderCampType camp)
     {
@@ -144,21 +128,7 @@ public sealed partial class MassOfPeopleAIController
         if (itemType != HandItemType.Sniper)
             ReportFireOnPlayer(true);
         else if (IsAttackingPlayer())
-            LoadTemplate(GlobalConstans.sniper_fire_effect, ResCacheMode.No_Cache, SnipePlayer);
-    }
-
-    private void SnipePlayer(Template flashTemplate)
-    {
-        Transform flash = flashTemplate.Instantiate(handItem).Transform;
-        flash.Position = (emitter?.muzzle ?? Transform).Position;
-        flash.LocalScale = Vector3.One;
-        if (Mediator is { MatchingEnd: false } mediator)
-        {
-            StarConditionManager.Instance.failedReason = StarConditionManager.FailedReason_Attacked;
-            GlobalDataSource.Instance.matchEndDelayTime = GlobalConstans.SniperKillLevelLose;
-            mediator.MatchEndWithEvent(noTarget: false, directMatch: true);
-        }
-        MessageBus.Broadcast(LaserSight.CloseEvent);
+            SnipePlayer(handItem, (emitter.muzzle ?? Transform).Position);
     }
 
     private void StopAttack()

@@ -7,13 +7,7 @@ public sealed partial class MassOfPeopleAIController
 
     protected override bool ShowsBulletDecals => false;
 
-    public override void DropHandItem(Vector3 dropDir)
-    {
-        if (handItem.IfAlive()?.SceneObject is not { IsActive: true } item || item.Get<WeaponDrop>() is not { } drop)
-            return;
-        item.Transform.SetParent(null);
-        drop.Drop(dropDir);
-    }
+    public override void DropHandItem(Vector3 dropDir) => Drop(handItem, dropDir);
 
     protected override void DoHit(ShootResult? sr, ShootData data)
     {
@@ -57,10 +51,10 @@ public sealed partial class MassOfPeopleAIController
     }
 
     private static IEnumerator<Wait> GroundBloodEffect(Transform part, float interval, LayerSet ground) =>
-        Blood.AwaitGround(part, interval, ground, Blood.Stain);
+        Blood.AwaitGround(part, interval, ground, hit => Blood.Stain(hit.Point, Vector3.Up));
 
     private IEnumerator<Wait> GroundBloodEffect2(Transform head, float interval, LayerSet ground) =>
-        Blood.AwaitGround(head, interval, ground, point => CollisionGroundBloodEffect(TargetID(), point));
+        Blood.AwaitGround(head, interval, ground, hit => CollisionGroundBloodEffect(TargetID(), hit.Point));
 
     private void TargetDeadAnimInReplay(int id)
     {

@@ -133,12 +133,6 @@ public sealed partial class MassOfPeopleAIController
     {
         canMove = false;
         isFlee = false;
-        TargetHideAndDead();
-        StarConditionManager stars = StarConditionManager.Instance;
-        if (campType != SoilderCampType.Enemy || !stars.IsFocusTarget(TargetID()) || Mediator?.MatchingEnd == true)
-            return;
-        stars.LevelStarFail(stars.conditions[0]);
-        stars.failedReason = StarConditionManager.FailedReason_EnemyEscape;
-        MessageBus.Broadcast("BeginMatchEnd");
+        Escape();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class MassOfPeopleAIController
         HearNumber("MovieTargetChangeRoute", MoveToRoutePath);
         HearNumber("MovieTargetChangeRoutePoint", MovieTargetChangeRoutePoint);
         HearNumber("MovieTargetTransportRoutePoint", MovieTargetTransportRoutePoint);
-        HearNumber("MovieTargetShowParticle", MovieTargetShowParticle);
+        HearNumber("MovieTargetShowParticle", effectID => ShowParticle(effectID, handItem, skinPlayer));
     }
 
     /// <summary>A figure that is already walking keeps its destination.</summary>
@@ -106,16 +106,4 @@ public sealed partial class MassOfPeopleAIController
             WarpTo(s_PathArray[curStandPointIndex].position);
         MoveOn();
     }
-
-    private void MovieTargetShowParticle(int effectID) => FieldEffects.Place(effectID, (particle, row) =>
-    {
-        if (!this.IsAlive())
-            return;
-        particle.Transform.SetParent(handItem ?? Transform, keepWorldPose: row.IsLocal <= 0);
-        particle.Transform.LocalScale = mirta.Utils.GetVector3(row.Scale);
-        particle.Name = row.ID.ToText();
-        TargetManager.Current.AddMovieParticle(particle);
-        gunFlash = (skinPlayer?.SceneObject ?? SceneObject).GetOrAdd<TargetGunFlashEffectController>();
-        gunFlash.InitData(particle);
-    });
 }

@@ -1,0 +1,6 @@
+namespace Ridgeline.Engine.Characters;
+
+public abstract class StateDecision : StateNode
+{
+    public abstract bool Decide();
+}

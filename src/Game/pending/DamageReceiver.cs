@@ -1,4 +1,0 @@
-public sealed class DamageReceiver : Component
-{
-    public BaseAIController.SoilderPart part;
-}
