@@ -120,7 +120,7 @@ public class Gunfighter : Character
 
     protected override void LateFrameStep()
     {
-        float pitch = IsAiming ? -MathF.Asin((AimPoint - Shoulder).Unit.Y) * Scalar.ToDegrees : 0f;
+        float pitch = !IsDead && FacingGoal() is { } goal ? -MathF.Asin((goal - Shoulder).Unit.Y) * Scalar.ToDegrees : 0f;
         lean = Scalar.Mix(lean, Scalar.Clamp(pitch, -SteepestLean, SteepestLean), AimRate * Clock.Delta);
         Waist?.Rotation = Quaternion.Around(Transform.Right, lean) * Waist.Rotation;
         Firearm?.ShowAim(IsAiming && Weapon is not null ? AimPoint : null);

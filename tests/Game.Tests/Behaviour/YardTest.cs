@@ -61,7 +61,7 @@ public abstract partial class YardTest : GameTest
         return Clock.Time - start;
     }
 
-    protected static void Tell(string message, BaseAIController target, object? value = null) =>
+    protected internal static void Tell(string message, BaseAIController target, object? value = null) =>
         MessageBus.Broadcast(message, value is null ? $"{target.TargetID()}" : $"{target.TargetID()}|{value}");
 
     /// <summary>The arguments of every broadcast of that name from now on.</summary>

@@ -55,7 +55,7 @@ public sealed partial class TargetAIController
     private DeathAnimationDefine? DrawDeath(ShotSide side, SoilderPart part)
     {
         List<DeathAnimationDefine> fitting = [.. Tables.DeathAnimation.Where(
-            row => row.AnimationDir == (int)side && row.BodyPart.Contains((int)part) && row.IsCrouch == 1 == personCtrl.IsCrouching)];
+            row => row.AnimationDir == (int)side && row.BodyPart.Contains((int)part) && (row.IsCrouch is 1) == personCtrl.IsCrouching)];
         if (fitting.Count == 0)
             return null;
         if (fitting.Count > 1)
