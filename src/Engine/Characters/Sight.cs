@@ -64,7 +64,8 @@ public sealed class Sight : Component
     }
 
     private bool IsQuarry(Detectable other) =>
-        DetectionLayers.Contains(other.SceneObject.Layer) && DetectionTags.Contains(other.SceneObject.Tag) && !other.Transform.IsWithin(Transform);
+        DetectionLayers.Contains(other.SceneObject.Layer) && DetectionTags.Contains(other.SceneObject.Tag) &&
+        !other.Transform.IsWithin(Transform);
 
     private float DistanceTo(Detectable other) => Vector3.Distance(EyePosition, other.Transform.Position);
 

@@ -1,7 +1,7 @@
 using Ridgeline.Engine.Characters;
 using Ridgeline.Engine.Physics;
 
-namespace Ridgeline.Tests.Characters;
+namespace Ridgeline.Engine.Tests.Characters;
 
 public sealed class SightTests : EngineTest
 {

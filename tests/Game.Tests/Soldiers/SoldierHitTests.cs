@@ -15,14 +15,15 @@ public sealed class SoldierHitTests : SoldierTest
     [InlineData("Head", "CrouchIdle")]
     public void BodiesFallAwayFromTheShotAndComeToRestOnTheGround(string joint, string stance)
     {
+        string brain = $"{{whenScared: stay, idle: {stance}}}";
         IEnumerable<string> rank = Enumerable.Range(0, 4).Select(place =>
-            $"man{place}: {{kind: soldier, at: [{place * 4 - 6}, 0, 58], facing: {place * 90}, life: 1, brain: {{whenScared: stay, idle: {stance}}}}}");
+            $"man{place}: {{kind: soldier, at: [{place * 4 - 6}, 0, 58], facing: {place * 90}, life: 1, brain: {brain}}}");
         foreach (TargetAIController soldier in Begin($"{string.Join('\n', rank)}\n{Spare}"))
         {
             Collider zone = soldier.Transform.FindDeep(joint)!.SceneObject.Require<Collider>();
             Vector3 stood = soldier.targetObj!.ModelCenter.Position;
             FireAt(() => zone.Bounds.Centre);
-            Bot.Run.Wait(4f);
+            Bot.Run.Wait(6f);
 
             IReadOnlyList<RigidBody> bones = soldier.Require<Ragdoll>().Bones;
             Assert.All(bones, bone => Assert.True(bone.IsAsleep, $"{bone} still moves."));

@@ -26,7 +26,8 @@ public sealed class SoldierRouteTests : SoldierTest
     [Scenario]
     public void AnIdleAtTheRoutesEndIsNotRestartedByTheDrawOfEachFrame()
     {
-        TargetAIController soldier = Begin("man: {kind: soldier, at: [0, 0, 60], brain: {RandomIdleIndex: [3, 4]}, route: [[1, 0, 60]]}")[0];
+        TargetAIController soldier =
+            Begin("man: {kind: soldier, at: [0, 0, 60], brain: {RandomIdleIndex: [3, 4]}, route: [[1, 0, 60]]}")[0];
         Bot.Run.WaitUntil(() => PoseOf(soldier).StartsWith("Talk", StringComparison.Ordinal), "an idle");
         Bot.Run.WaitUntil(() => soldier.personCtrl.Animator.State().NormalisedTime > 0.9f, "a whole round", 5f);
     }

@@ -44,7 +44,7 @@ public sealed class StateMachine : Component
         }
     }
 
-    /// <summary>Counts this frame on the timer, unless it has already passed the time: then it starts again and the answer is true.</summary>
+    /// <summary>Counts this frame on the timer. True, and it starts again, once it had already passed the time.</summary>
     public bool HasElapsed(string timer, float seconds)
     {
         float counted = timers.GetValueOrDefault(timer);
