@@ -14,6 +14,8 @@ public sealed partial class FieldGuideTests : GameTest
     [InlineData("City", "city.md")]
     [InlineData("Outpost", "outpost.md")]
     [InlineData("Yard", "yard.md")]
+    [InlineData("Harbour", "harbour.md")]
+    [InlineData("Range", "range.md")]
     public void EveryListedPlaceHasAFloorAndIsSeenFromItsStand(string scene, string page)
     {
         Load(scene);
