@@ -7,6 +7,9 @@ public abstract class DetailRenderer : Renderer
     private Material solid = Material.Default;
     private Material glass = Material.Default;
 
+    /// <summary>A second material, drawn over the first.</summary>
+    public Material? Coat { get; set; }
+
     /// <summary>At the nearest point of the box.</summary>
     private protected static float PixelsPerMetre(DrawList list, Bounds bounds)
     {
@@ -27,5 +30,7 @@ public abstract class DetailRenderer : Renderer
             list.Add(new(detail.Solid, solid, toWorld, joints));
         if (!detail.Glass.Indices.IsEmpty)
             list.Add(new(detail.Glass, glass, toWorld, joints));
+        if (Coat is not null && !detail.Solid.Indices.IsEmpty)
+            list.Add(new(detail.Solid, Coat, toWorld, joints));
     }
 }

@@ -89,13 +89,14 @@ public abstract partial class YardTest : GameTest
     private static Ridgeline.Engine.Widgets.Widget StartButton =>
         ((Battle.UI_BattleEntrancePrimary)UiMainController.Root.GetController(UITag.BattleEntrancePrimary)!.p_root!).m_btn;
 
-    internal static IContentSource ShippedContentWith(string firstLevel)
+    internal static IContentSource ShippedContentWith(string firstLevel, Func<SourceFile, SourceFile[]>? amend = null)
     {
         DirectoryInfo root = new(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Ridgeline.slnx")))
             root = root.Parent!;
         IEnumerable<SourceFile> rows = SourceFile.AllIn(Path.Combine(root.FullName, "content")).Where(
             file => file.Folder is "tables" or "texts" or "weapons" || (file.Folder == "levels" && !FirstLevelId().IsMatch(file.Text)));
+        rows = amend is null ? rows : rows.SelectMany(amend);
         ContentContext context = new([.. rows, new("levels/yard.yaml", firstLevel), new("scenes/Yard.yaml", Yard)]);
         ContentPipeline.Run(context, [new TableCompiler(), new ObjectTreeCompiler()], []);
         Assert.Empty(context.Errors.Select(error => error.Message));

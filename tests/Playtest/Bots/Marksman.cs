@@ -16,6 +16,7 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private const float SteadySeconds = 0.15f;
 
     private const float AimPatienceSeconds = 4f;
+    private const float LongestFallSeconds = 3f;
     private const float LongestFightSeconds = 300f;
 
     public static bool IsMatchOver => Battle.targetManager.mediator.MatchingEnd || Battle.IsFinallyShot;
@@ -32,7 +33,7 @@ public sealed class Marksman(Playthrough run, Hands hands)
     /// <summary>False during walks, movies and pauses.</summary>
     public bool HasControl => run.Session.CapturesPointer && !IsMatchOver;
 
-    /// <summary>Shoots the level's enemies, those that the goal names first, until the match is over.</summary>
+    /// <summary>Shoots the level's enemies, those that the goal names first, until the match is over. Uses the props that pay.</summary>
     public void Fight()
     {
         float end = run.Seconds + LongestFightSeconds;
@@ -41,7 +42,9 @@ public sealed class Marksman(Playthrough run, Hands hands)
             if (run.Seconds > end)
                 throw run.Failure(
                     $"The fight is stuck; {Sightlines.Present.Count(target => target.isRealTarget)} enemies are on the field.");
-            if (HasControl && NextEnemy() is { } enemy)
+            if (HasControl && Traps.Best() is { } trap)
+                Spring(trap);
+            else if (HasControl && NextEnemy() is { } enemy)
                 TryShoot(enemy);
             else
                 run.Wait(Hands.ReactionSeconds);
@@ -103,6 +106,13 @@ public sealed class Marksman(Playthrough run, Hands hands)
         .OrderByDescending(target => StarConditionManager.Instance.IsFocusTarget(target.m_targetData.ID))
         .ThenBy(target => Vector3.Angle(Sightlines.Eye.Forward, target.ModelCenter.Position - Sightlines.Eye.Position))
         .FirstOrDefault();
+
+    private void Spring(TargetObject trap)
+    {
+        List<TargetObject> victims = Traps.VictimsOf(trap);
+        if (TryShoot(trap))
+            run.TryWaitUntil(() => victims.TrueForAll(victim => victim.IsDead), LongestFallSeconds);
+    }
 
     /// <summary>Follows the target until the reticle has rested on it and the weapon is ready.</summary>
     private bool Track(TargetObject target)

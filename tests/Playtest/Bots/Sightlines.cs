@@ -30,7 +30,7 @@ public static class Sightlines
 
     public static bool IsUnderReticle(TargetObject target) => CanHit(target, Eye.Position + Eye.Forward);
 
-    /// <summary>A bullet passes through people and stops at scenery.</summary>
+    /// <summary>A bullet passes through people and stops at scenery and props.</summary>
     private static List<TargetObject> Struck(Ray line)
     {
         RayHit[] hits = new RayHit[64];
@@ -39,7 +39,7 @@ public static class Sightlines
         {
             if (Targets.FoundTarget(Targets.GetCurRound(), hit.Collider) is { } target)
                 struck.Add(target);
-            else if (Scenery.Contains(hit.Collider.SceneObject.Layer))
+            if (Scenery.Contains(hit.Collider.SceneObject.Layer))
                 break;
         }
 

@@ -18,6 +18,8 @@ public sealed class ModeNeedsRule : LevelRule
             yield return new(level, "a wanted level needs its 'photo'");
         foreach (RoundTargetDefine wave in tables.WavesOf(level).Where(wave => mode == LevelMode.Pistol && !FitsRange(tables, wave)))
             yield return new(wave, $"a wave of a pistol level holds only wooden men, and at most {PistolPlaces}");
+        if (mode != LevelMode.Pistol && tables.WavesOf(level).Any(wave => tables.TargetsOf(wave).Any(TargetTemplates.IsWoodenMan)))
+            yield return new(level, "only a pistol level gives wooden men a place");
     }
 
     // Any other target that is drawn for a place uses it up, which would leave a wooden man unplaced.

@@ -8,12 +8,7 @@ public abstract partial class BaseAIController
     private const char EntrySeparator = GlobalConstans.StringSplite2;
 
     /// <summary>This target's position among the ids; -1 when it is not among them, or is dead.</summary>
-    public int GetTargetIDInMsgIndex(string? idsStr)
-    {
-        if (targetObj is not { IsDead: false } || string.IsNullOrEmpty(idsStr))
-            return -1;
-        return Array.FindIndex(idsStr.Split(EntrySeparator), entry => Numbers.TryParseInt(entry, out int id) && id == TargetID());
-    }
+    public int GetTargetIDInMsgIndex(string? idsStr) => targetObj is { IsDead: false } ? StoryTargets.IndexOf(TargetID(), idsStr) : -1;
 
     public void MovieCancelCall() => routeMessenger.CancelMovieMessages();
 

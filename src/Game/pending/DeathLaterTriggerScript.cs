@@ -1,1 +1,0 @@
-public sealed class DeathLaterTriggerScript : Component;

@@ -1,1 +1,0 @@
-public sealed class Drop_GuangGaoPaiController : AnimationPlayer;

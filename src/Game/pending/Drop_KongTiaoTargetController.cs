@@ -1,1 +1,0 @@
-public sealed class Drop_KongTiaoTargetController : AnimationPlayer;

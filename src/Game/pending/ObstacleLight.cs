@@ -1,6 +1,0 @@
-public sealed class ObstacleLight : Component
-{
-    public void OpenCarLight()
-    {
-    }
-}

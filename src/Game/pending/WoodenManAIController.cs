@@ -1,6 +1,0 @@
-public sealed class WoodenManAIController : AnimationPlayer
-{
-    public void Init(int rowNum, int sectionNum)
-    {
-    }
-}
