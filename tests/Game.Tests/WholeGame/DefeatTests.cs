@@ -58,6 +58,7 @@ public sealed class DefeatTests : YardGameTest
     public void NothingThatHappensWhileAWonMatchPlaysOutLosesIt(string message)
     {
         Begin("""
+            decoy: {kind: thug, at: [-25, 0, 60]}
             mark: {kind: thug, at: [-15, 0, 60]}
             boss: {kind: boss, at: [10, 0, 60]}
             sniper: {kind: sniper, at: [20, 0, 70], facing: 180}
@@ -65,11 +66,14 @@ public sealed class DefeatTests : YardGameTest
             goals: [kill: mark, head: 1, bullets: 2]
             escapePoints: [[13, 0, 60]]
             events:
+              pact: {dead: decoy, send: {die: mark}}
               late: {dead: mark, send: { {{{message}}}, after: 1}}
               ending: {won: true, movie: [{at: [0, 3, 50], facing: 0, seconds: 12}]}
             """);
-        FightAndWin();
+        // No kill camera plays, whose end would close the display and with it the way in for "lose".
+        Kill(Targets[0]);
 
+        Assert.True(Bot.AwaitSettlement());
         Assert.Equal(0, StarConditionManager.Instance.failedReason);
     }
 }

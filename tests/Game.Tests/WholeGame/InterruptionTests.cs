@@ -146,7 +146,7 @@ public sealed class InterruptionTests : YardGameTest
     [Scenario]
     public void AQuickRetryIsSparedTheFailScreensMusic()
     {
-        Begin($"{Pair}\nhostage: {{kind: hostage, at: [0, 0, 60]}}");
+        Begin($"{Pair}\nhostage: {{kind: hostage, at: [0, 0, 60]}}", "music: Music_Battle");
         Kill(Targets[2]);
         List<string> heard = [];
         SoundEvents.Posted += (name, _) => heard.Add(name);
