@@ -44,6 +44,17 @@ public sealed class CityLevelTests : WholeGameTest
     }
 
     [Scenario]
+    public void TheBillboardCanBeLeftForLast()
+    {
+        StartAt(6);
+        Bot.BeginLevel();
+        Bot.Marksman.Shoot(Sightlines.Present.Single(target => target.isRealTarget && Sightlines.AimPoint(target) is not null));
+        Bot.Run.Wait(5f);
+        Bot.Marksman.Fight();
+        Assert.True(Bot.AwaitSettlement());
+    }
+
+    [Scenario]
     public void TheWeaponIsOutOfThePictureDuringAMovie()
     {
         StartAt(101);
