@@ -37,9 +37,10 @@ public static class Sightlines
         List<TargetObject> struck = [];
         foreach (RayHit hit in hits.Take(PhysicsQuery.CastRayAll(line, hits, layers: Solids)).OrderBy(hit => hit.Distance))
         {
-            if (Targets.FoundTarget(Targets.GetCurRound(), hit.Collider) is { } target)
+            TargetObject? target = Targets.FoundTarget(Targets.GetCurRound(), hit.Collider);
+            if (target is not null)
                 struck.Add(target);
-            if (Scenery.Contains(hit.Collider.SceneObject.Layer))
+            if (Scenery.Contains(hit.Collider.SceneObject.Layer) || target is { IsExistAlways: true, IsDead: false })
                 break;
         }
 
