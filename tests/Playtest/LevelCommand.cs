@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ridgeline.Engine.Audio;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest;
@@ -7,13 +8,12 @@ namespace Ridgeline.Playtest;
 internal static class LevelCommand
 {
     private static readonly Argument<int> Level = new("id") { Description = "The level's id." };
-    private static readonly Option<int> Group = new("--group") { Description = "The A/B group.", DefaultValueFactory = _ => 45 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for pictures of the run." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string?> Sound = new("--sound") { Description = "A WAV file for what is heard in the level." };
 
     public static Command Create()
     {
-        Command command = new("level", "A bot plays one level with mouse and keyboard.") { Level, Group, Shots, Seed };
+        Command command = PlayOptions.AddTo(new("level", "A bot plays one level with mouse and keyboard.") { Level, Shots, Sound });
         command.SetAction(Run);
         return command;
     }
@@ -22,14 +22,16 @@ internal static class LevelCommand
     {
         int levelId = given.GetValue(Level);
         using ContentPack content = ContentPack.OpenShipped();
-        using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code], Seed = given.GetValue(Seed) });
-        AbGroup.Choose(given.GetValue(Group));
+        using HeadlessHost host = PlayOptions.MakeHost(given, content);
         Bot bot = new(host);
         using Album? album = given.GetValue(Shots) is { } folder ? new(bot.Run, folder) : null;
+        using SoundRecorder? recorder = given.GetValue(Sound) is null ? null : new();
         try
         {
             bot.StartAt(levelId);
+            recorder?.Take();
             bot.WinLevel();
+            recorder?.Take().SaveAsWav(Path.GetFullPath(given.GetValue(Sound)!));
             Console.WriteLine($"Level {levelId} won. Shots fired: {BattleDataSource.Instance.CostBulletCount}.");
             return 0;
         }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ridgeline.Playtest.Campaign;
 using Ridgeline.Playtest.Gallery;
 using Ridgeline.Playtest.Pictures;
 
@@ -9,6 +10,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Plays and pictures Ridgeline without a player.")
     {
         LevelCommand.Create(),
+        CampaignCommand.Create(),
         GalleryCommand.Create(),
         PictureCommand.Create(),
         ListenCommand.Create(),

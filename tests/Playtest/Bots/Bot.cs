@@ -10,18 +10,22 @@ namespace Ridgeline.Playtest.Bots;
 /// </summary>
 public sealed class Bot
 {
+    private const float ScrollSeconds = 1f;
+
     public Bot(HeadlessHost host)
     {
         Run = new(host);
         Hands = new(Run);
         Screens = new(Run, Hands);
         Marksman = new(Run, Hands);
+        Shopper = new(Run, Hands, Screens);
     }
 
     public Playthrough Run { get; }
     public Hands Hands { get; }
     public ScreenDriver Screens { get; }
     public Marksman Marksman { get; }
+    public Shopper Shopper { get; }
 
     /// <summary>
     /// Starts the game and gets to a level's intro. The opening levels follow one another with a lent weapon, so they are played
@@ -51,14 +55,22 @@ public sealed class Bot
         Screens.WaitFor<UI_BattleEntrancePrimary>();
     }
 
-    /// <summary>On the map of the level's chapter: chooses its mode and the level, and sets off.</summary>
-    public void EnterFromMap(LevelPlace place)
+    /// <summary>On the map: turns to the level's chapter, and chooses its mode and the level.</summary>
+    public void ChooseOnMap(LevelPlace place)
     {
         UI_MapFrame map = Screens.WaitFor<UI_MapFrame>();
-        Hands.React();
+        Run.WaitUntil(() => !Screens.DismissPopup() && DataCentre.Instance.unlockNewChapter == 0, "the welcome to a new chapter");
+        Run.Wait(ScrollSeconds);
+        for (int shown = DataCentre.Instance.chapterId; shown != place.Chapter.ID; shown += Math.Sign(place.Chapter.ID - shown))
+            Screens.Click<UI_MapFrame>(_ => shown < place.Chapter.ID ? map.m_chapter_bg.m_arrow_r : map.m_chapter_bg.m_arrow_l);
         Run.WaitUntil(() => DataCentre.Instance.modeLevelType == place.Mode || TryChooseMode(map, place.Mode), $"the mode {place.Mode}");
         for (int index = SelectedIndex(place); index != place.Index; index += Math.Sign(place.Index - index))
             Screens.Click<UI_MapContent>(card => index < place.Index ? card.m_level_arrow_r : card.m_level_arrow_l);
+    }
+
+    public void EnterFromMap(LevelPlace place)
+    {
+        ChooseOnMap(place);
         Run.Mark("map");
         Screens.Click<UI_MapContent>(card => card.m_BtnPlay);
         if (ScreenDriver.IsOpen(UITag.MapAttributesFrameAni))

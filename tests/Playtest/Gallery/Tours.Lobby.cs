@@ -69,34 +69,18 @@ internal sealed partial class Tours
         Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
         Screens.Click<UI_EquipWeaponFrame>(armoury => armoury.m_BtnArsenal);
         camera.Take(UITag.MainWeaponFrame);
-        foreach (WeaponDefine weapon in tables.Weapon.Where(weapon => PlaceInShop(weapon) >= 0))
+        foreach (WeaponDefine weapon in tables.Weapon.Where(weapon => Shopper.PlaceInShop(weapon) >= 0))
         {
-            Select(weapon);
+            bot.Shopper.Select(weapon);
             Run.Wait(1f);
             camera.Take($"weapon-{weapon.id}");
             bot.Hands.Tap(Key.Escape);
         }
 
-        Select(wanted);
+        bot.Shopper.Select(wanted);
         camera.Take(UITag.MainWeaponChoice);
-        Screens.Click<UI_CommonWeaponBtn>(
-            prices => prices.m_btn05, prices => prices.m_btn07, prices => prices.m_btn08.m_btn_l, prices => prices.m_btn09.m_btn_l);
+        bot.Shopper.Pay();
         camera.Take(UITag.GetWeapon);
-    }
-
-    private static int PlaceInShop(WeaponDefine weapon) =>
-        Array.IndexOf(DataCentre.Instance.weaponData.GetWeaponArrayByWeaponType((Type_Weapon)weapon.weaponType), weapon.id);
-
-    private void Select(WeaponDefine weapon)
-    {
-        Screens.Click<UI_MainWeaponFrame>(shop => (Type_Weapon)weapon.weaponType switch
-        {
-            Type_Weapon.Shotgun => shop.m_BtnShotgun,
-            Type_Weapon.Assault => shop.m_BtnAssault,
-            Type_Weapon.Pistol => shop.m_BtnPistol,
-            _ => shop.m_BtnSniper,
-        });
-        Screens.Click<UI_MainWeaponChoice>(choice => choice.m_list.ItemAt(PlaceInShop(weapon)) ?? throw Run.Failure("The list must scroll."));
     }
 
     /// <summary>At the last level of the first chapter, and past the guides of the map.</summary>
