@@ -79,6 +79,8 @@ public sealed partial class ShootMediator
 
         void Perform()
         {
+            // The kill camera is drawn over the eye, and would hide a movie.
+            view.shooter.trackCamera.Enabled &= endEvent.EventDuring <= 0f;
             eye.Enabled = true;
             LevelEventManager.Instance.HandleEventAction(endEvent, view, eye);
         }
