@@ -27,6 +27,9 @@ public static class LevelRows
             .Rows(tables.CampOf(target) == Camp.Enemy ? wave.TargetRouteIDs : wave.FriendRouteIDs)
             .FirstOrDefault(route => route.MatchType == target.RouteType);
 
+        public bool IsNamedInAMessage(TargetDataDefine target) =>
+            tables.RouteMsg.Any(message => message.MsgParam.Split('#', '|').Contains(target.ID.ToText()));
+
         public FieldShapeDataDefine? ShapeOf(LevelDefine level) =>
             tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level.ID)?.FieldShapeID ?? 0);
 

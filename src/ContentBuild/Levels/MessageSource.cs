@@ -7,6 +7,7 @@ namespace Ridgeline.ContentBuild.Levels;
 public static class MessageSource
 {
     public const string FleeMessage = "MovieTargetFlee";
+    public const string PlayMessage = "MovieTargetAnimation";
     public const string SoundMessage = "MovieSound";
 
     private static readonly Dictionary<string, (string Name, Payload Write)> Verbs = new()
@@ -28,7 +29,7 @@ public static class MessageSource
         ["holster"] = ("MovieTargetHandActive", AllGiven("false")),
         ["fight"] = ("MovieTargetFunc", AllGiven("1")),
         ["fire"] = ("MovieTargetFunc", AllGiven("2")),
-        ["play"] = ("MovieTargetAnimation", EachGiven((clip, _) => clip.Text)),
+        ["play"] = (PlayMessage, EachGiven((clip, _) => clip.Text)),
         ["aim"] = ("MovieTargetAim", EachGiven(Id<TargetDataDefine>)),
         ["shoot"] = ("MovieTargetKill", EachGiven(Id<TargetDataDefine>)),
         ["reroute"] = ("MovieTargetChangeRoute", EachGiven(Id<RoutePathDefine>)),

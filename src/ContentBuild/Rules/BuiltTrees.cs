@@ -1,3 +1,5 @@
+using Ridgeline.Engine.Widgets;
+
 namespace Ridgeline.ContentBuild.Rules;
 
 /// <summary>Lets a rule look into an asset that is stored as a tree of data, without making its objects.</summary>
@@ -10,4 +12,8 @@ internal static class BuiltTrees
         using BinaryReader reader = new(new MemoryStream(bytes));
         return DataNode.Read(reader);
     }
+
+    /// <param name="address">As loaders take it: <c>ui://Package/Name</c>.</param>
+    public static bool HasIcon(string address) => address.Split('/') is [.., string package, string name] &&
+        Find<WidgetPackage>(package)?["icons"].Find(name) is not null;
 }

@@ -1,4 +1,5 @@
 using Ridgeline.ContentBuild;
+using Ridgeline.ContentBuild.Animations;
 using Ridgeline.ContentBuild.Objects;
 using Ridgeline.ContentBuild.Rules;
 using Ridgeline.ContentBuild.Tables;
@@ -69,6 +70,11 @@ public sealed class RowRuleTests
     [InlineData("[[30.5, 0, 70]]", "[[0, 0, 0]]", 13, "DestinationsRule")]
     [InlineData("patrol: true", "FireDelayTime: 5, AimChangeTime: 1, AttackOrder: [100, 0, 0], ScareEyeSight: 50", 17, "SniperRule")]
     [InlineData("Life: 250", "bird: {Damping: [1, 2]}", 24, "BirdsRule")]
+    [InlineData("[2, 0, 60]", "[2, 1, 60]", 21, "SceneryRule")]
+    [InlineData("[6, 0, 66]", "[6, -1, 66]", 17, "SceneryRule")]
+    [InlineData("[0, 0, 70]", "[21, 0, 64]", 24, "SceneryRule")]
+    [InlineData("cook: wave", "cook: dance", 26, "ClipRule")]
+    [InlineData("gait: run", "play: dance", 20, "ClipRule")]
     public void ABrokenLevelIsRefusedAtItsLine(string sound, string broken, int line, string reason) =>
         Assert.Contains(FaultsWith(SmallCampaign.LevelPath, sound, broken),
             fault => fault.StartsWith($"content/{SmallCampaign.LevelPath}({line})") && fault.Contains(reason));
@@ -88,17 +94,23 @@ public sealed class RowRuleTests
     [InlineData("weapons/kinds/all.yaml", "money: [50, 0]", "money: [0, 50]", "UpgradePricesRule")]
     [InlineData("templates/NewWeaponModel/Gun.yaml", ", {name: E}", "", "ShowcaseRule")]
     [InlineData("ui/MainInterface/icons/all.yaml", "Weapon_21", "Weapon_22", "ShowcaseRule")]
+    [InlineData("ui/Common/icons/all.yaml", "e:", "f:", "BossesRule")]
+    [InlineData("templates/Prefabs/Targets/Man.yaml", "layer: Enemy", "layer: Wall", "TutorialRule")]
     public void BrokenTablesAndWeaponsAreRefused(string path, string sound, string broken, string reason) =>
         Assert.Contains(FaultsWith(path, sound, broken), fault => fault.Contains(reason));
+
+    [Fact]
+    public void ATextThatOnlyCodeNamesIsMissed() =>
+        Assert.Contains(FaultsOf(SmallCampaign.Sources, [new CodeTextsCheck()]), fault => fault.Contains("LockedText needs text 1012"));
 
     private static string[] FaultsWith(string path, string sound, string broken) =>
         FaultsOf([.. SmallCampaign.Sources.Select(source => source.Path == path ? (path, source.Text.Replace(sound, broken)) : source)]);
 
-    private static string[] FaultsOf((string Path, string Text)[] sources)
+    private static string[] FaultsOf((string Path, string Text)[] sources, IContentCheck[]? checks = null)
     {
         ContentContext context = new(sources.Select(source => new SourceFile(source.Path, source.Text)));
-        IContentCompiler[] compilers = [new TableCompiler(), new ObjectTreeCompiler(), new WidgetCompiler()];
-        ContentPipeline.Run(context, compilers, ContentPipeline.AllChecks().OfType<RowRule>());
+        IContentCompiler[] compilers = [new TableCompiler(), new ObjectTreeCompiler(), new WidgetCompiler(), new AnimationCompiler()];
+        ContentPipeline.Run(context, compilers, checks ?? [.. ContentPipeline.AllChecks().OfType<RowRule>()]);
         return [.. context.Errors.Select(error => error.Message)];
     }
 }

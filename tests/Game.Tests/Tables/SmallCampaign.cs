@@ -79,12 +79,20 @@ internal static class SmallCampaign
         ("weapons/31.yaml", "{id: 31, kind: gun, type: assault}"),
         ("weapons/41.yaml", "{id: 41, kind: gun, type: pistol}"),
         ("scenes/Arsenal upgrade.yaml", "objects: []"),
-        ("scenes/Yard.yaml", "objects: []"),
+        ("scenes/Yard.yaml", """
+            objects:
+              - {name: Floor, layer: Ground, components: {BoxCollider: {Centre: [0, -1, 0], Size: [200, 2, 200]}}}
+              - {name: Shed, layer: Wall, components: {BoxCollider: {Centre: [20, 4, 60], Size: [10, 8, 1]}}}
+            """),
+        ("animations/man.yaml", "clips: {wave: {length: 1}}"),
+        ("templates/Prefabs/Targets/Man.yaml", "{layer: Enemy, components: {NavAgent: {}, BoxCollider: {}, ClipPlayer: {Clips: man}}}"),
+        ("ui/Common/package.yaml", "id: common"),
+        ("ui/Common/icons/all.yaml", "{a: {}, b: {}, c: {}, d: {}, e: {}}"),
         ("templates/NewWeaponModel/Gun.yaml",
             "children: [{name: PointList_H, children: [{name: A}, {name: B}, {name: C}, {name: D}, {name: E}]}]"),
         ("ui/MainInterface/package.yaml", "id: lobby"),
         ("ui/MainInterface/icons/all.yaml", "{Weapon_11: {}, Weapon_17: {}, Weapon_21: {}, Weapon_31: {}, Weapon_41: {}}"),
-        .. "Prefabs/Targets/Man Prefabs/Obstacle/Van Prefabs/Effect/Puff Prefabs/Gun Prefabs/Arrow/Bullet".Split(' ')
+        .. "Prefabs/Obstacle/Van Prefabs/Effect/Puff Prefabs/Gun Prefabs/Arrow/Bullet".Split(' ')
             .Select(name => ($"templates/{name}.yaml", "name: Thing")),
     ];
 }

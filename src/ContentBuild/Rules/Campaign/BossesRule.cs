@@ -14,6 +14,8 @@ public sealed class BossesRule : RowRule
             int bosses = chapter.SpecialLevelIDs.Count;
             if (chapter.SepcialImageName.Count != Portraits || bosses > Portraits)
                 yield return new(chapter, $"a chapter has {Portraits} portraits and no more bosses", nameof(chapter.SepcialImageName));
+            foreach (string icon in chapter.SepcialImageName.Select(UITool.GetBossIcon).Where(icon => !BuiltTrees.HasIcon(icon)))
+                yield return new(chapter, $"there is no icon {icon}", nameof(chapter.SepcialImageName));
             if (chapter.GuideSpecialOrder.Count != bosses)
                 yield return new(chapter, $"'bossAfter' needs one entry for each of {bosses} bosses", nameof(chapter.GuideSpecialOrder));
             if (bosses == 0 && chapter != tables.Chapter[^1])

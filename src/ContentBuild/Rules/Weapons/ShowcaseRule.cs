@@ -1,12 +1,10 @@
 using kalvo;
-using Ridgeline.Engine.Widgets;
 
 namespace Ridgeline.ContentBuild.Rules;
 
 /// <summary>The weapon screens list a weapon by its icon, and glide to a viewpoint for each of its parts and one for the whole.</summary>
 public sealed class ShowcaseRule : RowRule
 {
-    private const string IconPackage = "MainInterface";
     private const string ViewpointList = "PointList_H";
 
     /// <summary>A sixth, for the screens without attribute bars, is optional.</summary>
@@ -14,10 +12,9 @@ public sealed class ShowcaseRule : RowRule
 
     protected override IEnumerable<Fault> Faults(TableData tables)
     {
-        DataNode? icons = BuiltTrees.Find<WidgetPackage>(IconPackage)?["icons"];
         foreach (WeaponDefine weapon in tables.Weapon)
         {
-            if (UITool.GetWeaponIconURLByWeaponID(weapon.id) is var icon && icons?.Find(Path.GetFileName(icon)) is null)
+            if (UITool.GetWeaponIconURLByWeaponID(weapon.id) is var icon && !BuiltTrees.HasIcon(icon))
                 yield return new(weapon, $"there is no icon {icon}");
             if (BuiltTrees.Find<Template>($"NewWeaponModel/{weapon.srcName}") is { } showcase && ViewpointsOf(showcase) < Viewpoints)
                 yield return new(weapon, $"the showcase needs {Viewpoints} children of '{ViewpointList}'", nameof(weapon.srcName));

@@ -12,7 +12,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
     private const float CoinTime = 1f;
     private const int MissionCashText = 1008;
     private const int HeadShotText = 1009;
-    private const int FirstWinTitle = 6007;
+    private const int FirstWinTitleText = 6007;
     private const int FirstWinText = 6008;
     private const int LevelsBeforeLobby = 3;
 
@@ -91,7 +91,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
         if (Player.instance.GetCountByRecordType(Player.RecordType.GuideTip01) != 0)
             return;
         Player.instance.SetCountByRecordType(Player.RecordType.GuideTip01, 1);
-        GlobalState.OpenGuide_Tip(Global.GetLanguage(FirstWinTitle), Global.GetLanguage(FirstWinText));
+        GlobalState.OpenGuide_Tip(Global.GetLanguage(FirstWinTitleText), Global.GetLanguage(FirstWinText));
     }
 
     private static void OfferDailyWeapon()
