@@ -84,7 +84,7 @@ internal static class SmallCampaign
               - {name: Floor, layer: Ground, components: {BoxCollider: {Centre: [0, -1, 0], Size: [200, 2, 200]}}}
               - {name: Shed, layer: Wall, components: {BoxCollider: {Centre: [20, 4, 60], Size: [10, 8, 1]}}}
             """),
-        ("animations/man.yaml", "clips: {wave: {length: 1}}"),
+        ("animations/man.yaml", "clips: {wave: {keys: {1: {Arm: [0, 0, 90]}}}}"),
         ("templates/Prefabs/Targets/Man.yaml", "{layer: Enemy, components: {NavAgent: {}, BoxCollider: {}, ClipPlayer: {Clips: man}}}"),
         ("ui/Common/package.yaml", "id: common"),
         ("ui/Common/icons/all.yaml", "{a: {}, b: {}, c: {}, d: {}, e: {}}"),

@@ -10,6 +10,8 @@ namespace Ridgeline.ContentBuild.Rules;
 /// </summary>
 public sealed class SceneryRule : RowRule
 {
+    private const float FrameSeconds = 0.02f;
+
     // Metres.
     private const float GroundTolerance = 0.45f;
     private const float ChestHeight = 1.2f;
@@ -32,8 +34,9 @@ public sealed class SceneryRule : RowRule
     {
         if (scene is null || BuiltTrees.Find<SceneFile>(scene) is null)
             return false;
-        for (SceneLoad load = Scene.Load(scene); !load.IsDone; World.Current.RunFrame(0.02f))
-            BackgroundWork.AwaitIdle();
+        SceneLoad load = Scene.Load(scene);
+        while (!load.IsDone)
+            World.Current.RunFrame(FrameSeconds);
         return true;
     }
 
