@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ridgeline.Playtest.Bench;
 using Ridgeline.Playtest.Campaign;
 using Ridgeline.Playtest.Gallery;
 using Ridgeline.Playtest.Pictures;
@@ -12,6 +13,8 @@ internal static class Program
         LevelCommand.Create(),
         CampaignCommand.Create(),
         GalleryCommand.Create(),
+        BenchCommand.Create(),
+        TrialCommand.Create(),
         PictureCommand.Create(),
         ListenCommand.Create(),
     }.Parse(arguments).Invoke();

@@ -1,5 +1,6 @@
 using Ridgeline.Desktop.Windowing;
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Ridgeline.Desktop.Graphics;
@@ -23,6 +24,15 @@ public sealed class OffscreenRenderer : IDisposable
     {
         renderer.Draw();
         return renderer.ReadPicture();
+    }
+
+    /// <summary>Submits the world as it stands but fills no pixels, which is much faster. The pictures that follow may lack shadows.</summary>
+    public DrawCounts Count()
+    {
+        window.Gl.Enable(EnableCap.RasterizerDiscard);
+        renderer.Draw();
+        window.Gl.Disable(EnableCap.RasterizerDiscard);
+        return Counts;
     }
 
     public void SavePng(string file)

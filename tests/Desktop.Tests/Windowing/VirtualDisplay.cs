@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Ridgeline.Playtest;
 
 namespace Ridgeline.Desktop.Tests.Windowing;
 
@@ -8,15 +9,13 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x600x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
-
+    private readonly DisplayServer server = new(800, 600);
     private readonly nint connection;
 
     public VirtualDisplay()
     {
         // The runtime keeps an environment of its own for child processes, which native libraries do not see.
-        string name = $":{server.StandardOutput.ReadLine()}";
+        string name = server.Name;
         Environment.SetEnvironmentVariable("DISPLAY", name);
         Assert.Equal(0, setenv("DISPLAY", name, 1));
         connection = XOpenDisplay(name);
@@ -51,11 +50,7 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XFlush(connection);
     }
 
-    public void Dispose()
-    {
-        Run("sh", $"-c \"kill {server.Id}\"");
-        server.WaitForExit();
-    }
+    public void Dispose() => server.Dispose();
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

@@ -1,44 +1,18 @@
-using System.Text.RegularExpressions;
-using Ridgeline.ContentBuild;
-using Ridgeline.ContentBuild.Objects;
-using Ridgeline.ContentBuild.Tables;
 using Ridgeline.Engine.Physics;
+using Ridgeline.Playtest;
 using UITag = Mirta.Ui.GlobalConstans.UITag;
 
 namespace Ridgeline.Tests.Behaviour;
 
-/// <summary>A real battle in a bare yard, seen from (0, 10, 0). A wall stands across z = 50, from x = 26 to 34.</summary>
-public abstract partial class YardTest : GameTest
+/// <summary>A real battle in the yard of <see cref="YardContent"/>.</summary>
+public abstract class YardTest : GameTest
 {
-    private const string Yard = """
-        objects:
-          - {name: Floor, layer: Ground, tag: concrete, position: [0, -0.5, 50], components: {BoxCollider: {Size: [200, 1, 200]}}}
-          - {name: Wall, layer: Wall, tag: brick, position: [30, 1.5, 50], components: {BoxCollider: {Size: [8, 3, 0.5]}}}
-        """;
-
-    private const string LevelHead = """
-        id: 1
-        chapter: 1
-        field: {scene: Yard, scream: Cry_Scream}
-        at: [0, 10, 0]
-        facing: 0
-        title: Yard
-        brief: A test
-        win: Won
-        tip: Lost
-        money: 1
-        """;
-
     protected static TargetManager Targets => TargetManager.Instance(null)!;
     protected static StarConditionManager Stars => StarConditionManager.Instance;
 
-    /// <summary>The game with this level in place of its first. Further waves may follow the targets, each under a "- ".</summary>
-    internal static HeadlessHost.Options OptionsFor(string targets, string more)
-    {
-        string waves = targets.ReplaceLineEndings("\n      ").Replace("\n      - ", "\n  - ");
-        string show = more.Contains("killCamera:") ? "" : "killCamera: chase";
-        return GameOptions with { Content = ShippedContentWith($"{LevelHead}\n{show}\n{more}\nwaves:\n  - targets:\n      {waves}") };
-    }
+    /// <summary>The game with this level in place of its first.</summary>
+    internal static HeadlessHost.Options OptionsFor(string targets, string more) =>
+        GameOptions with { Content = YardContent.With(GameOptions.Content, YardContent.Level(targets, more)) };
 
     /// <summary>Starts a level of one wave and returns its figures in the order written.</summary>
     /// <param name="targets">One "name: {...}" on each line.</param>
@@ -88,28 +62,4 @@ public abstract partial class YardTest : GameTest
 
     private static Ridgeline.Engine.Widgets.Widget StartButton =>
         ((Battle.UI_BattleEntrancePrimary)UiMainController.Root.GetController(UITag.BattleEntrancePrimary)!.p_root!).m_btn;
-
-    internal static IContentSource ShippedContentWith(string firstLevel, Func<SourceFile, SourceFile[]>? amend = null)
-    {
-        DirectoryInfo root = new(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Ridgeline.slnx")))
-            root = root.Parent!;
-        IEnumerable<SourceFile> rows = SourceFile.AllIn(Path.Combine(root.FullName, "content")).Where(
-            file => file.Folder is "tables" or "texts" or "weapons" || (file.Folder == "levels" && !FirstLevelId().IsMatch(file.Text)));
-        rows = amend is null ? rows : rows.SelectMany(amend);
-        ContentContext context = new([.. rows, new("levels/yard.yaml", firstLevel), new("scenes/Yard.yaml", Yard)]);
-        ContentPipeline.Run(context, [new TableCompiler(), new ObjectTreeCompiler()], []);
-        Assert.Empty(context.Errors.Select(error => error.Message));
-        return new Overlay(context.Output, GameOptions.Content);
-    }
-
-    [GeneratedRegex(@"^id: 1\b", RegexOptions.Multiline)]
-    private static partial Regex FirstLevelId();
-
-    private sealed class Overlay(IContentSource top, IContentSource below) : IContentSource
-    {
-        public IEnumerable<string> Paths => top.Paths.Union(below.Paths);
-
-        public byte[]? Read(string path) => top.Read(path) ?? below.Read(path);
-    }
 }

@@ -1,7 +1,6 @@
 using Battle;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
-using Ridgeline.Tests.Behaviour;
 
 namespace Ridgeline.Tests.Movers;
 
@@ -34,7 +33,7 @@ public abstract class SquareTest : GameTest
                   {{targets.ReplaceLineEndings("\n      ")}}
                   thug: {kind: thug, at: [15, 0, 85]}
             """;
-        Start(GameOptions with { Content = YardTest.ShippedContentWith(level) });
+        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         AbGroup.Choose(45);
         Bot = new(Host);
         Bot.StartAt(1);

@@ -33,7 +33,7 @@ public abstract class PropTest : YardTest
 
     protected void Play(int id, string firstLevel, Func<SourceFile, SourceFile[]>? amend = null)
     {
-        Start(GameOptions with { Content = ShippedContentWith(firstLevel, amend) });
+        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, firstLevel, amend) });
         AbGroup.Choose(45);
         Bot = new(Host);
         Bot.StartAt(id);

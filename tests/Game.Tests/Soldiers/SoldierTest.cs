@@ -25,7 +25,7 @@ public abstract class SoldierTest : GameTest
     protected TargetAIController[] Begin(string targets, string more = "")
     {
         string level = $"{LevelHead}\n{more}\nwaves:\n  - targets:\n      {targets.ReplaceLineEndings("\n      ")}";
-        Start(GameOptions with { Content = YardTest.ShippedContentWith(level) });
+        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         AbGroup.Choose(45);
         SoundEvents.Posted += (name, _) => sounds.Add(name);
         Bot = new(Host);

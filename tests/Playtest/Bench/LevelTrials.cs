@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Ridgeline.Desktop.Graphics;
+using Ridgeline.Desktop.Windowing;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Playtest.Bench;
+
+/// <summary>The ways to measure one level, each in a fresh game. "In play" is from the intro's button to the settlement.</summary>
+internal sealed class LevelTrials(Bot bot, int levelId)
+{
+    private const float AimingSeconds = 3f;
+
+    /// <summary>A field's first pictures upload its meshes and draw its shadows, and so count as loading.</summary>
+    private const int PicturesOfLoading = 3;
+
+    private Playthrough Run => bot.Run;
+
+    public void Headless()
+    {
+        FrameMeter meter = new(Run);
+        Load(meter);
+        List<FrameMeter.Cost> played = meter.During(() => Play(() => MeasureAiming(meter)));
+        double[] updates = [.. played.Select(frame => frame.UpdateSeconds).Order()];
+        Figure.UpdateP99.Print(1000 * updates[(int)(updates.Length * 0.99)]);
+        Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
+    }
+
+    /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>
+    public void Counted()
+    {
+        Run.Host.FrameSeconds = 1f / 20f;
+        using OffscreenRenderer renderer = new();
+        bot.StartAt(levelId);
+        renderer.Count();
+        List<DrawCounts> counts = [];
+        Run.Session.Drawing += () => counts.Add(renderer.Count());
+        Play();
+        Figure.Triangles.Print(counts.Max(frame => frame.Triangles));
+        Figure.DrawCalls.Print(counts.Max(frame => frame.Calls));
+    }
+
+    public void InWindow()
+    {
+        Run.Host.FrameSeconds = 1f / 30f;
+        using GameWindow window = new(Screen.Size);
+        FrameMeter meter = new(Run, window.Draw);
+        Load(meter);
+        List<FrameMeter.Cost> played = meter.During(() => Play(() =>
+        {
+            MeasureLatency();
+            MeasureAiming(meter);
+        }));
+        Figure.SoftwareFps.Print(1 / played.Average(frame => frame.UpdateSeconds + frame.DrawSeconds));
+        using Process self = Process.GetCurrentProcess();
+        Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
+    }
+
+    /// <summary>Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar.</summary>
+    private void Load(FrameMeter meter)
+    {
+        (int chosen, int arrived) = (0, 0);
+        Run.FramePassed += () => chosen = Global.currLevel == levelId ? chosen : meter.Count - 1;
+        Scene.Loaded += _ => arrived = meter.Count;
+        bot.StartAt(levelId);
+        Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
+        Figure.LevelLoad.Print(meter.Since(chosen).Sum(frame => frame.UpdateSeconds) +
+            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
+    }
+
+    /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>
+    private void Play(Action? beforeFight = null)
+    {
+        bot.BeginLevel();
+        beforeFight?.Invoke();
+        bot.Marksman.Fight();
+        bot.AwaitSettlement();
+    }
+
+    private void MeasureAiming(FrameMeter meter)
+    {
+        bot.Marksman.RaiseScope();
+        bot.Hands.React();
+        List<FrameMeter.Cost> aiming = meter.During(() =>
+        {
+            for (float seconds = 0f; seconds < AimingSeconds; seconds += Run.Host.FrameSeconds)
+                bot.Hands.Move(4f * new Vector2(MathF.Cos(4f * seconds), MathF.Sin(4f * seconds)));
+        });
+        Figure.Allocation.Print(aiming.Average(frame => frame.Bytes));
+    }
+
+    /// <summary>The frames until a picture shows half of the turn that one move of the mouse makes. The very next one counts 1.</summary>
+    private void MeasureLatency()
+    {
+        List<float> turns = [];
+        Vector3 before = Sightlines.Eye.Forward;
+        Run.Session.Drawing += Note;
+        bot.Hands.Move(new(60f, 0f));
+        bot.Hands.React();
+        Run.Session.Drawing -= Note;
+        if (turns[^1] < 0.5f)
+            throw Run.Failure("The mouse did not turn the view.");
+        Figure.AimLatency.Print(1 + turns.FindIndex(turn => turn >= turns[^1] / 2f));
+
+        void Note() => turns.Add(Vector3.Angle(before, Sightlines.Eye.Forward));
+    }
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Ridgeline.Desktop.Windowing;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Playtest.Bench;
+
+/// <summary>Runs the real program from its entry point and an empty data folder, until its first screen has been drawn.</summary>
+internal static class StartTrial
+{
+    /// <param name="launched">The system's time stamp from just before this process was started.</param>
+    public static void Run(long launched)
+    {
+        UITag[] screens = Enum.GetValues<UITag>();
+        bool wasShown = false;
+        DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-");
+        Log.Written += Attach;
+        typeof(GameWindow).Assembly.EntryPoint!.Invoke(null, [new[] { "--data", data.FullName }]);
+        data.Delete(recursive: true);
+
+        // The program's first line in the log comes as soon as it has a world.
+        void Attach(LogEntry entry)
+        {
+            Log.Written -= Attach;
+            World.Current.Drawing += Watch;
+        }
+
+        // This runs ahead of the window's drawing, so a screen is known to have been seen only one frame later.
+        void Watch()
+        {
+            if (wasShown)
+            {
+                Figure.Start.Print(Stopwatch.GetElapsedTime(launched).TotalSeconds);
+                App.Quit();
+            }
+
+            wasShown = screens.Any(ScreenDriver.IsOpen);
+        }
+    }
+}

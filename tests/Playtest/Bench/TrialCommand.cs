@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Playtest.Bench;
+
+internal enum Trial { Headless, Counted, Window, Start, Crowd }
+
+/// <summary>Both ends of running one of the bench's trials in a process of its own.</summary>
+internal static class TrialCommand
+{
+    private const string Name = "trial";
+    private const int GroupWithBriefing = 45;
+
+    private static readonly Argument<Trial> Kind = new("kind");
+    private static readonly Argument<long> Subject = new("subject") { Description = "A level's id, a crowd's size or a time stamp." };
+
+    public static Command Create()
+    {
+        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject };
+        command.SetAction(given => RunHere(given.GetValue(Kind), given.GetValue(Subject)));
+        return command;
+    }
+
+    /// <summary>Gives the values that the trial printed, by name.</summary>
+    public static Dictionary<string, double> RunApart(Trial trial, long subject, string? display = null)
+    {
+        ProcessStartInfo start = new("dotnet", [typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        using Process child = Process.Start(start)!;
+        string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        return child.ExitCode == 0
+            ? lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture))
+            : throw new PlaytestException($"The trial '{trial} {subject}' failed.");
+    }
+
+    private static void RunHere(Trial trial, long subject)
+    {
+        if (trial == Trial.Start)
+        {
+            StartTrial.Run(subject);
+            return;
+        }
+
+        using ContentPack shipped = ContentPack.OpenShipped();
+        IContentSource content = trial == Trial.Crowd ? CrowdTrial.Content(shipped, (int)subject) : shipped;
+        using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code] });
+        AbGroup.Choose(GroupWithBriefing);
+        Bot bot = new(host);
+        LevelTrials level = new(bot, (int)subject);
+        Action run = trial switch
+        {
+            Trial.Headless => level.Headless,
+            Trial.Counted => level.Counted,
+            Trial.Window => level.InWindow,
+            _ => () => CrowdTrial.Run(bot),
+        };
+        run();
+    }
+}

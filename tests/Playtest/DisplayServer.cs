@@ -1,0 +1,27 @@
+using System.Diagnostics;
+
+namespace Ridgeline.Playtest;
+
+/// <summary>A private Xvfb.</summary>
+public sealed class DisplayServer : IDisposable
+{
+    private readonly Process server;
+
+    public DisplayServer(int width, int height)
+    {
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    // Asked to end rather than killed, so that it removes its socket.
+    public void Dispose()
+    {
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).Dispose();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
