@@ -19,6 +19,7 @@ public sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(Mixer mixer)
     {
         handle = new(mixer);
+        AlsaErrors.Silence();
         SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = 2, freq = Wave.FramesPerSecond };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));

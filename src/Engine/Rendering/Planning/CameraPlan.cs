@@ -53,7 +53,6 @@ public sealed class CameraPlan
         frustum.Fit(camera);
         ChooseAtmosphere(scene);
         ChooseLights(scene);
-        PlanSceneryShadows(scene);
 
         Vector3 towardSun = Atmosphere.TowardSun;
         MovingShadows.Begin(camera, towardSun, ShadowRegion);
@@ -69,6 +68,7 @@ public sealed class CameraPlan
         }
 
         MovingShadows.End();
+        PlanSceneryShadows(scene);
         Opaque.GatherOpaque(seen);
         Blended.GatherBlended(seen);
     }
@@ -111,7 +111,8 @@ public sealed class CameraPlan
 
     private void PlanSceneryShadows(RenderScene scene)
     {
-        int digest = IsInStudio ? sceneryDigest : DigestScenery(scene);
+        // A camera that sees nothing may stand anywhere, and must not pull the map over to its own part of the field.
+        int digest = IsInStudio || seen.Items.Count == 0 ? sceneryDigest : DigestScenery(scene);
         (SceneryChanged, sceneryDigest) = (digest != sceneryDigest, digest);
         if (!SceneryChanged)
             return;
