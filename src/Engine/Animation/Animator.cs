@@ -75,8 +75,6 @@ public sealed class Animator : Component
 
     public bool IsFading(int layer = 0) => Layer(layer)?.IsFading == true;
 
-    public void SetLayerWeight(int layer, float weight) => Layer(layer)?.Weight = weight;
-
     /// <summary>Enters the state in the next animation step, even if it is the current one. False when there is none such.</summary>
     public bool Play(AnimatorKey state, int layer = 0, float? normalisedTime = null) =>
         Layer(layer)?.Request(state, normalisedTime, 0f) == true;

@@ -33,9 +33,6 @@ public static class Vectors
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Scalar.ToDegrees;
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(Vector3.Cross(from, to), axis) < 0f ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
         public Vector3 Along(Vector3 direction) => direction.Unit * Vector3.Dot(vector, direction.Unit);
 
         public Vector3 OnPlane(Vector3 normal) => vector - vector.Along(normal);

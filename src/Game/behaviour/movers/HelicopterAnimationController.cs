@@ -121,37 +121,11 @@ public sealed class HelicopterAnimationController : UnarmedAIController
     {
         // The pieces hang below this body, which would drag them along once they are frozen.
         SwitchBody(false);
-        RemoveShell();
+        Shattering.RemoveShell(partsOuterRoot, hidePartOuterAndChild);
         partsInnerRoot?.SetActive(true);
         foreach (Transform part in mOrigPositions.Keys)
-            Fling(part.SceneObject);
+            Shattering.Throw(part.SceneObject, targetObj!.m_trans, partsInnerRoot!.Transform.Up, explosionForce);
         CallAfter(disableRigidDelay, FreezeParts);
-    }
-
-    private void RemoveShell()
-    {
-        if (hidePartOuterAndChild)
-        {
-            partsOuterRoot?.SetActive(false);
-            return;
-        }
-
-        partsOuterRoot?.Get<Renderer>()?.Enabled = false;
-        partsOuterRoot?.Get<Collider>()?.Enabled = false;
-        partsOuterRoot?.Get<RigidBody>()?.IsKinematic = true;
-    }
-
-    private void Fling(SceneObject part)
-    {
-        part.Get<Collider>()?.Enabled = true;
-        if (part.Get<RigidBody>() is not { } body)
-            return;
-        (body.UseGravity, body.IsKinematic) = (true, false);
-        body.Velocity = body.AngularVelocity = Vector3.Zero;
-        Transform shape = targetObj!.m_trans;
-        Vector3 direction = shape.Forward + Chance.Range(0.2f, 0.5f) * shape.Up + Chance.Range(-0.5f, 0.5f) * shape.Right;
-        body.AddForce(direction * explosionForce);
-        body.AddTorque(Vector3.Cross(partsInnerRoot!.Transform.Up, direction));
     }
 
     private void FreezeParts()

@@ -3,7 +3,7 @@ using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Particles;
 
 /// <summary>A target that does nothing but play the clips and effects that the story asks for, dead or alive.</summary>
-public sealed class TargetAnimationController : BaseAIController
+public sealed class TargetAnimationController : UnarmedAIController
 {
     private const int LowestTierWithEffects = 2;
 
@@ -25,33 +25,7 @@ public sealed class TargetAnimationController : BaseAIController
 
     public void StopEffect() => mPs.ForEach(static system => system.Stop());
 
-    public override bool TargetInSeeSight() => false;
-
-    public override void BodyBeginSink() { }
-
-    public override void PlayIdleAnimation() { }
-
-    public override void StopIdleAnimation() { }
-
-    public override void PlayIdleRandomAnimation(int assignAnimIndex) { }
-
-    public override void StopIdleRandomAnimation() { }
-
-    public override void ReplayInitData() { }
-
-    public override void DropHandItem(Vector3 dropDir) { }
-
     protected override void DoAwake() => Listeners.Add<string?>("MovieTargetAnimation", MovieTargetAnimation);
-
-    protected override void AfterScareDoAction(bool flag) { }
-
-    protected override void DoDestroy() { }
-
-    protected override void DoStart() { }
-
-    protected override void DoHit(ShootResult sr, ShootData data) { }
-
-    protected override void DoDeathEffect(ShootResult sr) { }
 
     protected override float DoDeath(ShootResult sr, ShootData data) => 0f;
 

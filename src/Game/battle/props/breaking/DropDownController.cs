@@ -35,35 +35,10 @@ public sealed class DropDownController : AnimationPlayer
     {
         dropDownSound?.Play();
         mIsOnGround = true;
-        HideOuter();
+        Shattering.RemoveShell(partsOuterRoot, hidePartOuterAndChild);
         partsInnerRoot?.SetActive(true);
         foreach (Transform piece in mOrigPositions.Keys)
-            Throw(piece.SceneObject);
+            Shattering.Throw(piece.SceneObject, targetObj?.m_shape.Transform ?? Transform, partsInnerRoot!.Transform.Up, explosionForce);
         return displayTime;
-    }
-
-    private void HideOuter()
-    {
-        if (hidePartOuterAndChild)
-        {
-            partsOuterRoot?.SetActive(false);
-            return;
-        }
-
-        partsOuterRoot?.Get<Renderer>()?.Enabled = false;
-        partsOuterRoot?.Get<Collider>()?.Enabled = false;
-        partsOuterRoot?.Get<RigidBody>()?.IsKinematic = true;
-    }
-
-    private void Throw(SceneObject piece)
-    {
-        piece.Get<Collider>()?.Enabled = true;
-        if (piece.Get<RigidBody>() is not { } body)
-            return;
-        body.Release();
-        body.Halt();
-        Vector3 direction = Fling.Shards.Draw(targetObj?.m_shape.Transform ?? Transform);
-        body.AddForce(direction * explosionForce);
-        body.AddTorque(Vector3.Cross(partsInnerRoot!.Transform.Up, direction));
     }
 }
