@@ -1,3 +1,4 @@
+using Battle;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
 
@@ -27,7 +28,25 @@ public abstract class WholeGameTest : GameTest
         Bot = new(Host);
     }
 
-    /// <summary>From an opening level's intro to the same, with another weapon lent.</summary>
+    protected void Kill(TargetObject target)
+    {
+        Bot.Marksman.Shoot(target);
+        Bot.Run.WaitUntil(() => target.IsDead, "the target's death");
+    }
+
+    protected void AssertLost(string reason)
+    {
+        Assert.False(Bot.AwaitSettlement());
+        Assert.Equal(reason, ScreenDriver.Find<UI_SettleMentFail>()!.m_target.Text, ignoreCase: true);
+    }
+
+    protected void FightAndWin()
+    {
+        Bot.Marksman.Fight();
+        Assert.True(Bot.AwaitSettlement());
+    }
+
+    /// <summary>From a level's intro to the same, with another weapon lent.</summary>
     protected void Borrow(int weaponId)
     {
         UITool.CreatTrialWeapon(weaponId, 0, 0, 0, 0);

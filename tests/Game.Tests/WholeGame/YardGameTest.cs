@@ -28,12 +28,6 @@ public abstract class YardGameTest : WholeGameTest
         Bot.BeginLevel();
     }
 
-    protected void Kill(TargetObject target)
-    {
-        Bot.Marksman.Shoot(target);
-        Bot.Run.WaitUntil(() => target.IsDead, "the target's death");
-    }
-
     /// <summary>Takes up a sniper rifle's aim at a fixed point, whatever is there.</summary>
     protected void AimAt(Vector3 point)
     {
@@ -41,18 +35,6 @@ public abstract class YardGameTest : WholeGameTest
         Assert.True(Bot.Marksman.RaiseScope());
         for (int frame = 0; frame < 120; frame++)
             Bot.Marksman.TurnTowards(point);
-    }
-
-    protected void AssertLost(string reason)
-    {
-        Assert.False(Bot.AwaitSettlement());
-        Assert.Equal(reason, ScreenDriver.Find<UI_SettleMentFail>()!.m_target.Text, ignoreCase: true);
-    }
-
-    protected void FightAndWin()
-    {
-        Bot.Marksman.Fight();
-        Assert.True(Bot.AwaitSettlement());
     }
 
     protected void Pause()
