@@ -10,6 +10,11 @@ public sealed class CityLevelTests : WholeGameTest
 
     [Scenario]
     [InlineData(3, 2, "sniper")]
+    [InlineData(17, 3, "hostage")]
+    [InlineData(18, 7, "got away")]
+    [InlineData(114, 1, "sniper")]
+    [InlineData(115, 5, "got away")]
+    [InlineData(411, 0, "charge")]
     [InlineData(5, 1, "got away")]
     [InlineData(102, 0, "got away")]
     [InlineData(201, 0, "time")]
