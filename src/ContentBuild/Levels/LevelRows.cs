@@ -11,7 +11,7 @@ public static class LevelRows
         public Camp CampOf(TargetDataDefine target) => (Camp)(tables.GetSoilderTypeDataByID(target.SoilderTypeID)?.CampType ?? 0);
 
         public RoundTargetDefine? WaveOf(LevelDefine level, int index) =>
-            tables.GetRoundTargetByID(level.ID * LevelSource.WavesPerLevel + index);
+            tables.GetRoundTargetByID(level.ID * LevelRowIds.WavesPerLevel + index);
 
         public IEnumerable<RoundTargetDefine> WavesOf(LevelDefine level) =>
             Enumerable.Range(0, Math.Max(level.MaxWave, 0)).Select(index => tables.WaveOf(level, index)).OfType<RoundTargetDefine>();

@@ -6,11 +6,7 @@ namespace Ridgeline.ContentBuild.Levels;
 /// <summary>Expands the file of one level into its rows.</summary>
 public sealed class LevelSource
 {
-    public const int WavesPerLevel = 100;
-
     private const int HighestId = 9999;
-    private const int RowsPerLevel = 1000;
-    private const int FirstRowId = 1_000_000;
 
     private static readonly Dictionary<string, TableSchema> Sections = new()
     {
@@ -35,8 +31,7 @@ public sealed class LevelSource
         id = source["id"].As<int>();
         if (id is < 1 or > HighestId)
             throw source["id"].Error($"a level's id is 1 to {HighestId}");
-        int first = FirstRowId + id * RowsPerLevel;
-        scope = shared.Inner(first + 1, first + RowsPerLevel - 1);
+        scope = shared.Inner(LevelRowIds.First(id), LevelRowIds.Last(id));
     }
 
     public static void ReadAll(ContentContext context, RowScope shared)
@@ -63,7 +58,8 @@ public sealed class LevelSource
             section => section.Key, section => scope.DeclareAll(section.Value, source.Find(section.Key)));
         foreach (NamedRow row in named.Values.SelectMany(rows => rows))
             scope.Add(row);
-        List<TargetDataDefine> targets = [.. waves.Index().SelectMany(wave => wave.Item.Expand(id * WavesPerLevel + wave.Index))];
+        List<TargetDataDefine> targets =
+            [.. waves.Index().SelectMany(wave => wave.Item.Expand(id * LevelRowIds.WavesPerLevel + wave.Index))];
 
         DataNode columns = source.Without([.. Sections.Keys, "id", "chapter", "mode", "waves"])
             .WithDefault(nameof(LevelDefine.MaxWave), source["waves"].Holding(waves.Count))

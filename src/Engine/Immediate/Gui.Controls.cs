@@ -17,6 +17,13 @@ public sealed partial class Gui
 
     public void Label(Rect area, string text) => Add(area, Colour.Clear, text);
 
+    /// <summary>A backdrop for other controls, with a text along its top.</summary>
+    public void Box(Rect area, string text)
+    {
+        Add(area, Well with { A = 0.6f }, "");
+        Add(area with { Height = Measure(text).Y }, Colour.Clear, text, Align.Centre);
+    }
+
     public bool Button(string text, Vector2? size = null) => Button(Place(size ?? Measure(text)), text);
 
     public bool Button(Rect area, string text)
@@ -27,9 +34,10 @@ public sealed partial class Gui
 
     public bool Toggle(bool isOn, string text) => isOn ^ Button((isOn ? "[x] " : "[ ] ") + text);
 
-    public string TextField(string text, float width = FieldWidth)
+    public string TextField(string text, float width = FieldWidth) => TextField(Place(Measure("") with { X = width }), text);
+
+    public string TextField(Rect area, string text)
     {
-        Rect area = Place(Measure("") with { X = width });
         bool isFocused = WasPressed(area);
         if (isFocused)
             text = InputState.Current.Edit(text);

@@ -8,9 +8,13 @@ public abstract class ToolTest : GameTest
 {
     protected static IEnumerable<string> GuiTexts => Gui.Current.Texts.Select(shown => shown.Text);
 
+    /// <summary>Those of the open tool, which sees any change.</summary>
+    protected Dictionary<string, string> Settings { get; private set; } = [];
+
     protected void OpenTool(string name, bool isDebug = false, params (string Name, string Value)[] settings)
     {
-        StartGame(GameOptions with { IsDebug = isDebug, Settings = settings.Append((ToolScenes.Setting, name)).ToDictionary() });
+        Settings = settings.Append((ToolScenes.Setting, name)).ToDictionary();
+        StartGame(GameOptions with { IsDebug = isDebug, Settings = Settings });
         Assert.True(Host.RunUntil(() => Scene.Active.Name.EndsWith(name, StringComparison.Ordinal)));
         Host.Step(2);
     }
@@ -31,7 +35,7 @@ public abstract class ToolTest : GameTest
         Host.Step(2);
     }
 
-    private void ClickAt(Vector2 point)
+    protected void ClickAt(Vector2 point)
     {
         InputState.Current.FingerDown(0, point);
         InputState.Current.FingerUp(0);

@@ -9,6 +9,9 @@ public sealed class CanvasInputField : CanvasControl
     public string Text { get; set; } = "";
     public CanvasText? Label { get; set; }
 
+    /// <summary>The only characters that can be typed; any, when it is empty.</summary>
+    public string Accepts { get; set; } = "";
+
     protected override void LateFrameStep() => Label?.Text = CanvasInput.Current.Selected == SceneObject ? Text + "|" : Text;
 
     protected override void Handle(PointerEvent pointer)
@@ -16,6 +19,8 @@ public sealed class CanvasInputField : CanvasControl
         if (pointer.Action != PointerAction.Selected)
             return;
         string typed = InputState.Current.Edit(Text);
+        if (Accepts.Length > 0)
+            typed = string.Concat(typed.Where(Accepts.Contains));
         if (typed == Text)
             return;
         Text = typed;

@@ -2,7 +2,7 @@ using kalvo;
 
 public sealed partial class TargetObject
 {
-    private const string TemplateFolder = "Prefabs/Targets/";
+    public const string TemplateFolder = "Prefabs/Targets/";
 
     private static float LevelHpCoefficient => Tables.GetLevelByID(Global.currLevel)!.hpCoefficient;
 

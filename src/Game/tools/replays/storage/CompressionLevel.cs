@@ -1,0 +1,3 @@
+namespace SceneReplay.Storage;
+
+public enum CompressionLevel { None, Optimal }
