@@ -87,17 +87,21 @@ public sealed class VehicleTests : SquareTest
                 speed: 10
                 route: [[-10, 0, 54], {at: [10, 0, 54], send: {hide: thug, after: 12}}, [10, 0, 60], [-10, 0, 60]]
             """);
-        CarMotionSystem car = SceneObject.FindComponent<CarMotionSystem>()!;
+        CarMotionSystem car = LevelCar();
         Assert.Equal(isNight, car.carLight[0].IsActive);
-        Await(() => car.curStandPointIndex == 3);
+        Await(() => { System.IO.File.AppendAllText("/tmp/cardbg.txt", $"{Clock.Time} {car.curStandPointIndex} {car.mWalkToNextPointIndex} {car.isMoving} {car.canMove} {car.Transform.Position} {car.moveToPos} {car.navMeshAgent?.IsStopped} {car.lastUpdateTime}\n"); return car.curStandPointIndex == 3; });
         Await(() => car.curStandPointIndex == 0);
         Assert.True(Vector3.Distance(car.Transform.Position, new(-10f, 0f, 54f)) < 0.1f);
         Assert.True(car.Transform.Forward.Z < -0.9f);
 
         Await(() => !Target(1).m_objShape.IsActive);
         Retry();
-        SceneObject.FindComponent<CarMotionSystem>()!.SceneObject.Destroy();
+        LevelCar().SceneObject.Destroy();
         Bot.Run.Wait(13f);
         Assert.True(Target(1).m_objShape.IsActive);
     }
+
+    /// <summary>The level's own car; the city's traffic drives elsewhere.</summary>
+    private static CarMotionSystem LevelCar() =>
+        SceneObject.FindComponents<CarMotionSystem>().Single(car => Vector3.Distance(car.s_PathArray[0].position, new(-10f, 0f, 54f)) < 0.5f);
 }
