@@ -13,7 +13,13 @@ internal static class CrowdTrial
     private const float MeasuredSeconds = 30f;
 
     public static IContentSource Content(IContentSource shipped, int figures) => YardContent.With(
-        shipped, YardContent.Level(string.Join('\n', Enumerable.Range(0, figures).Select(Walker)), more: ""));
+        shipped, YardContent.Level(string.Join('\n', Enumerable.Range(0, figures).Select(Walker)), more: SharedBrain));
+
+    // One brain for all, so that two hundred walkers stay within the rows that a level may have.
+    private const string SharedBrain = """
+        brains:
+          pacing: {like: calm, patrol: true}
+        """;
 
     public static void Run(Bot bot)
     {
@@ -27,6 +33,6 @@ internal static class CrowdTrial
     private static string Walker(int index)
     {
         (int x, int z) = (2 * (index % Abreast) - Abreast, 40 + 8 * (index / Abreast));
-        return $$"""w{{index}}: {kind: thug, at: [{{x}}, 0, {{z}}], brain: {patrol: true}, route: [{wait: 0}, {at: [{{x}}, 0, {{z + 6}}]}]}""";
+        return $$"""w{{index}}: {kind: thug, at: [{{x}}, 0, {{z}}], brain: pacing, route: [{wait: 0}, {at: [{{x}}, 0, {{z + 6}}]}]}""";
     }
 }
