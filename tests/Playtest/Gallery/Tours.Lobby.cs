@@ -83,10 +83,11 @@ internal sealed partial class Tours
         camera.Take(UITag.GetWeapon);
     }
 
-    /// <summary>At the last level of the first chapter, and past the guides of the map.</summary>
+    /// <summary>At the last level of the first chapter, and past the guides of the shop and the map.</summary>
     private SavedRecord Veteran()
     {
         SavedRecord record = PreparedRecord.For(tables, FirstChapter[^1]);
+        record.CountRecordDic[(int)Player.RecordType.GuideTip02] = 1;
         record.CountRecordDic[(int)Player.RecordType.GuideTip03] = 1;
         return record;
     }
