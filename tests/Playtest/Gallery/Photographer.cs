@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Ridgeline.Desktop.Graphics;
 using Ridgeline.Playtest.Bots;
 
@@ -13,6 +14,15 @@ internal sealed class Photographer(Playthrough run, string folder) : IDisposable
     public static string FileOf(string folder, UITag screen) => Path.Combine(folder, $"screen-{screen}.png");
 
     public void Take(string name) => renderer.SavePng(Path.Combine(folder, $"{name}.png"));
+
+    /// <summary>
+    /// Draws a frame and keeps nothing of it. A window draws every frame, but pictures here are drawn only when taken, so a photo
+    /// that the game takes once, such as the wanted poster, stays empty without this.
+    /// </summary>
+    public void Glance()
+    {
+        using SKBitmap _ = renderer.Draw();
+    }
 
     /// <summary>Waits for a screen to open and come to rest.</summary>
     public void Take(UITag screen)

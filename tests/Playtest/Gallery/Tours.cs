@@ -80,6 +80,8 @@ internal sealed partial class Tours(Bot bot, Photographer camera, TableData tabl
         camera.LieInWait(UITag.StoryTransitionAni, 0.2f);
         camera.LieInWait(UITag.BattleEntranceBoss, 0.3f);
         bot.StartAt(place.LevelId);
+        Run.Wait(0.5f);
+        camera.Glance();
         bot.BeginLevel();
         camera.Take($"level-{place.LevelId:000}");
 
