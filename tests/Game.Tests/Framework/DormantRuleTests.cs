@@ -18,6 +18,51 @@ public sealed class DormantRuleTests : FrameworkTest
     }
 
     [Scenario]
+    public void ABoxIsFittedFromItsNearFaceAndAShadowsCastersShareOneGrownBox()
+    {
+        OrthographicView light = new SceneObject("Light").Add<OrthographicView>();
+        ShadowUtils.SetLightCamera(Bounds.Around(new(0f, 0f, 10f), new(2f, 4f, 6f)), light);
+        Near.Equal(new(0f, 0f, 7f), light.Transform.Position);
+        Near.Equal(new(0.5f, 2f, 6f), new(light.Aspect, light.HalfHeight, light.Far));
+
+        SceneObject shadow = new("Shadow");
+        shadow.Add<Projector>();
+        ShadowProjector projector = shadow.Add<ShadowProjector>();
+        foreach (float x in new[] { -20f, 20f })
+        {
+            SceneObject caster = new("Caster");
+            caster.Add<LayeredSheet>();
+            caster.Transform.Position = new(x, 0f, 5f);
+            projector.addShadowCaster(caster.Transform);
+        }
+
+        projector.AdjustLightCamera();
+
+        Bounds both = projector.CasterTarget[0].Bounds.With(projector.CasterTarget[1].Bounds);
+        OrthographicView fitted = shadow.Require<OrthographicView>();
+        Near.Equal(new(both.Centre.X, both.Centre.Y, both.Min.Z - 1f), shadow.Transform.Position);
+        Near.Equal(new(both.Size.X / 2f + 1f, both.Size.Y / 2f + 1f, both.Size.Z + 2f),
+            new(fitted.Aspect * fitted.HalfHeight, fitted.HalfHeight, fitted.Far));
+    }
+
+    [Scenario]
+    public void ALightPulseRisesInTheFirstHalfOfEachSecondAndStandsStillInAPause()
+    {
+        SceneObject sheet = new("Sheet");
+        sheet.Add<LayeredSheet>(made => made.Material = made.Material with { Tint = new(0.5f, 1f, 1f) });
+        sheet.Add<TransformLightProbPower>();
+        float Red() => sheet.Get<LayeredSheet>()!.Material.Tint.R;
+
+        Host.Run(0.4f);
+        Assert.Equal(0.5f * 0.52f, Red(), 0.01f);
+        Host.Run(0.6f);
+        Assert.Equal(0.5f * 0.4f, Red(), 0.01f);
+        Clock.Scale = 0f;
+        Host.Run(0.3f);
+        Assert.Equal(0.5f * 0.4f, Red(), 0.01f);
+    }
+
+    [Scenario]
     public void TheWindBlowsNearlyLevelWithinItsPowerAndCanBeShutOff()
     {
         TestTables.UseShipped();

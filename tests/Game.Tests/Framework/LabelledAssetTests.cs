@@ -51,6 +51,24 @@ public sealed class LabelledAssetTests : FrameworkTest
     }
 
     [Scenario]
+    public void AHeldLabelAnswersWithinTheCallUnlessTheAnswerThrows()
+    {
+        Assets.LoadObjectAsync<Template>("Crate", null, null, autoUnload: false);
+        Host.Step();
+
+        Assets.LoadObjectAsync<Template>("Crate", template => Heard.Add(template.Name), null, autoUnload: false);
+        ExpectHeard("Crate");
+        Assert.Equal((false, 1), (Assets.IsLoading("Crate"), AssetCatalogue.Current.HoldsOn("Crate")));
+
+        Assets.LoadObjectAsync<Template>("Crate", _ => throw new InvalidOperationException("jammed"), null, autoUnload: false);
+        ExpectProblem("jammed");
+        Assert.True(Assets.IsLoading("Crate"));
+        Host.Step();
+        ExpectProblem("jammed");
+        Assert.Equal((true, 1), (Assets.IsLoaded("Crate"), AssetCatalogue.Current.HoldsOn("Crate")));
+    }
+
+    [Scenario]
     public void LoadingAnotherSceneUnloadsTheLast()
     {
         foreach (string label in new[] { "A", "B" })

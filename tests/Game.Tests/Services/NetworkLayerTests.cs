@@ -41,8 +41,9 @@ public sealed class NetworkLayerTests : GameTest
 
         client.BaseUrl = server.Address;
         server.Replies.Enqueue(null);
-        server.Replies.Enqueue("second");
-        Assert.Equal("second", client.doRequest(Request(""), null));
+        string longReply = string.Concat(Enumerable.Range(0, 3000).Select(number => number.ToText("D5")));
+        server.Replies.Enqueue(longReply);
+        Assert.Equal(longReply, client.doRequest(Request(""), null));
         Assert.Null(client.doRequest(Request(""), null));
         Assert.Equal(4, server.Requests.Count);
     }

@@ -37,4 +37,38 @@ public sealed class CsvToolTests : GameTest
         Assert.EndsWith("block,\n\n3,0,,0,,a|b,|,|1.00&1.00&1.00|0.00&1.00&0.00,|,门", text);
         Assert.Equal(room.templateScales, CSVHelper.GetTableData<RoomBuid>(text)[3].templateScales);
     }
+
+    [Scenario]
+    public void ChineseTextIsWrittenAndReadInItsOwnCodePageAndFlagsAreWrittenInFull()
+    {
+        Dictionary<int, Flagged> flagged = new() { [1] = new() { id = 1, on = true, name = "一号" }, [2] = new() { id = 2 } };
+
+        CSVHelper.WriteCSV("Flags", CSVHelper.GetCSVContent(flagged), "GB2312");
+
+        byte[] file = File.ReadAllBytes(Path.Combine(Folders.Data, "Data", "CSVs", "Flags.csv"));
+        Assert.Equal(System.Text.Encoding.GetEncoding("GB2312").GetBytes("id,on,name,\n\n1,True,一号,\n2,False,\n"), file);
+        Dictionary<int, Flagged> read = CSVHelper.GetTableData<Flagged>("id,on,\n\n1,tRUE,\n2,,\n3,yes,");
+        Assert.Equal([(1, true), (2, false)], read.Values.Select(each => (each.id, each.on)));
+    }
+
+    [Scenario]
+    [InlineData("../Rooms")]
+    [InlineData("Sub/Rooms")]
+    [InlineData("")]
+    public void ANameThatLeadsOutOfTheTablesFolderNamesNoTable(string name)
+    {
+        SafeFile.Write(Path.Combine(Folders.Data, "Data", "Rooms.csv"), "id,\n\n7,\n"u8.ToArray());
+
+        CSVHelper.WriteCSV(name, "id,", "GB2312");
+
+        Assert.Equal(("", 0), (CSVHelper.ReadCSV(name), CSVHelper.GetDataCount(name)));
+        Assert.Single(Directory.EnumerateFiles(Folders.Data, "*.csv", SearchOption.AllDirectories));
+    }
+
+    private sealed class Flagged : CSVDataBase
+    {
+        public int id { get; set; }
+        public bool on { get; set; }
+        public string name { get; set; } = "";
+    }
 }

@@ -26,6 +26,27 @@ public sealed class OverlayTests : ToolTest
     }
 
     [Scenario]
+    public void ErrorsQueuedBeforeAClearWaitForTheNextErrorAndAreWrittenFirst()
+    {
+        OpenTool("OlderPanels", isDebug: true);
+        Directory.CreateDirectory(ErrorFile);
+        Log.Error("fault: first");
+        Host.Step(2);
+        ClickGui("清理");
+        Directory.Delete(ErrorFile);
+
+        Log.Warning("fault: worn");
+        Log.Info("fault: noted");
+        Host.Step(2);
+        Assert.False(File.Exists(ErrorFile));
+
+        Log.Error("fault: second");
+        Host.Step(2);
+        ExpectProblem("fault");
+        Assert.Equal(["fault: first", "fault: second"], File.ReadLines(ErrorFile).Where(line => line.StartsWith("fault")));
+    }
+
+    [Scenario]
     [InlineData(true)]
     [InlineData(false)]
     public void TheOverlaysAndTheirKeysExistOnlyWithTheDebugSwitch(bool isDebug)

@@ -71,7 +71,7 @@ public static partial class StaticObjectManager
 
     private static IEnumerator<Wait> LoadHeldScene(string name)
     {
-        Global.tuner?.StartRecordLoadSceneTime();
+        Global.tuner?.StartRecordLoadSceneTime(AndroidTuner.BuildIndexOf(name));
         SceneLoad load = loadScene = Scene.Load(name);
         load.IsHeld = true;
         while (!load.IsDone)

@@ -9,6 +9,7 @@ public sealed class HttpClient
     public const string UserCenterSetting = "USER_CENTER";
 
     private const int TIME_OUT = 10000;
+    private const int BIT_BUFFER_SIZE = 8192;
     private const int RETRY_TIMES = 2;
     private const int MAX_URL_LENGTH = 1024;
     private const int RetryMilliseconds = 500;
@@ -26,6 +27,8 @@ public sealed class HttpClient
         DefaultRequestHeaders = { { "User-Agent", USERAGENT } },
     };
 
+    private readonly StringBuilder sb = new();
+    private readonly byte[] buf = new byte[BIT_BUFFER_SIZE];
     private string baseUrl = "";
 
     public static string USER_CENTER => App.Setting(UserCenterSetting) ?? "";
@@ -66,16 +69,20 @@ public sealed class HttpClient
         return null;
     }
 
+    /// <summary>One reply buffer for the whole process: requests must not overlap.</summary>
     private string? TryPost(string address, string? body)
     {
+        sb.Clear();
         using HttpRequestMessage request = new(HttpMethod.Post, address);
         if (body is not null)
             request.Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
         try
         {
             using HttpResponseMessage response = transport.Send(request).EnsureSuccessStatusCode();
-            using StreamReader reply = new(response.Content.ReadAsStream(), Encoding.ASCII, detectEncodingFromByteOrderMarks: false);
-            return reply.ReadToEnd();
+            using Stream reply = response.Content.ReadAsStream();
+            for (int read; (read = reply.Read(buf)) > 0;)
+                sb.Append(Encoding.ASCII.GetString(buf, 0, read));
+            return sb.ToString();
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {

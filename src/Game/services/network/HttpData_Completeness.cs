@@ -18,4 +18,16 @@ public sealed class HttpData_Completeness
     public void incHttpRequestNo(HttpRequest req) => HttpDataNo[req._act] = (HttpDataNo.GetValueOrDefault(req._act) + 1) % MAX_NO;
 
     public void OnUnregister(object? state) => HttpDataNo.Clear();
+
+    public void OnLogin(object? state)
+    {
+    }
+
+    public void OnDayChanged(object? state)
+    {
+    }
+
+    public void OnLevelChanged(object? state)
+    {
+    }
 }

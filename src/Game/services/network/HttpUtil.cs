@@ -8,6 +8,7 @@ namespace Kx.Network;
 public static partial class HttpUtil
 {
     private const string Unescaped = "!'()*-._";
+    private const string HexDigits = "0123456789abcdef";
 
     [GeneratedRegex(@"(^|&)?(\w+)=([^&]+)(&|$)?")]
     private static partial Regex Pair { get; }
@@ -25,11 +26,13 @@ public static partial class HttpUtil
     public static void UrlEncodeChar(char c, Stream result, bool isUnicode) => result.Write(Encoding.ASCII.GetBytes(c switch
     {
         > '\xFF' when !isUnicode => throw new ArgumentOutOfRangeException(nameof(c), "c must be less than 256"),
-        > '\x7F' when isUnicode => $"%u{(int)c:x4}",
+        > '\x7F' when isUnicode => "%u" + Hex(c >> 12) + Hex(c >> 8) + Hex(c >> 4) + Hex(c),
         ' ' => "+",
         _ when char.IsAsciiLetterOrDigit(c) || Unescaped.Contains(c) => c.ToString(),
-        _ => $"%{(int)c:x2}",
+        _ => "%" + Hex(c >> 4) + Hex(c),
     }));
+
+    private static char Hex(int value) => HexDigits[value & 0xF];
 
     /// <summary>The values are left as they are, undecoded.</summary>
     public static void ParseUrl(string url, out string baseUrl, out NameValueCollection nvc)

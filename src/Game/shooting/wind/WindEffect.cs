@@ -6,6 +6,9 @@ public sealed class WindEffect : Component
     private const float SpeedPerForce = 2f;
     private const int FramesBetween = 3;
 
+    /// <summary>A counter-force that nothing applies.</summary>
+    public float REV_WIND_FORCE;
+
     private List<ParticleSystem> windParticles = [];
 
     protected override void CreateStep() => windParticles = SceneObject.GetAllInTree<ParticleSystem>();

@@ -9,10 +9,21 @@ public sealed class WindManager : Singleton<WindManager>
     private const float StrongFrom = 1.5f;
 
     private readonly RandomGenerator scriptRandom = new();
+    private Vector3 m_activatedWindForce;
     private float windResistance;
     private float originBuff;
 
-    public Vector3 realWind { get; private set; }
+    public float currPlayRate { get; set; }
+
+    /// <summary>Kept for a display of the wind's strength, which nothing shows.</summary>
+    public WindPower curWindPower { get; set; }
+
+    public WindPower lastWindPower { get; set; }
+
+    public int strong_Layer { get; set; } = -1;
+    public int week_layer { get; set; } = -1;
+
+    public Vector3 realWind => m_activatedWindForce;
     public Vector3 realWindWithBuff => realWind * (1f - windResistance);
     public Vector3 getActivatedWind => realWind * ShownPerForce;
     public Vector3 getActivatedWindWithBuff => realWindWithBuff * ShownPerForce;
@@ -24,18 +35,18 @@ public sealed class WindManager : Singleton<WindManager>
 
     public void Clear()
     {
-        realWind = Vector3.Zero;
+        m_activatedWindForce = Vector3.Zero;
         scriptRandom.Clear();
     }
 
     public void CalcWind(RoundFactorGCfg round_factor)
     {
-        realWind = Vector3.Zero;
+        m_activatedWindForce = Vector3.Zero;
         if (round_factor.MaxWindPower <= 0)
             return;
         int power = scriptRandom.GetRange(round_factor.MinWindPower, round_factor.MaxWindPower);
         float angle = scriptRandom.GetRange(-MostTilt, MostTilt) + (scriptRandom.GetRange(0, 2) == 0 ? 180f : 0f);
-        realWind = Quaternion.Around(Vector3.Forward, angle) * Vector3.Right * (power * ForcePerPower);
+        m_activatedWindForce = Quaternion.Around(Vector3.Forward, angle) * Vector3.Right * (power * ForcePerPower);
         UpdateWind();
         Mirta.AudioManager.PlayAudio("UI_WIND_CHANGE");
     }

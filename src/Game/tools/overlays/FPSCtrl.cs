@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace mirta;
 
 /// <summary>The frame rate and the device tier as a text. Without the debug switch it removes its object.</summary>
@@ -22,6 +24,8 @@ public sealed class FPSCtrl : Component
     protected override void FrameStep()
     {
         int rate = counter.CountFrame();
-        fpsText.Text = KxCore.Core.hardware is { } hardware ? $"FPS:{rate} Hardware:{hardware.performance}" : $"FPS:{rate}";
+        fpsText.Text = KxCore.Core.hardware is { } hardware
+            ? string.Format(CultureInfo.InvariantCulture, "FPS:{0} Hardware:{1}", rate, hardware.performance)
+            : string.Format(CultureInfo.InvariantCulture, "FPS:{0}", rate);
     }
 }

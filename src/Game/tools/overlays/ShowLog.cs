@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace kalvo;
 
 /// <summary>The on-screen log. It also appends this run's errors, with their traces, to a file in the data folder.</summary>
@@ -9,47 +7,80 @@ public sealed class ShowLog : GuiComponent
 
     private static readonly Vector2 SquareButton = new(150f);
     private static readonly Vector2 WideButton = new(200f, 150f);
-    private static readonly ConcurrentQueue<string> mWriteTxt = new();
+    private static readonly Colour ErrorColour = new(1f, 0f, 0f);
+    private static readonly Colour WarningColour = Colour.FromBytes(255, 235, 4);
 
-    private readonly Messages logDatas = new("显示log日志:", Colour.White, isShown: true);
-    private readonly Messages errorDatas = new("显示error日志:", new(1f, 0f, 0f), isShown: true);
-    private readonly Messages warningDatas = new("显示warning日志:", Colour.FromBytes(255, 235, 4), isShown: false);
+    /// <summary>Shared by every console, oldest first; each console queues what it hears.</summary>
+    private static readonly List<string> mWriteTxt = [];
+
+    // Any thread may log, so the lists are only touched under this.
+    private readonly Lock heard = new();
+
+    private List<LogData> logDatas = [];
+    private List<LogData> errorDatas = [];
+    private List<LogData> warningDatas = [];
+    private Vector2 uiLog, uiError, uiWarning;
     private bool open = true;
+    private bool showLog = true;
+    private bool showError = true;
+    private bool showWarning;
+    private string outpath = "";
 
-    private static string outpath => Path.Combine(Folders.Data, "outLog.txt");
-
-    private Messages[] Lists => [logDatas, errorDatas, warningDatas];
-
-    /// <summary>Any thread may log.</summary>
-    public void HangleLog(LogEntry entry)
+    public void HangleLog(string logString, string stackTrace, LogLevel type)
     {
-        (entry.Level switch { LogLevel.Error => errorDatas, LogLevel.Warning => warningDatas, _ => logDatas }).Add(entry);
-        if (entry.Level != LogLevel.Error)
-            return;
-        mWriteTxt.Enqueue(entry.Message);
-        mWriteTxt.Enqueue(entry.Trace);
+        lock (heard)
+        {
+            switch (type)
+            {
+                case LogLevel.Error:
+                    Keep(errorDatas, logString, stackTrace);
+                    lock (mWriteTxt)
+                        mWriteTxt.AddRange([logString, stackTrace]);
+                    break;
+                case LogLevel.Warning:
+                    Keep(warningDatas, logString, stackTrace);
+                    break;
+                case LogLevel.Info:
+                    Keep(logDatas, logString, stackTrace);
+                    break;
+            }
+        }
     }
 
-    protected override void EnableStep() => Log.Written += HangleLog;
+    protected override void EnableStep() => Log.Written += Hear;
 
-    protected override void DisableStep() => Log.Written -= HangleLog;
+    protected override void DisableStep() => Log.Written -= Hear;
 
     protected override void StartStep()
     {
+        outpath = Folders.Data + "/outLog.txt";
         File.Delete(outpath);
         SceneObject.KeepAcrossScenes();
     }
 
     protected override void FrameStep()
     {
+        lock (heard)
+        {
+            if (errorDatas.Count == 0)
+                return;
+        }
+
+        string[] waiting;
+        lock (mWriteTxt)
+            waiting = [.. mWriteTxt];
         try
         {
-            for (; !errorDatas.Entries.IsEmpty && mWriteTxt.TryPeek(out string? text); mWriteTxt.TryDequeue(out _))
+            foreach (string text in waiting)
+            {
                 File.AppendAllLines(outpath, [text]);
+                lock (mWriteTxt)
+                    mWriteTxt.Remove(text);
+            }
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            // Logging this would queue two more texts in every frame. The queue is tried again in the next.
+            // Logging this would queue two more texts in every frame. What is left is tried again in the next.
         }
     }
 
@@ -62,42 +93,49 @@ public sealed class ShowLog : GuiComponent
                 DrawSettings(gui);
         }
 
-        foreach (Messages list in Lists.Where(list => list.IsShown && !list.Entries.IsEmpty))
-            list.Draw(gui);
+        lock (heard)
+        {
+            if (showLog)
+                DrawList(gui, Colour.White, ref uiLog, logDatas);
+            if (showError)
+                DrawList(gui, ErrorColour, ref uiError, errorDatas);
+            if (showWarning)
+                DrawList(gui, WarningColour, ref uiWarning, warningDatas);
+        }
     }
+
+    private static void Keep(List<LogData> list, string logString, string stackTrace)
+    {
+        list.Add(LogData.Init(logString, stackTrace));
+        if (list.Count > MostKept)
+            list.RemoveAt(0);
+    }
+
+    private static string Shown(bool flag) => flag ? "True" : "False";
+
+    private static void DrawList(Gui gui, Colour colour, ref Vector2 scroll, List<LogData> entries)
+    {
+        gui.Colour = colour;
+        using Gui.Scope window = gui.Scroll(ref scroll, Screen.Size * new Vector2(0.7f, 0.22f));
+        foreach (LogData entry in entries)
+            entry.Show(gui);
+    }
+
+    private void Hear(LogEntry entry) => HangleLog(entry.Message, entry.Trace, entry.Level);
 
     private void DrawSettings(Gui gui)
     {
         if (gui.Button("清理", SquareButton))
-            Array.ForEach(Lists, list => list.Entries.Clear());
-        foreach (Messages list in Lists)
         {
-            if (gui.Button(list.Caption + list.IsShown, WideButton))
-                (list.IsShown, open) = (!list.IsShown, false);
-        }
-    }
-
-    private sealed class Messages(string caption, Colour colour, bool isShown)
-    {
-        private Vector2 scroll;
-
-        public string Caption => caption;
-        public bool IsShown { get; set; } = isShown;
-        public ConcurrentQueue<LogData> Entries { get; } = new();
-
-        public void Add(LogEntry entry)
-        {
-            Entries.Enqueue(LogData.Init(entry.Message, entry.Trace));
-            if (Entries.Count > MostKept)
-                Entries.TryDequeue(out _);
+            lock (heard)
+                (logDatas, errorDatas, warningDatas) = ([], [], []);
         }
 
-        public void Draw(Gui gui)
-        {
-            gui.Colour = colour;
-            using Gui.Scope window = gui.Scroll(ref scroll, Screen.Size * new Vector2(0.7f, 0.22f));
-            foreach (LogData entry in Entries)
-                entry.Show(gui);
-        }
+        if (gui.Button("显示log日志:" + Shown(showLog), WideButton))
+            (showLog, open) = (!showLog, false);
+        if (gui.Button("显示error日志:" + Shown(showError), WideButton))
+            (showError, open) = (!showError, false);
+        if (gui.Button("显示warning日志:" + Shown(showWarning), WideButton))
+            (showWarning, open) = (!showWarning, false);
     }
 }

@@ -24,6 +24,10 @@ public sealed class StatuimProfilerTest : Component
     public void onToggleValueChanged(bool visible) =>
         root.Children.FirstOrDefault(part => part.SceneObject.Name == SelectedLabel)?.SceneObject.SetActive(visible);
 
+    public void onAddBtnClick()
+    {
+    }
+
     public void onDeleteBtnClick() => groundRender.SetLayer(texs[0], null);
 
     protected override void StartStep()

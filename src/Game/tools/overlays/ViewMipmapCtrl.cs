@@ -12,6 +12,7 @@ public sealed class ViewMipmapCtrl : GuiComponent
             return;
         }
 
+        // The size that the labels' markup would ask for: the labels take no markup.
         gui.FontSize = 20f;
         gui.Label($"desiredMipmapLevel:{t1.DesiredLevel}");
         gui.Label($"calculatedMipmapLevel:{t1.CalculatedLevel}");
@@ -19,7 +20,7 @@ public sealed class ViewMipmapCtrl : GuiComponent
         gui.Label($"loadingMipmapLevel:{t1.LoadingLevel}");
         gui.Label($"minimumMipmapLevel:{t1.MinimumLevel}");
         gui.Label($"mipMapBias:{t1.Bias}");
-        gui.Label($"IsRequestedMipmapLevelLoaded:{t1.LoadedLevel == t1.RequestedLevel}");
+        gui.Label("IsRequestedMipmapLevelLoaded:" + (t1.LoadedLevel == t1.RequestedLevel ? "True" : "False"));
         if (gui.Button("更换mipmap4"))
             t1.RequestedLevel = 4;
         if (gui.Button("更换mipmap0"))

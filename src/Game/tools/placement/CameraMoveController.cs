@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ridgeline.Engine.Physics;
 
 /// <summary>A level designer's flying camera, whose panel saves the player's stand and the targets into the level.</summary>
@@ -73,7 +74,9 @@ public sealed partial class CameraMoveController : GuiComponent
         Rect At(float x, float y, float width, float height) => new(corner + new Vector2(x, y), new(width, height));
 
         gui.FontSize = PanelFontSize;
-        gui.Box(At(0, 0, 500, 300), $"相机坐标 {Describe(Transform.Position)}\n相机角度 {Describe(Transform.LocalEuler)}");
+        (Vector3 place, Vector3 angles) = (Transform.Position, Transform.LocalEuler);
+        gui.Box(At(0, 0, 500, 300), string.Format(CultureInfo.InvariantCulture,
+            "相机坐标 X:{0:f2} Y:{1:f2} Z:{2:f2}\n相机角度 X:{3:f2} Y:{4:f2} Z:{5:f2}", place.X, place.Y, place.Z, angles.X, angles.Y, angles.Z));
         if (gui.Button(At(130, 100, 200, 50), "刷新靶子"))
             mTargetGroup.SetPose(Transform.Position + offsetVec, Transform.LocalRotation);
         mFov = gui.TextField(At(80, 170, 50, 50), mFov);
@@ -84,8 +87,6 @@ public sealed partial class CameraMoveController : GuiComponent
         if (gui.Button(At(250, 240, 200, 50), "保存靶子数据"))
             SaveTargets();
     }
-
-    private static string Describe(Vector3 value) => $"X:{value.X.ToText("f2")} Y:{value.Y.ToText("f2")} Z:{value.Z.ToText("f2")}";
 
     private void Fly(Vector3 move, Vector3 turn)
     {

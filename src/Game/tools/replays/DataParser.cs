@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SceneReplay.Storage;
 
@@ -20,10 +21,13 @@ public static partial class DataParser
         ("Text", SetUITextOptimize), ("Final", SetFinalOptimize),
     ];
 
-    private static readonly (string Title, string Folder, Action Choose)[] FinalVariants =
+    /// <summary>The columns of each variant, and the folder of its files with the level number in place of {0}.</summary>
+    private static readonly (string Raw, string Com, string Folder, Action Choose)[] FinalVariants =
     [
-        ("", "original", ResetOptimize), ("Opt", "opt_final", SetFinalOptimize),
-        ("Int", "opt_int", SetFinalWholeNumbers), ("Fle", "opt_flexible", SetFinalFlexible),
+        ("Raw", "Com", "#data/original/level{0}", ResetOptimize),
+        ("OptRaw", "OptCom", "#data/opt_final/level{0}", SetFinalOptimize),
+        ("IntRaw", "IntCom", "#data/opt_int/level{0}", SetFinalWholeNumbers),
+        ("FleRaw", "FleCom", "#data/opt_flexible/level{0}", SetFinalFlexible),
     ];
 
     /// <summary>A replay's level number is its place in this list, from 1.</summary>
@@ -66,13 +70,13 @@ public static partial class DataParser
     public static string ParseReplayFileFinal(string filename, int level, StringBuilder title)
     {
         if (title.Length == 0)
-            title.Append("Level").Append(Titles(FinalVariants.Select(variant => variant.Title)));
+            title.Append("Level").AppendJoin("", FinalVariants.Select(variant => $",{variant.Raw},{variant.Com}"));
         ReplayFile replay = Read(filename);
         List<int> counts = [level];
-        foreach ((_, string folder, Action choose) in FinalVariants)
+        foreach ((_, _, string folder, Action choose) in FinalVariants)
         {
             ReplayTransformParser.OptimizeIncremental = ReplayTransformParser.OptimizeLowFlexible = false;
-            (_, int raw, int compressed) = Measure(replay, choose, $"#data/{folder}/level{level.ToText()}");
+            (_, int raw, int compressed) = Measure(replay, choose, string.Format(CultureInfo.InvariantCulture, folder, level));
             counts.AddRange(raw, compressed);
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Loads assets and scenes by label, holds them until they are unloaded, and recycles instances of templates.</summary>
 public sealed class AssetManager : Singleton<AssetManager>
 {
@@ -12,14 +14,26 @@ public sealed class AssetManager : Singleton<AssetManager>
 
     private static AssetCatalogue Catalogue => AssetCatalogue.Current;
 
-    public void Init() => Catalogue.Initialise(() =>
+    public void Init()
     {
         if (IsInit)
             return;
-        IsInit = true;
-        m_PoolRoot = new SceneObject("AssetPool").Transform;
-        m_PoolRoot.SceneObject.KeepAcrossScenes();
-    });
+        try
+        {
+            Catalogue.Initialise(() =>
+            {
+                if (IsInit)
+                    return;
+                IsInit = true;
+                m_PoolRoot = new SceneObject("AssetPool").Transform;
+                m_PoolRoot.SceneObject.KeepAcrossScenes();
+            });
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Error("init fail......");
+        }
+    }
 
     public bool IsLoaded(string label) => m_LoadedAssets.ContainsKey(label);
 
@@ -27,14 +41,21 @@ public sealed class AssetManager : Singleton<AssetManager>
 
     public bool IsCachedInstance(string label) => m_CacheInstance.ContainsKey(label);
 
-    /// <summary>A label that is held answers inside the call.</summary>
+    /// <summary>A label that is held answers inside the call, unless its answer throws, which loads it afresh.</summary>
     public void LoadObjectAsync<T>(string label, Action<T>? onComplete, Action<string>? onFailed, bool autoUnload)
         where T : class, IAsset<T>
     {
         if (m_LoadedAssets.GetValueOrDefault(label) is T held)
         {
-            Log.Guard(() => onComplete?.Invoke(held));
-            return;
+            try
+            {
+                onComplete?.Invoke(held);
+                return;
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
         }
 
         m_LoadingAssets.Add(label);
@@ -83,6 +104,13 @@ public sealed class AssetManager : Singleton<AssetManager>
         string label, Template template, Vector3 position, Quaternion rotation, Transform? parent, bool destroyUnload)
     {
         SceneObject instance = template.Instantiate(position, rotation, parent);
+        if (!instance.IsAlive())
+        {
+            // Its own create step may take it away again.
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Instantiated Object of type '{0}' is null.", nameof(SceneObject)));
+            return instance;
+        }
+
         Track(instance.Add<ReleaseHandleWhenDestroyed>(), label, destroyUnload);
         return instance;
     }

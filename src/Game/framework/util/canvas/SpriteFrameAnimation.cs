@@ -28,5 +28,6 @@ public sealed class SpriteFrameAnimation(CanvasImage[] s_imageArray, int frameCo
             image.Art = s_imageIconArray[index, Scalar.Clamp(frame, 0, frameCount - 1)];
     }
 
-    private void SetFrameSpriteReal(int index, int frameIndex, Art? sprite) => s_imageIconArray[index, frameIndex] = sprite;
+    /// <summary>Without range tests, which its callers make first.</summary>
+    public void SetFrameSpriteReal(int index, int frameIndex, Art? sprite) => s_imageIconArray[index, frameIndex] = sprite;
 }

@@ -11,7 +11,9 @@ public sealed class ShadowProjector : Component
     public Transform? m_target;
     public float boundsOffset = 1f;
 
-    private Vector3? m_localTargetPosition;
+    public bool m_followTarget;
+
+    private Vector3 m_localTargetPosition;
 
     private OrthographicView _lightCamera => SceneObject.GetOrAdd<OrthographicView>();
 
@@ -29,6 +31,7 @@ public sealed class ShadowProjector : Component
         Tween.Delay(FitDelay, AdjustLightCamera, SceneObject);
         SceneObject.SetActive(true);
         m_localTargetPosition = Transform.PointToLocal(m_target!.Position);
+        m_followTarget = true;
     }
 
     public void AdjustLightCamera()
@@ -48,7 +51,7 @@ public sealed class ShadowProjector : Component
 
     protected override void LateFrameStep()
     {
-        if (m_localTargetPosition is { } held && m_target.IsAlive())
-            Transform.Position += m_target.Position - Transform.PointToWorld(held);
+        if (m_followTarget && m_target.IsAlive())
+            Transform.Position += m_target.Position - Transform.PointToWorld(m_localTargetPosition);
     }
 }

@@ -6,6 +6,9 @@ public static class ShadowUtils
     private static readonly Vector3[] UnitCorners =
         [.. from x in new[] { 0, 1 } from y in new[] { 0, 1 } from z in new[] { 0, 1 } select new Vector3(x, y, z)];
 
+    /// <summary>The corners in the light's own space; shared, so fittings must not overlap.</summary>
+    private static readonly List<Vector4> _vList = [];
+
     public static void SetLightCamera(Camera mainCamera, OrthographicView lightCamera) => Fit(lightCamera, corner =>
         mainCamera.ScreenToWorld(new(corner.XY * mainCamera.PixelSize, corner.Z == 0f ? mainCamera.Near : mainCamera.Far)));
 
@@ -15,11 +18,13 @@ public static class ShadowUtils
     {
         Vector3[] corners = Array.ConvertAll(UnitCorners, place);
         light.Transform.Position = corners.Aggregate(Vector3.Add) / corners.Length;
-        Bounds seen = corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.With(light.Transform.PointToLocal(corner)));
+        _vList.Clear();
+        _vList.AddRange(corners.Select(corner => new Vector4(light.Transform.PointToLocal(corner), 1f)));
 
-        float behind = MathF.Max(-seen.Min.Z, 0f);
-        Vector3 reach = Vector3.Max(Vector3.Abs(seen.Min), Vector3.Abs(seen.Max));
+        float wide = _vList.Max(static point => MathF.Abs(point.X)), high = _vList.Max(static point => MathF.Abs(point.Y));
+        float nearest = _vList.Min(static point => point.Z), farthest = _vList.Max(static point => point.Z);
+        float behind = MathF.Max(-nearest, 0f);
         light.Transform.Position -= light.Transform.Forward * behind;
-        (light.Aspect, light.HalfHeight, light.Near, light.Far) = (reach.X / reach.Y, reach.Y, 0f, MathF.Abs(seen.Max.Z + behind));
+        (light.Aspect, light.HalfHeight, light.Near, light.Far) = (wide / high, high, 0f, MathF.Abs(farthest + behind));
     }
 }

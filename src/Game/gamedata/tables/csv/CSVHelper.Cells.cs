@@ -65,6 +65,7 @@ public static partial class CSVHelper
         float[] values => SetArrayToFloat(values),
         string[] values => SetArrayToString(values),
         float value => value.ToText(),
+        bool value => value ? "True" : "False",
         var other => other?.ToString() ?? "",
     };
 }

@@ -12,6 +12,11 @@ public static partial class CSVHelper
     private const string ReadEncoding = "GB2312";
     private const int mTableNameIndex = 0;
 
+    /// <summary>Whether a line of type names follows the names.</summary>
+    private static readonly bool includeType = false;
+
+    private static readonly bool includeDescription = true;
+
     static CSVHelper() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
     public static int GetDataIndex() => 2;
@@ -21,7 +26,7 @@ public static partial class CSVHelper
     {
         try
         {
-            return csvName.Length > 0 &&
+            return IsTableName(csvName) &&
                 File.ReadAllText(PathOf(csvName), Encoding.GetEncoding(ReadEncoding)) is [.. var text, _] ? text : "";
         }
         catch (Exception exception) when (exception.IsFileFault())
@@ -32,7 +37,7 @@ public static partial class CSVHelper
 
     public static void WriteCSV(string csvName, string content, string encode)
     {
-        if (csvName.Length > 0)
+        if (IsTableName(csvName))
             SafeFile.Write(PathOf(csvName), Encoding.GetEncoding(encode).GetBytes(content + "\n"));
     }
 
@@ -62,12 +67,13 @@ public static partial class CSVHelper
     {
         PropertyInfo[] properties = typeof(T).GetProperties();
         static string Line(IEnumerable<string> cells) => string.Concat(cells.Select(cell => cell + ","));
-        string text = string.Join('\n',
-        [
-            Line(properties.Select(property => property.Name)),
-            Line(properties.Select(property => property.GetCustomAttribute<CSVInfoAttribute>()?.Description).OfType<string>()),
-            .. dict.Values.Select(record => Line(properties.Select(property => WriteCell(property, record).TrimStart()))),
-        ]);
+        List<string> lines = [Line(properties.Select(property => property.Name))];
+        if (includeType)
+            lines.Add(Line(properties.Select(property => GetTypeName(property.PropertyType))));
+        if (includeDescription)
+            lines.Add(Line(properties.Select(property => property.GetCustomAttribute<CSVInfoAttribute>()?.Description).OfType<string>()));
+        lines.AddRange(dict.Values.Select(record => Line(properties.Select(property => WriteCell(property, record).TrimStart()))));
+        string text = string.Join('\n', lines);
         return text[..^1];
     }
 
@@ -93,6 +99,10 @@ public static partial class CSVHelper
         "String[]" => "string[]",
         _ => type.Name,
     };
+
+    /// <summary>A name that leads out of the tables' folder names no table.</summary>
+    private static bool IsTableName(string csvName) =>
+        csvName.Length > 0 && csvName.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) < 0;
 
     private static string PathOf(string csvName) =>
         Path.Combine(App.Setting(FolderSetting) ?? Path.Combine(Folders.Data, "Data", "CSVs"), $"{csvName}.csv");

@@ -1,0 +1,2 @@
+/// <summary>Marks a mirror in a scene; it does nothing.</summary>
+public sealed class MirrorReflection : Component;
