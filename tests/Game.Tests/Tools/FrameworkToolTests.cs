@@ -131,6 +131,35 @@ public sealed class FrameworkToolTests : ToolTest
         File.Delete(file);
     }
 
+    [Scenario]
+    public void TheDevelopersStepsLoadAWeaponAnArmATargetBundleAndAMendedField()
+    {
+        OpenTool("Bundles");
+        WriteBundle("Prefabs/Weapons/m24", ("templates/m24.yaml", "{name: Rifle}"));
+        WriteBundle("Arm/arm01", ("templates/arm01.yaml", "{name: Arm}"));
+        WriteBundle("target/soldier@rifleman", ("templates/Rifleman.yaml", "{name: Rifleman}"), ("templates/Spare.yaml", "{name: Spare}"));
+        WriteBundle("BG/Range", ("scenes/Range.yaml",
+            "objects: [{name: Grounds, children: [{name: Valley, components: {ModelRenderer: {Material: {Lit: false}}}}]}]"));
+        ReadAssetbundles reader = SceneObject.FindComponent<ReadAssetbundles>()!;
+
+        reader.OneWay();
+        reader.SecondWay();
+        reader.loadAll();
+        reader.makeUpField();
+        Host.Step(10);
+
+        Assert.All((string[])["Rifle", "Arm", "Rifleman", "Spare"], name => Assert.NotNull(SceneObject.Find(name)));
+        Assert.True(SceneObject.Find("Valley")!.Require<ModelRenderer>().Material.Lit);
+    }
+
+    private static void WriteBundle(string name, params (string Path, string Text)[] sources)
+    {
+        ContentContext context = new(sources.Select(source => new SourceFile(source.Path, source.Text)));
+        ContentPipeline.Run(context, [new Ridgeline.ContentBuild.Objects.ObjectTreeCompiler()], []);
+        Assert.Empty(context.Errors);
+        ContentPack.Write(Kx.Loader.ResLoaderMgr.Instance.getBasePath(name), context.Output);
+    }
+
     private static byte[] Template(string name)
     {
         using MemoryStream bytes = new();
