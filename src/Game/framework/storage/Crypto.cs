@@ -33,6 +33,10 @@ public static class Crypto
         return Encoding.UTF8.GetString(cipher.DecryptCbc(bytes.AsSpan((int)stream.Position), vector));
     }
 
+    /// <summary>The first bytes of the key stream that the pass phrase and the salt give.</summary>
+    public static byte[] DeriveKey(string sharedSecret, byte[] salt, int length) =>
+        Rfc2898DeriveBytes.Pbkdf2(sharedSecret, salt, KeyIterations, HashAlgorithmName.SHA1, length);
+
     private static byte[] ReadByteArray(Stream s)
     {
         BinaryReader reader = new(s);
@@ -48,7 +52,7 @@ public static class Crypto
     {
         ArgumentException.ThrowIfNullOrEmpty(sharedSecret);
         Aes cipher = Aes.Create();
-        cipher.Key = Rfc2898DeriveBytes.Pbkdf2(sharedSecret, _salt, KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
+        cipher.Key = DeriveKey(sharedSecret, _salt, KeyBytes);
         return cipher;
     }
 }

@@ -1,0 +1,7 @@
+namespace Kx.Missing;
+
+/// <summary>The looks of the room.</summary>
+public sealed class ArmouryMissing : IField_Missing_Rebuild
+{
+    public MissingFieldSuit[] getMissing() => [new("Room", "Surface/Lit")];
+}
