@@ -197,10 +197,40 @@ public sealed class OlderPanelTests : MetaGameTest
     {
         GameBGView lobby = Open<GameBGView>("Older/Lobby");
 
+        Click("Enter");
         Click("Tasks");
 
         Assert.Equal("100", lobby.dollarTxt.Text);
         Assert.NotNull(SceneObject.Find("TaskPanel"));
+    }
+
+    [Scenario]
+    public void CoinsThatStartBesideTheirTargetStillBurstBeforeTheyArrive()
+    {
+        FlyIconAnim coins = Open<PraBattleResultPanel>("UnPack/Dungeon/BattleResultPanelVertical").Require<FlyIconAnim>();
+        coins.LocalPosStart.LocalPosition = coins.LocalPosEnd.LocalPosition;
+        int arrived = 0, completed = 0;
+        (coins.Count, coins.ItemCall, coins.Complete) = (2.5f, () => arrived++, () => completed++);
+
+        coins.Play();
+        Host.Step(1);
+        Assert.Equal(3, coins.Container.Children.Count(icon => icon.SceneObject.IsActive && icon.SceneObject.Name == coins.ImgClone.Name));
+        Assert.True(coins.IsUpdate);
+
+        Host.Run(3f);
+        Assert.Equal((3, 1, false), (arrived, completed, coins.IsUpdate));
+    }
+
+    [Scenario]
+    public void ASequenceOfOneDrawingShowsItAndHidesAtOnce()
+    {
+        Open<UIRoom>("Older/Cells");
+        FrameAnim flip = panel.Transform.FindDeep("Flip")!.SceneObject.Require<FrameAnim>();
+        flip.animationSprites = [flip.animationSprites[^1]];
+
+        flip.PlayAnimation();
+
+        Assert.Equal((flip.animationSprites[0], false), (flip.Require<CanvasImage>().Art, flip.SceneObject.IsActiveSelf));
     }
 
     [Scenario]
