@@ -167,6 +167,25 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void AWeaponCardThatCompletesShowsTheWeaponAndAnyOtherFadesItsCloseButtonIn(int fragments, bool completes)
+    {
+        AddRows(new WeaponDefine { id = 60, maxFragmentCount = 3 }, new TreasureBoxDefine { id = 2, gunID = 60 });
+        TreasureAwardController award = Open<TreasureAwardController>("UnPack/TreasureCanvas");
+
+        award.OpenBox(60, fragments, boxIndex: 2);
+        Host.Run(1.3f);
+        Assert.Equal(completes, SceneObject.Find("ModelShowPanel") is not null);
+        Assert.Equal(!completes, award.closeBtn.SceneObject.IsActive && award.isAlphaUpdate);
+        Assert.InRange(award.closeBtn.Image!.Colour.A, 0f, completes ? 1f : 0.9f);
+
+        Host.Run(1.2f);
+        Assert.Equal((!completes, false), (award.closeBtn.SceneObject.IsActive && award.closeBtn.Image.Colour.A == 1f, award.isAlphaUpdate));
+        Assert.Equal($"{fragments}/3", award.mCardItm.textProgress.Text);
+    }
+
+    [Scenario]
     public void ABuffSlotWorksAgainOnceItsTipIsClosed()
     {
         ItemBuffController slot = Open<ItemBuffController>("Older/Cells");
