@@ -145,6 +145,46 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(0.005f, false, "0.0")]
+    [InlineData(0.02f, true, "0.1")]
+    public void AWindTooWeakIsNotAnnouncedAndAWeakOneShowsTheLeastNumber(float strength, bool shown, string number)
+    {
+        UIWind_Indicator wind = Open<UIWind_Indicator>("Older/Wind");
+        wind.OnInit();
+
+        wind.showWindUI(Vector3.Zero, new(0f, 0f, strength));
+
+        Assert.Equal((shown, number), (wind.SceneObject.IsActiveSelf, wind.txt_WindNum.Text));
+    }
+
+    [Scenario]
+    [InlineData(35, ExhibitionModelType.MainPanelBuy, 1f)]
+    [InlineData(41, ExhibitionModelType.MainPanelBuy, 0.9f)]
+    [InlineData(46, ExhibitionModelType.MainPanelExhibition, 1f)]
+    public void AnExhibitedWeaponHasItsPlaceAndAnUnknownOneIsReported(int weapon, ExhibitionModelType type, float scale)
+    {
+        Assert.Equal(new Vector3(scale), WeaponExhibitionData.GetModelData(weapon, type).scale);
+
+        Assert.Equal(default, WeaponExhibitionData.GetModelData(99, type));
+        ExpectProblem($"Model data error:weaponId:99::{type}");
+    }
+
+    [Scenario]
+    public void HurryingADialogueShowsItWholeAndFinishesItOnce()
+    {
+        Open<UIRoom>("Older/Cells");
+        Mirta.AnimationText dialogue = panel.Transform.FindDeep("Dialogue")!.SceneObject.Require<Mirta.AnimationText>();
+        int finished = 0;
+
+        dialogue.ShowText("Hold your fire.", () => finished++);
+        dialogue.SetShowSpeed();
+        dialogue.SetShowSpeed();
+
+        CanvasText words = dialogue.Require<CanvasScrollArea>().Content.Require<CanvasText>();
+        Assert.Equal(("Hold your fire.", 1, false), (words.Text, finished, dialogue.Dialoging));
+    }
+
+    [Scenario]
     public void AnEarnedTreasureBoxOpensAndCountsItsFragmentsOntoTheCard()
     {
         TreasureBoxDefine row =
@@ -181,7 +221,8 @@ public sealed class OlderPanelTests : MetaGameTest
         Assert.InRange(award.closeBtn.Image!.Colour.A, 0f, completes ? 1f : 0.9f);
 
         Host.Run(1.2f);
-        Assert.Equal((!completes, false), (award.closeBtn.SceneObject.IsActive && award.closeBtn.Image.Colour.A == 1f, award.isAlphaUpdate));
+        bool shownWhole = award.closeBtn.SceneObject.IsActive && award.closeBtn.Image.Colour.A == 1f;
+        Assert.Equal((!completes, false), (shownWhole, award.isAlphaUpdate));
         Assert.Equal($"{fragments}/3", award.mCardItm.textProgress.Text);
     }
 
