@@ -73,6 +73,35 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    public void TheDailyGoldStripNeverAsksForAnAdvertisementAndShowsNoGold()
+    {
+        DailyGoldAdController strip = Open<DailyGoldAdController>("Older/DailyGold");
+        strip.itemCtrls[0].InitData(2, isCur: true, isBefore: false);
+
+        ClickAndWatch("btnAd", sdkIsReady: true);
+
+        Assert.Equal(("0", DailyGoldAdController.blackCol, true), (strip.itemCtrls[0].goldNumber.Text, strip.itemCtrls[0].goldNumber.Colour,
+            strip.itemCtrls[0].curItemBg.IsActive));
+        Assert.False(strip.goLoading.IsActive || Bridge.Calls.Any(call => call.StartsWith("showRewardedAd")));
+        Click("btnClose");
+        Assert.False(panel.IsAlive());
+    }
+
+    [Scenario]
+    public void TheInterstitialNoticeHandsOverOnceItsClipHasPlayed()
+    {
+        InterstitialEnterPanel notice = Open<InterstitialEnterPanel>("Older/Interstitial");
+        int handedOver = 0;
+
+        notice.OnInterstitialEnter(() => handedOver++);
+        Assert.True(notice.node.IsActive);
+        Host.Run(3f);
+
+        Assert.Equal((1, false), (handedOver, notice.node.IsActive));
+        Assert.StartsWith("Viewing advertisement", notice.tipWords.Text);
+    }
+
+    [Scenario]
     public void ReviveGivesUpWaitingForAnAdvertisementAndClosingRestartsTime()
     {
         EventAgent.TriggerNetworkInitialized();
