@@ -323,6 +323,41 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    public void LeavingThePracticeResultUncoversTheMapBeneathAndTakesTheEffectsAlong()
+    {
+        Transform stage = new SceneObject("Stage").Transform;
+        GameBGView map = Asset.Load<Template>("Older/Lobby")!.Instantiate(stage).Require<GameBGView>();
+        map.SceneObject.SetActive(false);
+        panel = Asset.Load<Template>("Older/WinOrLose")!.Instantiate(stage);
+        Host.Step(2);
+
+        panel.Require<WinOrLoseOfPractice>().PlaySettleFx();
+        Host.Run(1.2f);
+        Click("btn_next");
+
+        Assert.False(panel.IsAlive());
+        Assert.True(map.SceneObject.IsActive);
+        Assert.Equal(GameBGView.EnterClip, map.ani.Playing?.Name);
+        Assert.Empty(SceneObject.FindComponents<Ridgeline.Engine.Particles.ParticleSystem>());
+    }
+
+    [Scenario]
+    public void TheFailPanelShowsItsStageAndHandsItsCloseToTheOwner()
+    {
+        Kx.Data.PlayerProxy proxy = KxCore.Core.DCore.getNetworkProxy<Kx.Data.PlayerProxy>()!;
+        proxy.create(1, 100, 100, 100, 12, Hand.RightHand, null);
+        FailPanel fail = Open<FailPanel>("Older/Fail");
+        int closed = 0;
+        fail.OnInit(proxy, view: null, () => closed++);
+
+        Click("btnRePlay");
+        Click("btnClose");
+
+        Assert.Equal(("12", 1), (fail.mTextLv.Text, closed));
+        Assert.NotEqual(12, Global.currLevel);
+    }
+
+    [Scenario]
     public void AbandoningPracticeFromThePausePanelReturnsToItsSceneAndReportsTheMission()
     {
         Open<PausePanelManager>("Older/Pause").OnPause();
