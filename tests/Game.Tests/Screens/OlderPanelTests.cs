@@ -2,6 +2,7 @@ using com.velora;
 using kalvo;
 using Mirta.GameData;
 using Ridgeline.Engine.Canvases;
+using Ridgeline.Engine.Drawing;
 using Ridgeline.Playtest;
 using Ridgeline.Tests.GameData;
 using SavedRecord = kalvo.data.PlayerInfo;
@@ -138,6 +139,42 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    public void CrownEnergyFillsTheSlotsFromTheLastAndAnnouncesTheFullCrown()
+    {
+        AddRows(new LevelDefine { ID = 77, crownPower = 3 });
+        CrownAccessInfo crown = Open<GameCountDown>("Older/Counters").Require<CrownAccessInfo>();
+        crown.Init(77);
+
+        foreach (int slot in new[] { 2, 1, 0 })
+        {
+            SceneObject energy = new("Energy");
+            crown.PlayFlyAnimation(energy);
+            Host.Run(0.6f);
+            Near.Equal(crown.energyParent.Children[slot].Position, energy.Transform.Position);
+            Assert.False(energy.IsActiveSelf);
+        }
+
+        Assert.NotEqual("EnergyCollectedAni", crown.ani.Playing?.Name);
+        Host.Run(0.45f);
+        Assert.Equal("EnergyCollectedAni", crown.ani.Playing?.Name);
+    }
+
+    [Scenario]
+    [InlineData(1, 1f, "great")]
+    [InlineData(1, 1.5f, "perfect")]
+    [InlineData(2, 1f, "Wonderful")]
+    [InlineData(3, 1f, "perfect")]
+    public void AShotWithAnAchievementEarnsTheWordForItsHits(int hits, float hitRatio, string word)
+    {
+        UIShootResult badge = Open<HeadShotCtrl>("Older/Feedback").Require<UIShootResult>();
+
+        badge.ShowRingNum(10, hits, isMakeAchievement: true, hitRatio);
+
+        Art? expected = word switch { "great" => badge.great, "Wonderful" => badge.Wonderful, _ => badge.perfect };
+        Assert.Equal((expected, expected), (badge.achievement.Art, badge.achievementNew.Art));
+    }
+
+    [Scenario]
     public void FeedbackShowsAndThenClearsItselfAway()
     {
         HeadShotCtrl headShots = Open<HeadShotCtrl>("Older/Feedback");
@@ -233,6 +270,27 @@ public sealed class OlderPanelTests : MetaGameTest
 
         TreasureAwardController award = SceneObject.FindComponent<TreasureAwardController>()!;
         Assert.Equal(("3/8", true), (award.mCardItm.textProgress.Text, award.closeBtn.SceneObject.IsActive));
+    }
+
+    [Scenario]
+    public void FoldingTheTreasureStripTwiceBringsEveryBoxBack()
+    {
+        AddRows(new TreasureBoxDefine { id = 1, gunID = 5, treasureDropType = 1, exchangeCount1 = 10, exchangeCount2 = 30 });
+        TreasureController strip = Open<TreasureController>("Older/Treasure");
+        panel.SetActive(true);
+        strip.RefreshBoxInfo();
+        string Boxes() => string.Join(" ", strip.boxArray.Select(box =>
+            $"{box.SceneObject.IsActiveSelf}{box.bar.SceneObject.IsActiveSelf}{box.barBg.IsActiveSelf}{box.redSign.IsActiveSelf}"));
+        List<string> seen = [];
+
+        for (int click = 0; click < 4; click++)
+        {
+            strip.OnClickOpenBtn();
+            seen.Add(Boxes() + strip.BgTran.ExtraSize + strip.arrowUp.IsActiveSelf);
+        }
+
+        Assert.Equal((seen[0], seen[1]), (seen[2], seen[3]));
+        Assert.NotEqual(seen[0], seen[1]);
     }
 
     [Scenario]
