@@ -139,6 +139,33 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(0f, 0f, false)]
+    [InlineData(5f, 0.1f, true)]
+    [InlineData(6f, 0.2f, false)]
+    public void TheTimeBarWarnsOnlyOverItsLastSeconds(float seconds, float share, bool warns)
+    {
+        GameCountDown clock = Open<GameCountDown>("Older/Counters");
+
+        clock.OnCountDown(seconds, share);
+        Host.Step(1);
+
+        Assert.Equal((warns, clock.slider_red), (clock.sliaderAni.Playing?.Name == "WarningAni", clock.sliderFill.Art));
+    }
+
+    [Scenario]
+    public void ATimedChallengeGivesTheRifleAnEndlessSupply()
+    {
+        MagazineClipController magazine = Open<GameCountDown>("Older/Counters").Require<MagazineClipController>();
+        AddRows(new WeaponDefine { id = 51, weaponType = 1, clipCapcity = 5 });
+        WeaponAttributeData.instance.RegisteredWeaponInfo(51, Type_Weapon.Sniper, []);
+
+        magazine.OnInit(new() { ConstraintType = 1 }, Type_Weapon.Sniper, new() { initedArrowCnt = 10 });
+
+        Assert.Equal(("", true), (magazine.text_Rifle.Text, magazine.infinityRifle.SceneObject.IsActiveSelf));
+        Assert.Equal(int.MaxValue, magazine.OnRewardBulltes(3, new()));
+    }
+
+    [Scenario]
     public void CrownEnergyFillsTheSlotsFromTheLastAndAnnouncesTheFullCrown()
     {
         AddRows(new LevelDefine { ID = 77, crownPower = 3 });
