@@ -103,6 +103,23 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData("OnRewardedAdEarnedReward", "coins 1", 0.5f)]
+    [InlineData("OnRewardedAdFailedToShow", "error", 1f)]
+    public void ReviveClosesAfterAnyAnswerAndOnlyAFailureRestartsTime(string answer, string details, float scale)
+    {
+        EventAgent.TriggerNetworkInitialized();
+        Bridge.IsAdReady = true;
+        Open<ReliveAdController>("Older/Revive");
+        Clock.Scale = 0.5f;
+
+        Click("mBtnRelive");
+        AdManager.instance.adProvider!.InvokeEvent(answer, ["network", "placement", .. details.Split(' ')]);
+        Host.Step(2);
+
+        Assert.Equal((false, scale), (panel.IsAlive(), Clock.Scale));
+    }
+
+    [Scenario]
     public void ReviveGivesUpWaitingForAnAdvertisementAndClosingRestartsTime()
     {
         EventAgent.TriggerNetworkInitialized();
