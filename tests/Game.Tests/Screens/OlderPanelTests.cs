@@ -2,6 +2,7 @@ using com.velora;
 using kalvo;
 using Mirta.GameData;
 using Ridgeline.Engine.Canvases;
+using Ridgeline.Engine.Drawing;
 using Ridgeline.Playtest;
 using Ridgeline.Tests.GameData;
 using SavedRecord = kalvo.data.PlayerInfo;
@@ -73,6 +74,52 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    public void TheDailyGoldStripNeverAsksForAnAdvertisementAndShowsNoGold()
+    {
+        DailyGoldAdController strip = Open<DailyGoldAdController>("Older/DailyGold");
+        strip.itemCtrls[0].InitData(2, isCur: true, isBefore: false);
+
+        ClickAndWatch("btnAd", sdkIsReady: true);
+
+        Assert.Equal(("0", DailyGoldAdController.blackCol, true), (strip.itemCtrls[0].goldNumber.Text, strip.itemCtrls[0].goldNumber.Colour,
+            strip.itemCtrls[0].curItemBg.IsActive));
+        Assert.False(strip.goLoading.IsActive || Bridge.Calls.Any(call => call.StartsWith("showRewardedAd")));
+        Click("btnClose");
+        Assert.False(panel.IsAlive());
+    }
+
+    [Scenario]
+    public void TheInterstitialNoticeHandsOverOnceItsClipHasPlayed()
+    {
+        InterstitialEnterPanel notice = Open<InterstitialEnterPanel>("Older/Interstitial");
+        int handedOver = 0;
+
+        notice.OnInterstitialEnter(() => handedOver++);
+        Assert.True(notice.node.IsActive);
+        Host.Run(3f);
+
+        Assert.Equal((1, false), (handedOver, notice.node.IsActive));
+        Assert.StartsWith("Viewing advertisement", notice.tipWords.Text);
+    }
+
+    [Scenario]
+    [InlineData("OnRewardedAdEarnedReward", "coins 1", 0.5f)]
+    [InlineData("OnRewardedAdFailedToShow", "error", 1f)]
+    public void ReviveClosesAfterAnyAnswerAndOnlyAFailureRestartsTime(string answer, string details, float scale)
+    {
+        EventAgent.TriggerNetworkInitialized();
+        Bridge.IsAdReady = true;
+        Open<ReliveAdController>("Older/Revive");
+        Clock.Scale = 0.5f;
+
+        Click("mBtnRelive");
+        AdManager.instance.adProvider!.InvokeEvent(answer, ["network", "placement", .. details.Split(' ')]);
+        Host.Step(2);
+
+        Assert.Equal((false, scale), (panel.IsAlive(), Clock.Scale));
+    }
+
+    [Scenario]
     public void ReviveGivesUpWaitingForAnAdvertisementAndClosingRestartsTime()
     {
         EventAgent.TriggerNetworkInitialized();
@@ -106,6 +153,69 @@ public sealed class OlderPanelTests : MetaGameTest
         Assert.Equal(("01:05", clock.slider_yellow), (clock.countDown.Text, clock.sliderFill.Art));
         Assert.Equal(("4/9", 0.4f), (magazine.text_shotGun.Text, life.interiorSlider.Value));
         Assert.Equal([arrows.UnUsed, arrows.UnUsed, arrows.Used], arrows.Arrows.Select(arrow => arrow.Art));
+    }
+
+    [Scenario]
+    [InlineData(0f, 0f, false)]
+    [InlineData(5f, 0.1f, true)]
+    [InlineData(6f, 0.2f, false)]
+    public void TheTimeBarWarnsOnlyOverItsLastSeconds(float seconds, float share, bool warns)
+    {
+        GameCountDown clock = Open<GameCountDown>("Older/Counters");
+
+        clock.OnCountDown(seconds, share);
+        Host.Step(1);
+
+        Assert.Equal((warns, clock.slider_red), (clock.sliaderAni.Playing?.Name == "WarningAni", clock.sliderFill.Art));
+    }
+
+    [Scenario]
+    public void ATimedChallengeGivesTheRifleAnEndlessSupply()
+    {
+        MagazineClipController magazine = Open<GameCountDown>("Older/Counters").Require<MagazineClipController>();
+        AddRows(new WeaponDefine { id = 51, weaponType = 1, clipCapcity = 5 });
+        WeaponAttributeData.instance.RegisteredWeaponInfo(51, Type_Weapon.Sniper, []);
+
+        magazine.OnInit(new() { ConstraintType = 1 }, Type_Weapon.Sniper, new() { initedArrowCnt = 10 });
+
+        Assert.Equal(("", true), (magazine.text_Rifle.Text, magazine.infinityRifle.SceneObject.IsActiveSelf));
+        Assert.Equal(int.MaxValue, magazine.OnRewardBulltes(3, new()));
+    }
+
+    [Scenario]
+    public void CrownEnergyFillsTheSlotsFromTheLastAndAnnouncesTheFullCrown()
+    {
+        AddRows(new LevelDefine { ID = 77, crownPower = 3 });
+        CrownAccessInfo crown = Open<GameCountDown>("Older/Counters").Require<CrownAccessInfo>();
+        crown.Init(77);
+
+        foreach (int slot in new[] { 2, 1, 0 })
+        {
+            SceneObject energy = new("Energy");
+            crown.PlayFlyAnimation(energy);
+            Host.Run(0.6f);
+            Near.Equal(crown.energyParent.Children[slot].Position, energy.Transform.Position);
+            Assert.False(energy.IsActiveSelf);
+        }
+
+        Assert.NotEqual("EnergyCollectedAni", crown.ani.Playing?.Name);
+        Host.Run(0.45f);
+        Assert.Equal("EnergyCollectedAni", crown.ani.Playing?.Name);
+    }
+
+    [Scenario]
+    [InlineData(1, 1f, "great")]
+    [InlineData(1, 1.5f, "perfect")]
+    [InlineData(2, 1f, "Wonderful")]
+    [InlineData(3, 1f, "perfect")]
+    public void AShotWithAnAchievementEarnsTheWordForItsHits(int hits, float hitRatio, string word)
+    {
+        UIShootResult badge = Open<HeadShotCtrl>("Older/Feedback").Require<UIShootResult>();
+
+        badge.ShowRingNum(10, hits, isMakeAchievement: true, hitRatio);
+
+        Art? expected = word switch { "great" => badge.great, "Wonderful" => badge.Wonderful, _ => badge.perfect };
+        Assert.Equal((expected, expected), (badge.achievement.Art, badge.achievementNew.Art));
     }
 
     [Scenario]
@@ -145,6 +255,46 @@ public sealed class OlderPanelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(0.005f, false, "0.0")]
+    [InlineData(0.02f, true, "0.1")]
+    public void AWindTooWeakIsNotAnnouncedAndAWeakOneShowsTheLeastNumber(float strength, bool shown, string number)
+    {
+        UIWind_Indicator wind = Open<UIWind_Indicator>("Older/Wind");
+        wind.OnInit();
+
+        wind.showWindUI(Vector3.Zero, new(0f, 0f, strength));
+
+        Assert.Equal((shown, number), (wind.SceneObject.IsActiveSelf, wind.txt_WindNum.Text));
+    }
+
+    [Scenario]
+    [InlineData(35, ExhibitionModelType.MainPanelBuy, 1f)]
+    [InlineData(41, ExhibitionModelType.MainPanelBuy, 0.9f)]
+    [InlineData(46, ExhibitionModelType.MainPanelExhibition, 1f)]
+    public void AnExhibitedWeaponHasItsPlaceAndAnUnknownOneIsReported(int weapon, ExhibitionModelType type, float scale)
+    {
+        Assert.Equal(new Vector3(scale), WeaponExhibitionData.GetModelData(weapon, type).scale);
+
+        Assert.Equal(default, WeaponExhibitionData.GetModelData(99, type));
+        ExpectProblem($"Model data error:weaponId:99::{type}");
+    }
+
+    [Scenario]
+    public void HurryingADialogueShowsItWholeAndFinishesItOnce()
+    {
+        Open<UIRoom>("Older/Cells");
+        Mirta.AnimationText dialogue = panel.Transform.FindDeep("Dialogue")!.SceneObject.Require<Mirta.AnimationText>();
+        int finished = 0;
+
+        dialogue.ShowText("Hold your fire.", () => finished++);
+        dialogue.SetShowSpeed();
+        dialogue.SetShowSpeed();
+
+        CanvasText words = dialogue.Require<CanvasScrollArea>().Content.Require<CanvasText>();
+        Assert.Equal(("Hold your fire.", 1, false), (words.Text, finished, dialogue.Dialoging));
+    }
+
+    [Scenario]
     public void AnEarnedTreasureBoxOpensAndCountsItsFragmentsOntoTheCard()
     {
         TreasureBoxDefine row =
@@ -164,6 +314,47 @@ public sealed class OlderPanelTests : MetaGameTest
 
         TreasureAwardController award = SceneObject.FindComponent<TreasureAwardController>()!;
         Assert.Equal(("3/8", true), (award.mCardItm.textProgress.Text, award.closeBtn.SceneObject.IsActive));
+    }
+
+    [Scenario]
+    public void FoldingTheTreasureStripTwiceBringsEveryBoxBack()
+    {
+        AddRows(new TreasureBoxDefine { id = 1, gunID = 5, treasureDropType = 1, exchangeCount1 = 10, exchangeCount2 = 30 });
+        TreasureController strip = Open<TreasureController>("Older/Treasure");
+        panel.SetActive(true);
+        strip.RefreshBoxInfo();
+        string Boxes() => string.Join(" ", strip.boxArray.Select(box =>
+            $"{box.SceneObject.IsActiveSelf}{box.bar.SceneObject.IsActiveSelf}{box.barBg.IsActiveSelf}{box.redSign.IsActiveSelf}"));
+        List<string> seen = [];
+
+        for (int click = 0; click < 4; click++)
+        {
+            strip.OnClickOpenBtn();
+            seen.Add(Boxes() + strip.BgTran.ExtraSize + strip.arrowUp.IsActiveSelf);
+        }
+
+        Assert.Equal((seen[0], seen[1]), (seen[2], seen[3]));
+        Assert.NotEqual(seen[0], seen[1]);
+    }
+
+    [Scenario]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void AWeaponCardThatCompletesShowsTheWeaponAndAnyOtherFadesItsCloseButtonIn(int fragments, bool completes)
+    {
+        AddRows(new WeaponDefine { id = 60, maxFragmentCount = 3 }, new TreasureBoxDefine { id = 2, gunID = 60 });
+        TreasureAwardController award = Open<TreasureAwardController>("UnPack/TreasureCanvas");
+
+        award.OpenBox(60, fragments, boxIndex: 2);
+        Host.Run(1.3f);
+        Assert.Equal(completes, SceneObject.Find("ModelShowPanel") is not null);
+        Assert.Equal(!completes, award.closeBtn.SceneObject.IsActive && award.isAlphaUpdate);
+        Assert.InRange(award.closeBtn.Image!.Colour.A, 0f, completes ? 1f : 0.9f);
+
+        Host.Run(1.2f);
+        bool shownWhole = award.closeBtn.SceneObject.IsActive && award.closeBtn.Image.Colour.A == 1f;
+        Assert.Equal((!completes, false), (shownWhole, award.isAlphaUpdate));
+        Assert.Equal($"{fragments}/3", award.mCardItm.textProgress.Text);
     }
 
     [Scenario]
@@ -197,10 +388,75 @@ public sealed class OlderPanelTests : MetaGameTest
     {
         GameBGView lobby = Open<GameBGView>("Older/Lobby");
 
+        Click("Enter");
         Click("Tasks");
 
         Assert.Equal("100", lobby.dollarTxt.Text);
         Assert.NotNull(SceneObject.Find("TaskPanel"));
+    }
+
+    [Scenario]
+    public void CoinsThatStartBesideTheirTargetStillBurstBeforeTheyArrive()
+    {
+        FlyIconAnim coins = Open<PraBattleResultPanel>("UnPack/Dungeon/BattleResultPanelVertical").Require<FlyIconAnim>();
+        coins.LocalPosStart.LocalPosition = coins.LocalPosEnd.LocalPosition;
+        int arrived = 0, completed = 0;
+        (coins.Count, coins.ItemCall, coins.Complete) = (2.5f, () => arrived++, () => completed++);
+
+        coins.Play();
+        Host.Step(1);
+        Assert.Equal(3, coins.Container.Children.Count(icon => icon.SceneObject.IsActive && icon.SceneObject.Name == coins.ImgClone.Name));
+        Assert.True(coins.IsUpdate);
+
+        Host.Run(3f);
+        Assert.Equal((3, 1, false), (arrived, completed, coins.IsUpdate));
+    }
+
+    [Scenario]
+    public void ASequenceOfOneDrawingShowsItAndHidesAtOnce()
+    {
+        Open<UIRoom>("Older/Cells");
+        FrameAnim flip = panel.Transform.FindDeep("Flip")!.SceneObject.Require<FrameAnim>();
+        flip.animationSprites = [flip.animationSprites[^1]];
+
+        flip.PlayAnimation();
+
+        Assert.Equal((flip.animationSprites[0], false), (flip.Require<CanvasImage>().Art, flip.SceneObject.IsActiveSelf));
+    }
+
+    [Scenario]
+    public void LeavingThePracticeResultUncoversTheMapBeneathAndTakesTheEffectsAlong()
+    {
+        Transform stage = new SceneObject("Stage").Transform;
+        GameBGView map = Asset.Load<Template>("Older/Lobby")!.Instantiate(stage).Require<GameBGView>();
+        map.SceneObject.SetActive(false);
+        panel = Asset.Load<Template>("Older/WinOrLose")!.Instantiate(stage);
+        Host.Step(2);
+
+        panel.Require<WinOrLoseOfPractice>().PlaySettleFx();
+        Host.Run(1.2f);
+        Click("btn_next");
+
+        Assert.False(panel.IsAlive());
+        Assert.True(map.SceneObject.IsActive);
+        Assert.Equal(GameBGView.EnterClip, map.ani.Playing?.Name);
+        Assert.Empty(SceneObject.FindComponents<Ridgeline.Engine.Particles.ParticleSystem>());
+    }
+
+    [Scenario]
+    public void TheFailPanelShowsItsStageAndHandsItsCloseToTheOwner()
+    {
+        Kx.Data.PlayerProxy proxy = KxCore.Core.DCore.getNetworkProxy<Kx.Data.PlayerProxy>()!;
+        proxy.create(1, 100, 100, 100, 12, Hand.RightHand, null);
+        FailPanel fail = Open<FailPanel>("Older/Fail");
+        int closed = 0;
+        fail.OnInit(proxy, view: null, () => closed++);
+
+        Click("btnRePlay");
+        Click("btnClose");
+
+        Assert.Equal(("12", 1), (fail.mTextLv.Text, closed));
+        Assert.NotEqual(12, Global.currLevel);
     }
 
     [Scenario]

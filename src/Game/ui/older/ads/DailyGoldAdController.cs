@@ -5,6 +5,13 @@ public sealed class DailyGoldAdController : AdWaitingPanel
     public static readonly Colour blackCol = Colour.FromBytes(41, 54, 89);
 
     public CanvasButton btnAd = null!, btnClose = null!;
+    public DailyGoldItemCtrl[] itemCtrls = [];
+    public CanvasSlider? slider;
+
+    /// <summary>The strip keeps the days its template shows, since the offer pays nothing.</summary>
+    public void RefreshDailyGold() { }
+
+    public void Show() { }
 
     public void PlayAds()
     {

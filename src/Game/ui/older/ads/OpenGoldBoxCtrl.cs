@@ -21,6 +21,8 @@ public sealed class OpenGoldBoxCtrl : OlderPanel
 
     private FrameTask? watchdog;
     private Tween? spin;
+    private Tween? LtdChange;
+    private Tween? ltdDelay;
 
     public Action? OnReceivedGolds { get; set; }
 
@@ -52,6 +54,13 @@ public sealed class OpenGoldBoxCtrl : OlderPanel
             AdManager.instance.LoadAndShowRewardedAd((success, _, _) => OnAdResult(success), WatchdogSeconds);
     }
 
+    protected override void DestroyStep()
+    {
+        base.DestroyStep();
+        LtdChange?.Cancel();
+        ltdDelay?.Cancel();
+    }
+
     protected override void StartStep()
     {
         btnGet.Clicked += OnClickGet;
@@ -73,11 +82,11 @@ public sealed class OpenGoldBoxCtrl : OlderPanel
 
         DataCentre.Instance.userData.SetCurrencyNumber(Type_Currency.Money, AdFactor * golds);
         CountUp(golds, AdFactor * golds);
-        After(HandOverDelay, () => OnReceivedGolds?.Invoke());
+        ltdDelay = Tween.Delay(HandOverDelay, () => OnReceivedGolds?.Invoke(), SceneObject);
     }
 
     private void AllowButtons(bool allowed) => btnGet.Interactable = btnDouble.Interactable = allowed;
 
     private void CountUp(int from, int to) =>
-        Tween.Value(from, to, CountSeconds, value => goldText.Text = MathF.Round(value).ToText(), SceneObject);
+        LtdChange = Tween.Value(from, to, CountSeconds, value => goldText.Text = MathF.Round(value).ToText(), SceneObject);
 }

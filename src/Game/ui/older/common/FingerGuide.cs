@@ -1,7 +1,10 @@
-/// <summary>The one tutorial hand.</summary>
-public static class FingerGuide
+/// <summary>The tutorial hand, of which there is at most one.</summary>
+public sealed class FingerGuide : Component
 {
     private static SceneObject? s_guidObject;
+
+    /// <summary>The drawing of the hand, which its template sets.</summary>
+    public SceneObject? mGuide;
 
     public enum FingerDirection { Left, Right }
 

@@ -30,8 +30,10 @@ public sealed class FlyIconAnim : Component
 
     private readonly List<FlyIconData> DataList = [];
     private float BaseRotate;
+    private Vector3 TempVec3;
+    private FlyIconData? TempItem;
 
-    public bool IsUpdate => DataList.Count > 0;
+    public bool IsUpdate { get; private set; }
     public Action? ItemCall { get; set; }
     public Action? Complete { get; set; }
 
@@ -43,30 +45,35 @@ public sealed class FlyIconAnim : Component
         for (int index = 0; index < Count; index++)
             DataList.Add(Launch());
         Rotate += MathF.PI / Count;
+        if (Count > 0f)
+            IsUpdate = true;
     }
 
     public void Stop()
     {
-        Rotate = BaseRotate;
+        (IsUpdate, Rotate) = (false, BaseRotate);
         DataList.ForEach(static icon => icon.data.Destroy());
         DataList.Clear();
         Complete?.Invoke();
     }
 
-    protected override void StartStep() => BaseRotate = Rotate;
+    protected override void StartStep() => (TempVec3, BaseRotate) = (Vector3.Zero, Rotate);
 
     protected override void FrameStep()
     {
         for (int index = DataList.Count - 1; index >= 0 && IsUpdate; index--)
         {
-            if (Fly(DataList[index]))
+            TempItem = DataList[index];
+            if (Fly(TempItem))
                 continue;
-            DataList[index].Stop();
+            TempItem.Stop();
             DataList.RemoveAt(index);
             ItemCall?.Invoke();
-            if (!IsUpdate)
+            if (DataList.Count == 0)
                 Stop();
         }
+
+        TempItem = null;
     }
 
     protected override void DestroyStep() => Stop();
@@ -90,7 +97,7 @@ public sealed class FlyIconAnim : Component
     /// <summary>False once the icon has arrived. What is left of the burst stays with it as a drift.</summary>
     private bool Fly(FlyIconData icon)
     {
-        Vector2 position = icon.data.Transform.LocalPosition.XY;
+        TempVec3 = icon.data.Transform.LocalPosition;
         if (icon.ySpeed > BurstEndSpeed)
         {
             icon.ySpeed -= SpeedDown;
@@ -99,14 +106,14 @@ public sealed class FlyIconAnim : Component
         {
             if (icon.speed < SpeedMax)
                 icon.speed += SpeedUp;
-            Vector2 way = new Vector2(icon.endX, icon.endY) - position;
+            Vector2 way = new Vector2(icon.endX, icon.endY) - TempVec3.XY;
             float distance = MathF.Abs(way.X) + MathF.Abs(way.Y);
             if (distance < CheckMax)
                 return false;
-            position += way / distance * icon.speed;
+            TempVec3 += new Vector3(way / distance * icon.speed, 0f);
         }
 
-        icon.data.Transform.LocalPosition = new(position + new Vector2(icon.xDir, icon.yDir) * icon.ySpeed, 1f);
+        icon.data.Transform.LocalPosition = new(TempVec3.XY + new Vector2(icon.xDir, icon.yDir) * icon.ySpeed, 1f);
         return true;
     }
 }

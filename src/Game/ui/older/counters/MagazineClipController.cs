@@ -7,7 +7,9 @@ using Ridgeline.Engine.Tweens;
 public sealed class MagazineClipController : OlderPanel
 {
     public SceneObject rifleBullets = null!, shotGunBullets = null!, goEndless = null!;
+    public SceneObject? goTimeEndless;
     public CanvasText text_Rifle = null!, text_shotGun = null!, text_TimeLv = null!, textBullets = null!;
+    public CanvasText? textTimes;
     public CanvasImage infinityShotGun = null!, infinityRifle = null!, bulletsRifle = null!;
     public Art? bullets, arrows;
     public Transform bulletIcon = null!;

@@ -12,7 +12,15 @@ public sealed class UIWind_Indicator : OlderPanel
     public CanvasImage img_Indicator = null!;
     public Transform anchor = null!, anchorInd = null!, windInitPos = null!;
     public ClipPlayer mAnimation = null!;
-    public float t_fadeOut = 0.1f;
+    public float t_FadeIn = 0.4f, t_Move = 0.3f, t_fadeOut = 0.1f;
+
+    /// <summary>The size the indicator swells to as it appears.</summary>
+    public Vector3 t_Scale = new(1.1f);
+
+    private Quaternion qua_indi;
+
+    /// <summary>Degrees between the wind and the up axis.</summary>
+    private float rad;
 
     public enum UIState { None, ChangeWind, DisableWind }
 
@@ -36,9 +44,10 @@ public sealed class UIWind_Indicator : OlderPanel
 
     public void SetIndicator(Vector3 windVec)
     {
-        float angle = Vector3.Angle(windVec.Unit, Vector3.Up);
+        rad = Vector3.Angle(windVec.Unit, Vector3.Up);
         Transform arrow = img_Indicator.Transform;
-        arrow.Euler = arrow.Euler with { Z = (windVec.Unit.X >= 0f ? -angle : angle) - 180f };
+        qua_indi = Quaternion.FromEuler(arrow.Euler with { Z = (windVec.Unit.X >= 0f ? -rad : rad) - 180f });
+        arrow.Rotation = qua_indi;
     }
 
     public void FadeIn()
@@ -46,7 +55,7 @@ public sealed class UIWind_Indicator : OlderPanel
         Transform arrow = img_Indicator.Transform;
         Transform.LocalScale = new(0.2f);
         arrow.Position = anchorInd.Position - (arrow.Forward - arrow.Up) / 2f;
-        Transform.TweenScale(new(1.1f), 0.2f).OnComplete(() =>
+        Transform.TweenScale(t_Scale, 0.2f).OnComplete(() =>
             Transform.TweenScale(Vector3.One, 0.1f).OnComplete(() =>
                 arrow.TweenPosition(anchorInd.Position, 0.5f).OnComplete(() =>
                     Tween.Delay(0.8f, FadeOut, SceneObject))));

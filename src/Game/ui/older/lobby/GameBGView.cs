@@ -9,15 +9,18 @@ public sealed class GameBGView : OlderPanel
     public const string EnterClip = "EnterMapViewAni";
     public const float EnterSpeed = 0.7f;
 
+    private const string TaskRedPointEvent = "RefreshTaskRedPoint";
+
     public CanvasImage bgImg = null!;
     public Art? winBg, loseBg;
     public CanvasText dollarTxt = null!, diamondTxt = null!, medalText = null!;
     public ClipPlayer ani = null!;
     public CanvasButton btnGiftBag = null!, btnDungon = null!, BtnEvaluate = null!;
-    public CanvasButton? btnAdGold, btnLottery, m_btnWeapon;
-    public SceneObject? gameView;
+    public CanvasButton? btnAdGold, btnLottery, m_btnWeapon, btnAdReward, btnTask;
+    public SceneObject? gameView, taskRedPoint, goGuide;
 
     private SceneObject? giftPoint;
+    private PlayerProxy? _pProxy;
 
     public void PlayAni()
     {
@@ -39,20 +42,20 @@ public sealed class GameBGView : OlderPanel
 
     public void OnClickBtnTask()
     {
-        Click();
+        ClickAsPlayer();
         OpenPanel("UnPack/TaskPanel");
         FingerGuide.CloseGuid();
     }
 
     public void OnClickBtnEvaluate()
     {
-        Click();
+        ClickAsPlayer();
         OpenPanel("UnPack/EvaluationOfPromptNew");
     }
 
     public void EnterAdReward()
     {
-        Click();
+        ClickAsPlayer();
         Global.currLevel = 0;
         LeaveFor("UnPack/AdRewardPanel");
     }
@@ -71,6 +74,14 @@ public sealed class GameBGView : OlderPanel
     }
 
     public void OnClickBtnADGold() => LeaveFor("Prefabs/UI/AdGetGoldPanel");
+
+    protected override void CreateStep() => MessageBus.AddListener(TaskRedPointEvent, RefreshTaskRedPoint);
+
+    protected override void DestroyStep()
+    {
+        base.DestroyStep();
+        MessageBus.RemoveListener(TaskRedPointEvent, RefreshTaskRedPoint);
+    }
 
     protected override void EnableStep()
     {
@@ -99,6 +110,15 @@ public sealed class GameBGView : OlderPanel
     protected override void FrameStep() => Show(!GlobalDataSource.Instance.freeAndADIsTimer, giftPoint);
 
     private static void Click() => Mirta.AudioManager.PlayAudio("UI_BUTTON");
+
+    // The older lobby shows no count of open tasks, so there is nothing to refresh.
+    private static void RefreshTaskRedPoint() { }
+
+    private void ClickAsPlayer()
+    {
+        Click();
+        _pProxy ??= Proxy;
+    }
 
     private static void OpenPanel(string template)
     {

@@ -13,7 +13,8 @@ public sealed class CsGameView : OlderPanel
         OpenTemplate(
             UIManager.isHorizontalVersion ? "UnPack/DungeonPorTrait/PracticeMainPanelHor" : "UnPack/Dungeon/PracticeMainPanelVertical");
 
-    public void showWinOrlose(PlayerProxy pProxy)
+    /// <param name="tryMore">Not read: the result panel offers its replay either way.</param>
+    public void showWinOrlose(PlayerProxy pProxy, bool tryMore)
     {
         shootParam = pProxy.shootParam;
         string name =
@@ -22,6 +23,8 @@ public sealed class CsGameView : OlderPanel
     }
 
     public void DoJobPractice(int stageId) => PracticeEntry.Start(stageId, Hand.RightHand);
+
+    public void OnLevelEnter() { }
 
     protected override void CreateStep() => pProxy = Proxy;
 

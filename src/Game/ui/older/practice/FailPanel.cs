@@ -36,6 +36,8 @@ public sealed class FailPanel : OlderPanel
 
     public void OnClickClose() => doJob?.Invoke();
 
+    public void OnPhysiclValueChange() { }
+
     protected override void CreateStep()
     {
         btnRePlay.Clicked += OnClickReplay;

@@ -7,6 +7,7 @@ using Ridgeline.Engine.Tweens;
 public sealed class PausePanelManager : OlderPanel
 {
     public CanvasButton btnMain = null!;
+    public CanvasButton? btnReplay, btnClose;
     public ClipPlayer mAnimation = null!;
     public SceneObject goPoint = null!;
 

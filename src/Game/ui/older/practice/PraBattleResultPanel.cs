@@ -1,3 +1,4 @@
+using Kx.Data;
 using Mirta.GameData;
 using Ridgeline.Engine.Tweens;
 
@@ -11,9 +12,10 @@ public sealed class PraBattleResultPanel : AdWaitingPanel
     private static readonly Colour Spent = Colour.White with { A = 0.5f };
 
     public CanvasText totalCoins = null!, coins = null!;
+    public CanvasText? killCoins, headShotCoins, hpCoins, levelCoins, currLevel;
     public CanvasButton btn_next = null!, btn_replay = null!, btn_AD = null!, btnNextNoAD = null!;
     public CanvasButton? btn_next_fail;
-    public SceneObject? go_Win, go_fail, goBtnSuccess, goBtnFail;
+    public SceneObject? go_Win, go_fail, goBtnSuccess, goBtnFail, goHasAd, goNoAd;
     public Template goFx = null!;
     public CanvasImage mImgAd = null!;
     public FlyIconAnim? flyIconCtrl;
@@ -23,6 +25,9 @@ public sealed class PraBattleResultPanel : AdWaitingPanel
 
     public CsGameView? csView { get; set; }
     public bool IsDouble { get; private set; }
+
+    /// <summary>The panel is laid out by its template, whatever the result.</summary>
+    public void showWinOrLose(PlayerShootParam param) { }
 
     public void PlaySettleFx() => effects.Play(goFx);
 

@@ -1,9 +1,11 @@
+using Kx.Data;
 using Ridgeline.Engine.Animation;
 
 /// <summary>The win-or-lose panel of a practice stage. It covers its parent's first child, the stage map.</summary>
 public sealed class WinOrLoseOfPractice : OlderPanel
 {
     public CanvasButton btn_next = null!, btn_main_fail = null!;
+    public CanvasButton? btn_replay;
     public Template goFx = null!;
     public SceneObject[] winTextCN = [], winTextEN = [], failTextCN = [], failTextEN = [];
     public SceneObject? btn_next_cn, btn_replay_cn, btn_main_cn;
@@ -11,6 +13,13 @@ public sealed class WinOrLoseOfPractice : OlderPanel
     private readonly SettleEffects effects = new();
 
     private SceneObject? Map => Transform.Parent?.Children[0].SceneObject;
+
+    public Action<int>? DoJob { get; set; }
+
+    /// <summary>The panel is laid out by its template, whatever the result.</summary>
+    public void showWinOrLose(PlayerShootParam param, bool tryMore) { }
+
+    public void OnPlay() { }
 
     public void PlaySettleFx() => effects.Play(goFx);
 
@@ -43,6 +52,7 @@ public sealed class WinOrLoseOfPractice : OlderPanel
     protected override void StartStep()
     {
         Get<Canvas>()?.Camera = Camera.Main;
+        btn_replay?.Clicked += OnPlay;
         btn_next.Clicked += EnterMainPanel;
         btn_main_fail.Clicked += EnterMainPanel;
     }
@@ -51,5 +61,6 @@ public sealed class WinOrLoseOfPractice : OlderPanel
     {
         base.DestroyStep();
         Play(Map?.Get<ClipPlayer>(), GameBGView.EnterClip, GameBGView.EnterSpeed);
+        DoJob = null;
     }
 }

@@ -1,7 +1,6 @@
 using kalvo;
 using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Drawing;
-using Ridgeline.Engine.Tweens;
 
 /// <summary>Opens a treasure box and counts its fragments onto a card.</summary>
 public sealed class TreasureAwardController : OlderPanel
@@ -14,25 +13,52 @@ public sealed class TreasureAwardController : OlderPanel
     public ClipPlayer anim = null!;
     public CardItem mCardItm = null!;
 
+    private int mGunID;
+    private int mCurFragmentNum;
+    private int mMaxFragmentNum;
+    private int mBoxIndex;
+    private Colour closeColour;
+    private TreasureBoxDefine? boxData;
+
+    /// <summary>The close button is fading in.</summary>
+    public bool isAlphaUpdate { get; private set; }
+
     public static TreasureBoxDefine? GetTreasureBoxData(int gunId) => Tables.TreasureBox.Find(row => row.gunID == gunId);
+
+    public static bool CheckBit(int a, int bit) => TreaseureManager.CheckBit(a, bit);
+
+    public static int SetBit(int a, int bit) => TreaseureManager.SetBit(a, bit);
+
+    public static int ClearBit(int a, int bit) => TreaseureManager.ClearBit(a, bit);
 
     /// <param name="boxIndex">1, 2 or 3.</param>
     public void OpenBox(int gunID, int addFragment, int boxIndex)
     {
-        bool isEquipment = ContrastTest.AddGameMate && GetTreasureBoxData(gunID) is { treasureDropType: not 0 };
+        (mGunID, mCurFragmentNum, mBoxIndex) = (gunID, addFragment, boxIndex);
+        boxData = ContrastTest.AddGameMate ? GetTreasureBoxData(gunID) : null;
+        bool hasCard = !ContrastTest.AddGameMate || boxData is not null;
+        bool isEquipment = boxData is { treasureDropType: not 0 };
         if (isEquipment)
+        {
+            mMaxFragmentNum = Tables.GetMateEquipmentByID(gunID)!.maxFragmentCount;
             mCardItm.InitByEquipmentFragment(gunID, 0, addFragment);
-        else
+        }
+        else if (hasCard)
+        {
+            mMaxFragmentNum = Tables.GetWeaponByid(gunID)!.maxFragmentCount;
             mCardItm.InitByWeaponFragment(gunID, 0, addFragment);
+        }
 
-        (boxClose.Art, boxOpen.Art) = (boxSp_close[boxIndex - 1], boxSp_open[boxIndex - 1]);
+        (boxClose.Art, boxOpen.Art) = (boxSp_close[mBoxIndex - 1], boxSp_open[mBoxIndex - 1]);
         Show(false, boxOpen, closeBtn);
         Mirta.AudioManager.PlayAudio("SE_OPEN_BOX");
         After(mirta.Utils.GetAnimationLen(anim, "TreasurePanelAni") + CardDelay, () =>
         {
             Show(false, boxOpen);
+            if (!hasCard)
+                return;
             mCardItm.PlayAddAnimation(isEquipment ? null : CreateWeapon);
-            if (isEquipment || addFragment < mCardItm.maxCount)
+            if (isEquipment || mCurFragmentNum < mMaxFragmentNum)
                 OnComplete();
         });
     }
@@ -40,15 +66,30 @@ public sealed class TreasureAwardController : OlderPanel
     /// <summary>Fades the close button in over a second.</summary>
     public void OnComplete()
     {
-        CanvasImage image = closeBtn.Image!;
-        image.Colour = image.Colour with { A = 0f };
+        closeBtn.Image?.Colour = closeColour with { A = 0f };
         Show(true, closeBtn);
-        Tween.Value(0f, 1f, 1f, alpha => image.Colour = image.Colour with { A = alpha }, SceneObject);
+        isAlphaUpdate = true;
     }
 
     public void CreateWeapon() => OpenTemplate("UnPack/ModelShowPanel");
 
     public void ReloadMap() => OpenTemplate("Prefabs/UI/UIBookMarkPanel");
 
-    protected override void CreateStep() => Get<Canvas>()?.Camera = SceneObject.Find("CameraShop")?.Get<Camera>();
+    public void OnCloseBtnClick() { }
+
+    protected override void CreateStep()
+    {
+        Get<Canvas>()?.Camera = SceneObject.Find("CameraShop")?.Get<Camera>();
+        closeBtn.Clicked += OnCloseBtnClick;
+        closeColour = closeBtn.Image?.Colour ?? Colour.White;
+    }
+
+    protected override void FrameStep()
+    {
+        if (!isAlphaUpdate || closeBtn.Image is not { } image)
+            return;
+        float alpha = Math.Min(image.Colour.A + Clock.Delta, 1f);
+        image.Colour = image.Colour with { A = alpha };
+        isAlphaUpdate = alpha < 1f;
+    }
 }

@@ -5,8 +5,6 @@ public sealed class TreasureController : OlderPanel
 {
     public const string TipEvent = "SHOW_GUN_TIP";
 
-    private const int ShownAfterLevel = 9;
-
     public SceneObject starIcon = null!, crownIcon = null!, gunTips = null!, arrowUp = null!, arrowDown = null!, redSign = null!;
     public CanvasText allNumber = null!, fragmentNum = null!;
     public CanvasButton openBtn = null!;
@@ -18,8 +16,15 @@ public sealed class TreasureController : OlderPanel
     /// <summary>The level list, which an opened box replaces.</summary>
     public SceneObject? gv;
 
+    /// <summary>The strip shows once more primary levels than these are cleared.</summary>
+    public int unLockLevel = 9;
+
+    /// <summary>Heights of the background, and of the button's place, when the strip is unfolded and when it is folded.</summary>
+    public float openHeight = 510f, closeHeight = 240f, openBtnHeight = -440f, closeBtnHeight = -170f;
+
     private TreasureBoxDefine? boxData;
     private bool mIsOpen;
+    private float mTipX;
 
     public void RefreshBoxInfo()
     {
@@ -43,8 +48,8 @@ public sealed class TreasureController : OlderPanel
     public void OnClickOpenBtn()
     {
         mIsOpen = !mIsOpen;
-        BgTran.ExtraSize = new(80f, mIsOpen ? 510f : 240f);
-        openBtn.Rect.AnchoredPosition = new(0f, mIsOpen ? -440f : -170f);
+        BgTran.ExtraSize = new(80f, mIsOpen ? openHeight : closeHeight);
+        openBtn.Rect.AnchoredPosition = new(0f, mIsOpen ? openBtnHeight : closeBtnHeight);
         ShowFolding();
         if (mIsOpen)
             redSign.SetActive(false);
@@ -56,7 +61,7 @@ public sealed class TreasureController : OlderPanel
     public void ShowGunTip(int gunID, int fragmentCount, Vector3 pos)
     {
         gunTips.SetActive(true);
-        gunTips.Transform.LocalPosition = new(gunTips.Transform.LocalPosition.X, pos.Y, 0f);
+        gunTips.Transform.LocalPosition = new(mTipX, pos.Y, 0f);
         if (ContrastTest.AddGameMate && boxData is null)
             return;
         fragmentNum.Text = $"+{fragmentCount}";
@@ -79,13 +84,14 @@ public sealed class TreasureController : OlderPanel
 
     protected override void StartStep()
     {
-        if (!ContrastTest.openTreasureBox || Player.instance.s_primaryMaxLevel <= ShownAfterLevel)
+        if (!ContrastTest.openTreasureBox || Player.instance.s_primaryMaxLevel <= unLockLevel)
         {
             SceneObject.SetActive(false);
             return;
         }
 
         openBtn.Clicked += OnClickOpenBtn;
+        mTipX = gunTips.Transform.LocalPosition.X;
         ShowFolding();
         RefreshBoxInfo();
         RefreshRedSign();
