@@ -174,6 +174,11 @@ public sealed class AnimationSceneTests : ToolTest
         Assert.Equal("0人", crowd.peopleNum.Text);
     }
 
-    private void Pick(Transform group, string clip) =>
+    /// <summary>Scrolls the list to its bottom first, where the figure's own clips follow those it inherits.</summary>
+    private void Pick(Transform group, string clip)
+    {
+        group.SceneObject.GetUpward<CanvasScrollArea>()?.VerticalPosition = 0f;
+        Host.Step();
         Click(group.Children.First(row => row.SceneObject.GetInTree<CanvasText>()!.Text == clip));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -71,6 +72,36 @@ public sealed class ReplayUploadTests : ToolTest
         Assert.True(received.Wait(TimeSpan.FromSeconds(10)));
         byte[] head = UploadFileCtrl.Head(UploadFileCtrl.Boundary(), "long.bin"), tail = UploadFileCtrl.Tail(UploadFileCtrl.Boundary());
         Assert.Equal([.. head, .. content, .. tail], received.Result.Body);
+    }
+
+    [Scenario]
+    public void TheFrameTaskPostsTheBytesAsTheBodyAndLogsTheOutcome()
+    {
+        using TcpListener server = Listen();
+        OpenTool("Ragdoll");
+        string logged = "";
+        Log.Written += entry => logged = entry.Message;
+        Task<(string Head, byte[] Body)> received = Task.Run(() => Receive(server, ""));
+        Component host = SceneObject.FindComponent<TestRagdollCtrl>()!;
+
+        host.StartTask(UploadFileCtrl.UploadFile($"http://127.0.0.1:{Port(server)}/", "secret", Replay));
+        Assert.True(StepUntil(() => logged.Length > 0));
+        Assert.Equal("上传成功", logged);
+        host.StartTask(UploadFileCtrl.UploadFile("http://127.0.0.1:1/", "secret", Replay));
+        Assert.True(StepUntil(() => logged != "上传成功"));
+
+        Assert.Contains("Content-Type: multipart/form-data\r\n", received.Result.Head);
+        Assert.DoesNotContain("secret", received.Result.Head);
+        Assert.Equal(Replay, received.Result.Body);
+        ExpectProblem(logged);
+    }
+
+    /// <summary>Frames go by in real time here, as the answer from the other thread does.</summary>
+    private bool StepUntil(Func<bool> condition)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !condition() && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(5))
+            Host.Step();
+        return condition();
     }
 
     private static TcpListener Listen()

@@ -10,6 +10,7 @@ public static class ClipToggles
         made.SetActive(true);
         made.Transform.LocalPosition = new(0f, index * -RowHeight, 0f);
         made.GetInTree<CanvasText>()!.Text = label;
+        Fit(group, index);
         CanvasToggle control = made.Require<CanvasToggle>();
         control.IsOn = index == 0;
         control.Changed += isOn =>
@@ -22,6 +23,16 @@ public static class ClipToggles
 
     /// <summary>The label of the first toggle that is on; "" when none is.</summary>
     public static string Selected(Transform group) => Each(group).FirstOrDefault(toggle => toggle.IsOn)?.SceneObject.GetInTree<CanvasText>()?.Text ?? "";
+
+    /// <summary>A column inside a scroll area makes the area's content tall enough to scroll to its last row.</summary>
+    private static void Fit(Transform group, int index)
+    {
+        if (group.Parent?.SceneObject is not { } content || content.Get<CanvasRect>() is not { } rect || content.Get<CanvasScrollArea>() is not null
+            || content.GetUpward<CanvasScrollArea>() is null)
+            return;
+        float bottom = -group.LocalPosition.Y + (index + 1) * RowHeight;
+        rect.ExtraSize = rect.ExtraSize with { Y = MathF.Max(rect.ExtraSize.Y, bottom) };
+    }
 
     private static IEnumerable<CanvasToggle> Each(Transform group) =>
         group.Children.Select(child => child.SceneObject.Get<CanvasToggle>()).OfType<CanvasToggle>();
