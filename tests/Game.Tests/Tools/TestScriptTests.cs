@@ -32,7 +32,7 @@ public sealed class TestScriptTests : ToolTest
     }
 
     [Scenario]
-    [InlineData(10f, 0f, 100000f, 10f)]
+    [InlineData(100f, 0f, 100000f, 10f)]
     [InlineData(10f, 0f, -100000f, 90f)]
     [InlineData(-1000f, 0f, 0f, 30f)]
     public void TheOrbitCameraKeepsItsPitchWithinBoundsButNotItsDistance(float wheel, float acrossPixels, float upPixels, float pitch)
@@ -49,7 +49,8 @@ public sealed class TestScriptTests : ToolTest
         Assert.Equal(pitch, orbit.targetAngles.X, 0.01f);
         Assert.Equal(distance - wheel * 0.5f, orbit.targetDistance, 0.01f);
         Assert.Equal(pitch, orbit.controlCamera.Euler.X, 1f);
-        Assert.Equal(orbit.currentDistance, Vector3.Distance(orbit.lookTarget.Position, orbit.controlCamera.Position), 0.01f);
+        Vector3 ahead = orbit.controlCamera.Forward * orbit.currentDistance;
+        Assert.True(Vector3.Distance(orbit.lookTarget.Position, orbit.controlCamera.Position + ahead) < 0.01f);
     }
 
     [Scenario]
@@ -89,6 +90,7 @@ public sealed class TestScriptTests : ToolTest
         Assert.True(enemy.navAgent.BaseOffset > 0f);
         Host.Run(1f);
         Assert.Equal(1, enemy.mAnimator.GetInt("StateIndex"));
+        Assert.Equal((0f, 5f, 0f), (enemy.hit(new(), null!, 1, default), enemy.death(new(), null!), enemy.death(null!, null!)));
     }
 
     [Scenario]

@@ -1,4 +1,3 @@
-using kalvo;
 using Ridgeline.Engine.Animation;
 using Ridgeline.Engine.Navigation;
 

@@ -69,9 +69,9 @@ public sealed class vFPSController : Component
 
     private void Attack()
     {
-        for (Transform? hearer = Transform; hearer is not null && !hearer.SceneObject.Send(onAttack); hearer = hearer.Parent)
-        {
-        }
+        Transform? hearer = Transform;
+        while (hearer is not null && !hearer.SceneObject.Send(onAttack))
+            hearer = hearer.Parent;
     }
 
     private void Move()
