@@ -57,6 +57,9 @@ public sealed class FigurePlayer : Component
         fade.Begin(seconds);
     }
 
+    /// <summary>Holds the pose where it is, until a clip is played.</summary>
+    public void Stop() => Playing = null;
+
     /// <summary>True keeps the full detail at any distance.</summary>
     public void ChangeLodShowByFov(bool flag) => Body?.KeepsFullDetail = flag;
 

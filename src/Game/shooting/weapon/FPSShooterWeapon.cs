@@ -49,7 +49,7 @@ public partial class FPSShooterWeapon : Component
     public bool isStartTimer { get; set; }
 
     /// <summary>0 after aiming, 1 after a refill.</summary>
-    public float m_idleState { get; private set; }
+    public float m_idleState { get; internal set; }
 
     public AnimatorState animatorState { get; set; }
 
