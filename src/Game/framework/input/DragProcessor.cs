@@ -5,6 +5,7 @@ namespace Kx.Util;
 public class DragProcessor : Component
 {
     private static int processedFrame;
+    private static bool mIsActivated;
 
     public static event Action<Vector3>? OnDragStart;
     public static event Action<Vector3>? OnDragging;
@@ -19,12 +20,12 @@ public class DragProcessor : Component
     /// <summary>Switching on forgets the fingers that are down, so that none of them starts a drag.</summary>
     public static bool IsActivated
     {
-        get;
+        get => mIsActivated;
         set
         {
-            if (value && !field)
+            if (value && !mIsActivated)
                 InputHelper.Init();
-            field = value;
+            mIsActivated = value;
         }
     }
 

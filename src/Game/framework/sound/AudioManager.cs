@@ -12,6 +12,8 @@ public static class AudioManager
     private const string s_Mute = "Mute_{0}";
     private const string s_UnMute = "UnMute_{0}";
     private const string s_Stop_All = "Stop_All";
+    private const string s_BGBus = SoundEvents.MusicBus;
+    private const string s_AudioBus = SoundEvents.EffectsBus;
 
     private static string s_bgName = "";
 
@@ -57,8 +59,8 @@ public static class AudioManager
 
     public static string GetNameByAudioBusType(AudioBusType type) => type switch
     {
-        AudioBusType.BG => SoundEvents.MusicBus,
-        AudioBusType.Audio => SoundEvents.EffectsBus,
+        AudioBusType.BG => s_BGBus,
+        AudioBusType.Audio => s_AudioBus,
         _ => "",
     };
 

@@ -14,7 +14,8 @@ public static class ShootResultSound
         _ => Fair,
     });
 
-    public static void PlayScoreSounds(int numberOfHitted, float hitRatio) => AudioManager.PlayAudio(numberOfHitted switch
+    /// <summary>The battle's statistic is handed over but not consulted.</summary>
+    public static void PlayScoreSounds(Statistic analyse, int numberOfHitted, float hitRatio) => AudioManager.PlayAudio(numberOfHitted switch
     {
         0 => null,
         1 when hitRatio <= 1f => Fair,

@@ -4,6 +4,7 @@ using System.Text;
 public sealed class UniqueGUID
 {
     public const string UNIQUE_NAME = "id.bin";
+    public const int UNIQUELENGTH = 32;
 
     private static UniqueGUID? _guid;
 
@@ -16,7 +17,13 @@ public sealed class UniqueGUID
 
     public bool isExist() => File.Exists(UNIQUE_PATH);
 
-    private string ReadUniqueIdentify() => MessageDigest_Algorithm.getMd5Hash(Encoding.UTF8.GetString(File.ReadAllBytes(UNIQUE_PATH)));
+    private string ReadUniqueIdentify()
+    {
+        using FileStream file = File.OpenRead(UNIQUE_PATH);
+        using MemoryStream bytes = new();
+        file.CopyTo(bytes, UNIQUELENGTH);
+        return MessageDigest_Algorithm.getMd5Hash(Encoding.UTF8.GetString(bytes.ToArray()));
+    }
 
     private string GenerateUniqueIdentify()
     {

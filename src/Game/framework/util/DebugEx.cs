@@ -24,6 +24,11 @@ public static class DebugEx
 
     public static void Break() => System.Diagnostics.Debugger.Break();
 
+    /// <summary>Draws nothing: the game has no overlay for debugging lines.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Colour? color = null, float duration = 0f, bool depthTest = true)
+    {
+    }
+
     private static string Tinted(object message, string color, Destructible? context = null) =>
         $"<color={color}>{message}</color>{Naming(context)}";
 

@@ -8,8 +8,18 @@ public sealed class ABVersion
     /// <summary>The variant's number follows it directly.</summary>
     public const string VariantFolder = "ReadWritePath/v";
 
+    // Kept with the record, though only the variant is read.
+    public string? _uuid;
+    public int _numOfVerKinds;
+
+    private int _myVer;
+
     /// <summary>0 for none.</summary>
-    public int kindOfVersion { get; set; }
+    public int kindOfVersion
+    {
+        get => _myVer;
+        set => _myVer = value;
+    }
 
     public string defaultCfgPath => DeviceInfo.PersisitFullPath(TableFormat.Folder);
     public string verCfgPath => DeviceInfo.PersisitFullPath(VariantFolder);

@@ -22,9 +22,11 @@ public sealed class DataCore
 
     public IReadOnlyList<Type> IIModelNetwork { get; }
     public LocalIOManager ioMgr { get; }
-    public ABVersion abVer { get; private set; } = new();
+    private ABVersion _abVer = new();
 
-    public void CreateABVersion() => abVer = new();
+    public ABVersion abVer => _abVer;
+
+    public void CreateABVersion() => _abVer = new();
 
     public T? getNetworkProxy<T>() where T : IModelNetwork => modelNet.GetValueOrDefault(typeof(T)) as T;
 

@@ -7,6 +7,9 @@ public sealed class GameView : Component
 
     public SceneObject? GoSettings;
 
+    // Parts of the placed panel that its own widgets drive.
+    public SceneObject? mParam, bGView, btnSettings, Plugin, enterLevelJob, isok, mCanvas, currLevel, textDungonCountdown;
+
     /// <summary>Whether the next battle announces the wind as it begins.</summary>
     public static bool IsOpenWindEnter { get; set; }
 

@@ -13,6 +13,7 @@ public sealed class SplashView : Component
     public Action? login { get; set; }
     public PerformanceTest? performance { get; private set; }
     public LoginState state { get; private set; }
+    public bool createdQuitView { get; private set; }
 
     public void SwitchBtnState()
     {

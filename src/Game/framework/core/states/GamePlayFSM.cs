@@ -3,11 +3,15 @@ namespace Kx.FSM;
 /// <summary>Passes on logins, mute changes and scene changes, and remembers the last two scenes.</summary>
 public sealed class GamePlayFSM() : StateRelay<GameState, IGameState>(GameState.None)
 {
+    private readonly bool initOK = false;
+    private string? lastScene;
+    private string curScene = SceneName.SplashScene;
+
     public static GamePlayFSM Instance => Singleton<GamePlayFSM>.Instance;
 
-    public bool InitOK => false;
-    public string? LastScene { get; private set; }
-    public string CurScene { get; private set; } = SceneName.SplashScene;
+    public bool InitOK => initOK;
+    public string? LastScene => lastScene;
+    public string CurScene => curScene;
 
     public void handleStateChg(StateParam<GameState> param, GameState NowState) => Change(param, NowState);
 
@@ -18,7 +22,7 @@ public sealed class GamePlayFSM() : StateRelay<GameState, IGameState>(GameState.
             case GameState.LevelChanged:
                 listener.OnLevelChanged(param);
                 if (param.obj is LevelChanged change)
-                    (LastScene, CurScene) = change;
+                    (lastScene, curScene) = change;
                 break;
             case GameState.MuteChanged:
                 listener.OnMuteChanged(param);

@@ -21,9 +21,10 @@ public sealed partial class ObjectPool
         internal T? GetAsset<T>(string key, string loadPath) where T : class, IAsset<T> =>
             (s_assetDic.TryGetValue(key, out object? held) ? held : s_assetDic[key] = Asset.Load<T>(loadPath)) as T;
 
-        internal void EmptyInto(List<SceneObject> idleInstances)
+        internal void EmptyInto(List<SceneObject> idleInstances, List<object> assets)
         {
             idleInstances.AddRange(s_instanceDic.Values.SelectMany(instances => instances));
+            assets.AddRange(s_assetDic.Values.OfType<object>());
             s_templateDic.Clear();
             s_instanceDic.Clear();
             s_assetDic.Clear();

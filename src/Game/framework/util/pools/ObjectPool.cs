@@ -8,6 +8,9 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     private readonly Dictionary<PoolType, ChildPool> s_pool = [];
     private readonly List<SceneObject> s_waitDestroyList = [];
 
+    // Loaded assets are freed once nothing refers to them, so releasing one is letting go of it.
+    private readonly List<object> s_waitUnLoadList = [];
+
     public enum PoolType : byte { Normal, UI_permanent, UI_Main, UI_Game }
 
     /// <summary>An active instance, or null when there is no such template. A reused one is still under the pool's object.</summary>
@@ -48,7 +51,7 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     /// <summary>Destroys the type's idle instances and forgets its assets. Instances in use are not touched.</summary>
     public void Clear(PoolType poolType)
     {
-        GetChildPool(poolType).EmptyInto(s_waitDestroyList);
+        GetChildPool(poolType).EmptyInto(s_waitDestroyList, s_waitUnLoadList);
         CleanAction();
     }
 
@@ -57,6 +60,7 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
         for (int index = s_waitDestroyList.Count - 1; index >= 0; index--)
             s_waitDestroyList[index].DestroyNow();
         s_waitDestroyList.Clear();
+        s_waitUnLoadList.Clear();
     }
 
     public ChildPool GetChildPool(PoolType poolType) => s_pool.GetOrCreate(poolType);
