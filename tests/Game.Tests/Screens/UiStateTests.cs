@@ -33,6 +33,21 @@ public sealed class UiStateTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void AGameMateIsFoundByItsSkillInTableOrderOnlyWhereTheGroupHasMates(bool hasMates, int found)
+    {
+        AbGroup.ChooseWith(on: hasMates ? [ADD_GAMEMATE] : [], off: hasMates ? [] : [ADD_GAMEMATE]);
+        AddRows(
+            new GameMateDefine { ID = 1, mateSkillType = (int)Global.MateSkillType.AddGoldsOutput },
+            new GameMateDefine { ID = 2, mateSkillType = (int)Global.MateSkillType.AddWindResistance },
+            new GameMateDefine { ID = 3, mateSkillType = (int)Global.MateSkillType.AddWindResistance });
+
+        Assert.Equal(found, UIManager.GetGameMateBySkillType(Global.MateSkillType.AddWindResistance)?.ID ?? 0);
+        Assert.Null(UIManager.GetGameMateBySkillType(Global.MateSkillType.AddShootTimes));
+    }
+
+    [Scenario]
     public void TheArmedWeaponIsStoredOnFirstReadAndTheExhibitionCountStartsAfreshEachDay()
     {
         Assert.False(Preferences.Has("ARMED_WEAPON"));
