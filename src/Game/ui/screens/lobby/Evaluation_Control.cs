@@ -12,11 +12,15 @@ public sealed class Evaluation_Control : UiScreenController
     public override UILayer layer => UILayer.Overlay;
 
     private UI_Evaluation s_root => (UI_Evaluation)p_root;
+    private UI_EvaluationBg m_bg => s_root.m_bg;
+
+    // Its text comes with the page.
+    private TextWidget m_tips => s_root.m_describe;
 
     public override void Init(Panel root, UITag uITag)
     {
         base.Init(root, uITag);
-        s_root.m_bg.m_close.Clicked.Set(Close);
+        m_bg.m_close.Clicked.Set(Close);
         s_root.m_btn_gray.Clicked.Set(OnLowClick);
         s_root.m_btn_orange.Clicked.Set(OnHighClick);
     }

@@ -19,6 +19,10 @@ public sealed class MainUI_Control : UiScreenController
 
     private UI_MainInterface s_root => (UI_MainInterface)p_root;
     private UI_FreeBtnBullions s_freeBtn => s_root.m_Bullions;
+
+    // The free and daily buttons are only for show.
+    private UI_FreeBtnDaily s_dailyBtn => s_root.m_Daily;
+
     private Button s_shopBtn => s_root.m_BtnShop;
     private Button s_personBtn => s_root.m_BtnPerson;
     private Button s_optionBtn => s_root.m_BtnOptions;

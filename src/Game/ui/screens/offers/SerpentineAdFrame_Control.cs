@@ -56,9 +56,11 @@ public sealed class SerpentineAdFrame_Control : UiScreenController
         s_itemArray = [];
     }
 
+    private static Panel CreatUIObject(UITag tag) => UiMainController.CreateView(tag);
+
     private static UI_SerpentineAdComponent CreatItem(Panel parent)
     {
-        var item = (UI_SerpentineAdComponent)UiMainController.CreateView(UITag.SerpentineAdComponent);
+        var item = (UI_SerpentineAdComponent)CreatUIObject(UITag.SerpentineAdComponent);
         parent.AddChild(item);
         item.m_n53.m_free.Text = Global.GetLanguage(FreeText);
         item.m_n53.m_down.Clicked.Set(PayClick);

@@ -20,6 +20,10 @@ public sealed class EquipWeaponFrame_Control : UiScreenController
     private static DataCentre Centre => DataCentre.Instance;
 
     private UI_EquipWeaponFrame s_root => (UI_EquipWeaponFrame)p_root;
+
+    // The shop is not open yet, so its button does nothing.
+    private Button s_shopBtn => s_root.m_BtnShop;
+
     private Button s_upgraddBtn => s_root.m_BtnUpgradd;
     private Button s_arsenalBtn => s_root.m_BtnArsenal;
     private Button s_playnBtn => s_root.m_BtnPlay;

@@ -11,15 +11,23 @@ public sealed class MainWeaponFrame_Control : WeaponSaleScreen
     private Data_Weapon s_data_Weapon;
 
     private UI_MainWeaponFrame s_root => (UI_MainWeaponFrame)p_root;
+    private UI_MainWeaponButton s_btnPistol => s_root.m_BtnPistol;
+    private UI_MainWeaponButton s_btnShotgun => s_root.m_BtnShotgun;
+    private UI_MainWeaponButton s_btnAssault => s_root.m_BtnAssault;
+    private UI_MainWeaponButton s_btnSniper => s_root.m_BtnSniper;
     private Button s_detailBtn => s_root.m_detail;
+
+    // Its text comes with the page, and nothing changes it.
+    private TextWidget s_hotText => s_root.m_hot;
+
     private TextWidget s_nameText => s_root.m_name;
 
     private Dictionary<Type_Weapon, UI_MainWeaponButton> TypeButtons => field ??= new()
     {
-        [Type_Weapon.Pistol] = s_root.m_BtnPistol,
-        [Type_Weapon.Shotgun] = s_root.m_BtnShotgun,
-        [Type_Weapon.Assault] = s_root.m_BtnAssault,
-        [Type_Weapon.Sniper] = s_root.m_BtnSniper,
+        [Type_Weapon.Pistol] = s_btnPistol,
+        [Type_Weapon.Shotgun] = s_btnShotgun,
+        [Type_Weapon.Assault] = s_btnAssault,
+        [Type_Weapon.Sniper] = s_btnSniper,
     };
 
     public override void Init(Panel root, UITag uITag)
