@@ -4,11 +4,13 @@ namespace Ridgeline.Engine.Tests.Particles;
 
 public sealed class ParticleTests : EngineTest
 {
-    private readonly ParticleSystem root = new SceneObject("Effect").Add<ParticleSystem>();
+    private readonly ParticleSystem root;
     private readonly ParticleSystem sparks;
 
+    // In the body, not in an initialiser: those run before the base has started this test's world.
     public ParticleTests()
     {
+        root = new SceneObject("Effect").Add<ParticleSystem>();
         sparks = new SceneObject("Sparks", root.Transform).Add<ParticleSystem>();
         (sparks.Burst, sparks.Speed, sparks.Spread) = (5, new(2f, 2f), 0f);
     }

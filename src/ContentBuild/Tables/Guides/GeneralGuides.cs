@@ -72,7 +72,7 @@ internal static class GeneralGuides
 
     private static void Lobby(TableGuide table)
     {
-        table.Column("SceneName", "scene").Loads<SceneFile>().Required();
+        table.Column("SceneName_", "scene").Loads<SceneFile>().Required();
         table.Column("AnimCameraID", "camera").Names<StoryMovieCameraDefine>().Required();
         table.Column("RouteCarIDs", "cars").Names<RouteCarDefine>();
     }

@@ -40,7 +40,7 @@ public sealed partial class GlobalDataSource
         lobbySceneDefine = Tables.LobbyScene.ElementAtOrDefault(lobbySceneIndex);
         if (lobbySceneDefine is null)
             return;
-        Core.ResLoader.LoadSceneAsync(lobbySceneDefine.SceneName, ResCacheMode.Template, progress, sceneName =>
+        Core.ResLoader.LoadSceneAsync(lobbySceneDefine.SceneName_, ResCacheMode.Template, progress, sceneName =>
         {
             InitLobbyScene();
             done?.Invoke(sceneName);

@@ -10,8 +10,8 @@ public sealed partial class TargetManager
     {
         escapePointDatas.Clear();
         escapePointDatas.AddRange(levelData.escapePointList.Select(ToVector3));
-        LoadObstacles(levelData.obstacleList);
-        LoadRouteCars(levelData.CarRoutes);
+        LoadObstacle(levelData.obstacleList);
+        LoadCarRoute(levelData.CarRoutes);
         for (int round = 0; round < levelData.MaxWave; round++)
         {
             foreach (int id in WaveRow(levelData.ID, round)?.TargetIDs ?? [])
@@ -26,7 +26,7 @@ public sealed partial class TargetManager
 
     private static RoundTargetDefine? WaveRow(int level, int round) => Tables.GetRoundTargetByID(level * 100 + round);
 
-    private static void LoadRouteCars(List<int> ids)
+    private static void LoadCarRoute(List<int> ids)
     {
         if (ids.Count == 0)
             return;
@@ -38,7 +38,7 @@ public sealed partial class TargetManager
         }
     }
 
-    private void LoadObstacles(List<int> ids)
+    private void LoadObstacle(List<int> ids)
     {
         Transform group = new SceneObject("ObstacleList").Transform;
         foreach (int id in ids)

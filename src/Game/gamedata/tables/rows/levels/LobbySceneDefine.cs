@@ -5,7 +5,7 @@ namespace kalvo;
 public sealed class LobbySceneDefine
 {
     public int ID;
-    public string SceneName = "";
+    public string SceneName_ = "";
     public int AnimCameraID;
     public List<int> RouteCarIDs = [];
     public float Duration;
