@@ -4,11 +4,13 @@ namespace Ridgeline.Engine.Tests.Particles;
 
 public sealed class ParticleTests : EngineTest
 {
-    private readonly ParticleSystem root = new SceneObject("Effect").Add<ParticleSystem>();
+    // Made in the constructor, since field initialisers run before the base class has started the world.
+    private readonly ParticleSystem root;
     private readonly ParticleSystem sparks;
 
     public ParticleTests()
     {
+        root = new SceneObject("Effect").Add<ParticleSystem>();
         sparks = new SceneObject("Sparks", root.Transform).Add<ParticleSystem>();
         (sparks.Burst, sparks.Speed, sparks.Spread) = (5, new(2f, 2f), 0f);
     }
