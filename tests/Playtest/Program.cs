@@ -19,6 +19,7 @@ internal static class Program
         PictureCommand.Create(),
         ListenCommand.Create(),
         KillsCommand.Create(),
+        MutateCommand.Create(),
         PlayOnCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -32,7 +32,10 @@ public sealed class Campaigner(Bot bot, TextWriter diary)
         Started?.Invoke();
         won.UnionWith(LevelPlace.All(tables).Where(IsFinished).Select(place => place.LevelId));
         foreach (LevelPlace place in Remaining.Where(place => place.IsOpeningLevel))
+        {
+            EnterOpening(place);
             Win(place);
+        }
 
         // The first purchase leads to a map from which the only way is on.
         if (DataCentre.Instance.equipmentWeaponID == 0)
@@ -69,6 +72,18 @@ public sealed class Campaigner(Bot bot, TextWriter diary)
         Progress(place, place.Mode) is { isActive: true } mode && mode.progress == place.Index &&
         (place.Mode != Type_ModelLevel.Spec ||
             Progress(place, Type_ModelLevel.Primary).progress >= place.Chapter.GuideSpecialOrder[place.Index]);
+
+    /// <summary>The game leads a new player into these levels, but one who left during the first has to choose them on the map.</summary>
+    private void EnterOpening(LevelPlace place)
+    {
+        bot.Run.WaitUntil(() => ScreenDriver.Find<Battle.UI_BattleEntrancePrimary>() is not null ||
+            ScreenDriver.Find<UI_MainInterface>() is not null || ScreenDriver.Find<UI_MapFrame>() is not null, "the next opening level");
+        if (ScreenDriver.Find<Battle.UI_BattleEntrancePrimary>() is not null)
+            return;
+        if (ScreenDriver.Find<UI_MapFrame>() is null)
+            bot.Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
+        bot.EnterFromMap(place);
+    }
 
     private static bool IsFinished(LevelPlace place) => Player.instance.GetModuleProgress(place.Chapter.ID, place.Mode) > place.Index;
 
