@@ -20,6 +20,7 @@ internal static class Program
         ListenCommand.Create(),
         KillsCommand.Create(),
         MutateCommand.Create(),
+        FullDiskCommand.Create(),
         PlayOnCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -39,6 +39,11 @@ internal sealed class GameProcess : IDisposable
     public SavedProgress? FirstSaved { get; private set; }
     public long Clock { get; private set; }
 
+    public int RecordsReported { get; private set; }
+
+    /// <summary>Saves that failed, as the game logged them.</summary>
+    public List<string> Unsaved { get; } = [];
+
     /// <summary>Why it ended by itself: the bot gave up, or the process failed.</summary>
     public string? Ending { get; private set; }
 
@@ -80,6 +85,8 @@ internal sealed class GameProcess : IDisposable
                 started.TrySetResult();
             else if (line.StartsWith(PlayOnCommand.RecordLine + " ", StringComparison.Ordinal))
                 Report(line.Split(' '));
+            else if (line.StartsWith(PlayOnCommand.UnsavedLine + " ", StringComparison.Ordinal))
+                Unsaved.Add(line[(PlayOnCommand.UnsavedLine.Length + 1)..]);
             else if (line.StartsWith("gave up", StringComparison.Ordinal) || line == FinishedLine)
                 Ending = line;
         }
@@ -92,6 +99,7 @@ internal sealed class GameProcess : IDisposable
         {
             LastSaved = SavedProgress.Of(SavedRecord.Parser.ParseFrom(Convert.FromBase64String(words[2])));
             FirstSaved ??= LastSaved;
+            RecordsReported++;
         }
         catch (InvalidProtocolBufferException)
         {

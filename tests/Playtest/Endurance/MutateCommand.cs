@@ -13,16 +13,24 @@ public static class MutateCommand
 
     private static readonly Option<int> Count = new("--count") { Description = "Mutations of each file.", DefaultValueFactory = _ => 10000 };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of the damage.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Starts = new("--starts")
+    {
+        Description = "How many of the damaged records that load are then tried in a whole start of the game, in a process of its own.",
+        DefaultValueFactory = _ => 100,
+    };
 
     public static Command Create()
     {
-        Command command = new("mutate", "Loads damaged copies of the record, the preferences, the table file and the archive.") { Count, Seed };
-        command.SetAction(given => Run(given.GetValue(Count), given.GetValue(Seed), Console.Out).Count == 0 ? 0 : 1);
+        Command command = new("mutate", "Loads damaged copies of the record, the preferences, the table file and the archive.")
+        {
+            Count, Seed, Starts,
+        };
+        command.SetAction(given => Run(given.GetValue(Count), given.GetValue(Seed), Console.Out, given.GetValue(Starts)).Count == 0 ? 0 : 1);
         return command;
     }
 
     /// <summary>Gives the faults: crashes, hangs, writes outside the folder and refusals without a message.</summary>
-    public static IReadOnlyList<string> Run(int count, int seed, TextWriter diary)
+    public static IReadOnlyList<string> Run(int count, int seed, TextWriter diary, int starts = 0)
     {
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("ridgeline-mutate-");
         List<string> faults = [];
@@ -41,9 +49,10 @@ public static class MutateCommand
             });
             TableData tables = TableArchive.Unpack(content);
             byte[] archive = content.Read($"{DeviceInfo.StreamingPath}/{Kx.Data.CopyOnInstall.ArchiveName}")!;
+            RecordTrial records = new(host, tables);
             LoadTrial[] trials =
             [
-                new RecordTrial(host, tables), new TableTrial(tables, TableArchive.FileBytes(content)),
+                records, new TableTrial(tables, TableArchive.FileBytes(content)),
                 new ArchiveTrial(scratch.CreateSubdirectory("archive"), archive),
             ];
             foreach (LoadTrial trial in trials)
@@ -53,6 +62,8 @@ public static class MutateCommand
                 if (faults.Any(fault => fault.Contains(" hung", StringComparison.Ordinal)))
                     break;
             }
+
+            faults.AddRange(WholeStarts.Try(records.Taken.Take(starts).ToList(), scratch.CreateSubdirectory("starts"), diary));
         }
         finally
         {

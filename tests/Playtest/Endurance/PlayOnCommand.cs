@@ -14,6 +14,7 @@ internal static class PlayOnCommand
     public const string Name = "play-on";
     public const string StartedLine = "started";
     public const string RecordLine = "record";
+    public const string UnsavedLine = "unsaved";
 
     private static readonly Argument<string> Data = new("data") { Description = "The data folder." };
     private static readonly Argument<long> Clock = new("clock") { Description = "The wall clock's start, in seconds since 1970." };
@@ -45,7 +46,7 @@ internal static class PlayOnCommand
             Start = DateTimeOffset.FromUnixTimeSeconds(given.GetValue(Clock)),
         });
         AbGroup.Choose(45);
-        Bot bot = new(host) { Run = { IsExpected = given.GetValue(SavesMayFail) ? IsFailedSave : _ => false } };
+        Bot bot = new(host) { Run = { IsExpected = given.GetValue(SavesMayFail) ? ReportFailedSave : _ => false } };
         string record = Path.Combine(data, Player.FileName);
         byte[]? reported = null;
         bot.Run.FramePassed += () =>
@@ -70,5 +71,11 @@ internal static class PlayOnCommand
         }
     }
 
-    private static bool IsFailedSave(LogEntry entry) => entry.Message.Contains("could not be saved", StringComparison.Ordinal);
+    private static bool ReportFailedSave(LogEntry entry)
+    {
+        if (!entry.Message.Contains("could not be saved", StringComparison.Ordinal))
+            return false;
+        Console.WriteLine($"{UnsavedLine} {entry.Message.ReplaceLineEndings(" ")}");
+        return true;
+    }
 }

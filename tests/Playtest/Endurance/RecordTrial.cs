@@ -13,6 +13,9 @@ public sealed class RecordTrial(HeadlessHost host, TableData tables) : LoadTrial
 
     public override string Name => Player.FileName;
 
+    /// <summary>The damaged records that loaded, to be tried in a whole start.</summary>
+    public List<byte[]> Taken { get; } = [];
+
     /// <summary>A player in the second chapter with a weapon, counters and mute flags.</summary>
     public override byte[] Original { get; } = MakeOriginal(tables);
 
@@ -28,7 +31,10 @@ public sealed class RecordTrial(HeadlessHost host, TableData tables) : LoadTrial
         _ = (record.unlockChapterId, record.GetPrimaryMaxLevel(), record.GetMuteByAudioBusType(AudioManager.AudioBusType.Audio));
         foreach (WeaponDefine weapon in tables.Weapon)
             _ = (record.GetWeaponState(weapon.id), record.GetWeaponAttributeSumLevel(weapon.id));
-        return MutateCommand.Refusal(host.TakeProblems(), "could not be read");
+        string? refusal = MutateCommand.Refusal(host.TakeProblems(), "could not be read");
+        if (refusal is null && !bytes.AsSpan().SequenceEqual(Original))
+            Taken.Add(bytes);
+        return refusal;
     }
 
     private static byte[] MakeOriginal(TableData tables)
