@@ -97,7 +97,8 @@ public sealed class WeaponModelTests : MetaGameTest
 
         Assert.All(balancesOnDiskWhileGranting, balance => Assert.Equal(1000, balance));
         Assert.NotEmpty(balancesOnDiskWhileGranting);
-        Assert.Equal(isPart ? (850, 1) : (0, 0), (OnDisk.Dollars, OnDisk.WeaponUpdateInfo[Rifle].AttributeLevel.Max(part => part.AttributeLevel)));
+        int partLevel = OnDisk.WeaponUpdateInfo[Rifle].AttributeLevel.Max(part => part.AttributeLevel);
+        Assert.Equal(isPart ? (850, 1) : (0, 0), (OnDisk.Dollars, partLevel));
         Assert.Equal(isPart ? NotOwned : Own, StoredState(Rifle));
     }
 

@@ -6,8 +6,9 @@ using Ridgeline.Playtest.Bots;
 namespace Ridgeline.Playtest.Campaign;
 
 /// <summary>
-/// Plays every level once, from the saved record: an empty one, or one that an earlier run left. It follows the story, and turns to a chapter's other modes when it is short of money
-/// or the story is through. It watches no advertisement, spends no diamond and never tries a level twice.
+/// Plays every level once, from the saved record: an empty one, or one that an earlier run left. It follows the story, and turns
+/// to a chapter's other modes when it is short of money or the story is through. It watches no advertisement, spends no diamond
+/// and never tries a level twice.
 /// </summary>
 public sealed class Campaigner(Bot bot, TextWriter diary)
 {

@@ -26,7 +26,8 @@ public sealed class ArchiveTrial(DirectoryInfo sandbox, byte[] original) : LoadT
         string? refusal;
         try
         {
-            refusal = new UnZipClass().UnZip(archive, data.FullName, exclude: null) ? null : "an entry could not be written inside the folder";
+            bool isWhole = new UnZipClass().UnZip(archive, data.FullName, exclude: null);
+            refusal = isWhole ? null : "an entry could not be written inside the folder";
         }
         catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFault())
         {

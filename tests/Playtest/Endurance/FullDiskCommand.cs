@@ -19,7 +19,10 @@ public static class FullDiskCommand
 
     public static Command Create()
     {
-        Command command = new("full-disk", "Plays while the data folder's disk is full, and checks that no saved progress is lost.") { Data };
+        Command command = new("full-disk", "Plays while the data folder's disk is full, and checks that no saved progress is lost.")
+        {
+            Data,
+        };
         command.SetAction(given =>
         {
             List<string> faults = Run(given.GetRequiredValue(Data), Console.Out);

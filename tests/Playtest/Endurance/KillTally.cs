@@ -54,7 +54,9 @@ public sealed class KillTally(string data, TextWriter diary)
         if (Describe(onDisk) != Describe(reported))
             afterUnreportedSave++;
         Check(run, "the record on disk after the kill", onDisk, reported);
-        string how = killed ? $"killed at {moment.TotalSeconds:0.00} s{(game.HasStarted ? "" : " during the start")}" : $"ended: {game.Ending}";
+        string how = killed
+            ? $"killed at {moment.TotalSeconds:0.00} s{(game.HasStarted ? "" : " during the start")}"
+            : $"ended: {game.Ending}";
         diary.WriteLine($"run {run}: {how}; saved {onDisk}");
         return onDisk;
     }

@@ -11,7 +11,11 @@ public static class MutateCommand
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private static readonly Option<int> Count = new("--count") { Description = "Mutations of each file.", DefaultValueFactory = _ => 10000 };
+    private static readonly Option<int> Count = new("--count")
+    {
+        Description = "Mutations of each file.",
+        DefaultValueFactory = _ => 10000,
+    };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of the damage.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Starts = new("--starts")
     {
@@ -25,7 +29,8 @@ public static class MutateCommand
         {
             Count, Seed, Starts,
         };
-        command.SetAction(given => Run(given.GetValue(Count), given.GetValue(Seed), Console.Out, given.GetValue(Starts)).Count == 0 ? 0 : 1);
+        command.SetAction(given =>
+            Run(given.GetValue(Count), given.GetValue(Seed), Console.Out, given.GetValue(Starts)).Count == 0 ? 0 : 1);
         return command;
     }
 

@@ -31,7 +31,10 @@ internal static class PlayOnCommand
 
     /// <summary>The command line of a child process that plays on.</summary>
     public static IEnumerable<string> Arguments(string data, long clock, int seed, bool savesMayFail) =>
-        [typeof(PlayOnCommand).Assembly.Location, Name, data, $"{clock}", "--seed", $"{seed}", .. savesMayFail ? ["--saves-may-fail"] : Array.Empty<string>()];
+        [
+            typeof(PlayOnCommand).Assembly.Location, Name, data, $"{clock}", "--seed", $"{seed}",
+            .. savesMayFail ? ["--saves-may-fail"] : Array.Empty<string>(),
+        ];
 
     private static int Run(ParseResult given)
     {

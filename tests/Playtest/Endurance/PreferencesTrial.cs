@@ -29,7 +29,7 @@ public sealed class PreferencesTrial(DirectoryInfo folder) : LoadTrial
             Preferences.Set("APP_VERSION", "1.0.0");
             Preferences.Set("DATA_DIGEST", new string('A', 64));
             Preferences.Set("CONTRAST_TEST_KEY", 45);
-            Preferences.Set("SettleMentCoins", 1250);
+            Preferences.Set("TEMP_COINS", 1250);
             Preferences.Set("Lang", "Ünïcode");
         }
 

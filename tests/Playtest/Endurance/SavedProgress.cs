@@ -44,7 +44,8 @@ public sealed record SavedProgress(
     /// </summary>
     public IEnumerable<string> LossesSince(SavedProgress earlier)
     {
-        foreach (((int chapter, int mode), int finished) in earlier.Levels.Where(level => Levels.GetValueOrDefault(level.Key) < level.Value))
+        foreach (((int chapter, int mode), int finished) in
+                 earlier.Levels.Where(level => Levels.GetValueOrDefault(level.Key) < level.Value))
             yield return $"chapter {chapter} mode {mode} went from {finished} to {Levels.GetValueOrDefault((chapter, mode))} levels";
         if (Chapter < earlier.Chapter)
             yield return $"the unlocked chapter went from {earlier.Chapter} to {Chapter}";

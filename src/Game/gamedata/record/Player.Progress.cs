@@ -24,7 +24,8 @@ public sealed partial class Player
     }
 
     /// <summary>0 before the tables are loaded.</summary>
-    private static int LastChapterId => DataManager.Instance.csvData is { Chapter: [_, ..] chapters } ? chapters.Max(chapter => chapter.ID) : 0;
+    private static int LastChapterId =>
+        DataManager.Instance.csvData is { Chapter: [_, ..] chapters } ? chapters.Max(chapter => chapter.ID) : 0;
 
     public int GetPrimaryMaxLevel() => s_primaryMaxLevel;
 
