@@ -109,8 +109,16 @@ public sealed class WeaponModelTests : MetaGameTest
         List<(int, Type_WeaponGetState)> changes = [];
         MessageBus.AddListener<int, Type_WeaponGetState>("MessageName_OnWeaponGetStateChange", (id, state) => changes.Add((id, state)));
 
+        List<Type_WeaponGetState> rifleOnDiskWhilePistolIsTakenUp = [];
+        MessageBus.AddListener<int, Type_WeaponGetState>("MessageName_OnWeaponGetStateChange", (id, _) =>
+        {
+            if (id == Pistol)
+                rifleOnDiskWhilePistolIsTakenUp.Add(StoredState(Rifle));
+        });
+
         Weapons.SetWeaponGetState(Pistol, Equipment);
 
+        Assert.Equal([Equipment], rifleOnDiskWhilePistolIsTakenUp);
         Assert.Equal([(Rifle, Own), (Pistol, Equipment)], changes);
         Assert.Equal((Own, Equipment, Pistol), (StoredState(Rifle), StoredState(Pistol), Hub.equipmentWeaponID));
     }
