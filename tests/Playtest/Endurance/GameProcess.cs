@@ -37,6 +37,8 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The first record that it reported: the one that its start found.</summary>
     public SavedProgress? FirstSaved { get; private set; }
+
+    /// <summary>The game's wall clock at its last report, in seconds since 1970.</summary>
     public long Clock { get; private set; }
 
     public int RecordsReported { get; private set; }
@@ -53,10 +55,15 @@ internal sealed class GameProcess : IDisposable
     public bool KillAfter(TimeSpan delay)
     {
         bool isKilled = !ended.Task.Wait(delay);
-        if (isKilled)
+        try
         {
             // SIGKILL: nothing of the game runs after it.
-            process.Kill();
+            if (isKilled)
+                process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended in the meantime.
         }
 
         process.WaitForExit();
