@@ -101,10 +101,15 @@ internal sealed class GameProcess : IDisposable
 
     private void Report(string[] words)
     {
+        // A kill can cut the last line short. The record it named is judged all the same, as the one on disk.
+        if (words is not [_, _, _, PlayOnCommand.LineEnd])
+            return;
+        byte[] bytes = Convert.FromBase64String(words[2]);
+
         Clock = long.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture);
         try
         {
-            LastSaved = SavedProgress.Of(SavedRecord.Parser.ParseFrom(Convert.FromBase64String(words[2])));
+            LastSaved = SavedProgress.Of(SavedRecord.Parser.ParseFrom(bytes));
             FirstSaved ??= LastSaved;
             RecordsReported++;
         }

@@ -16,6 +16,9 @@ internal static class PlayOnCommand
     public const string RecordLine = "record";
     public const string UnsavedLine = "unsaved";
 
+    /// <summary>Closes a record's line, so that one cut short by a kill is known.</summary>
+    public const string LineEnd = "end";
+
     private static readonly Argument<string> Data = new("data") { Description = "The data folder." };
     private static readonly Argument<long> Clock = new("clock") { Description = "The wall clock's start, in seconds since 1970." };
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -58,7 +61,7 @@ internal static class PlayOnCommand
             if (bytes is null || (reported is not null && bytes.AsSpan().SequenceEqual(reported)))
                 return;
             reported = bytes;
-            Console.WriteLine($"{RecordLine} {host.WallClock.GetUtcNow().ToUnixTimeSeconds()} {Convert.ToBase64String(bytes)}");
+            Console.WriteLine($"{RecordLine} {host.WallClock.GetUtcNow().ToUnixTimeSeconds()} {Convert.ToBase64String(bytes)} {LineEnd}");
         };
         Campaigner campaigner = new(bot, TextWriter.Null) { Started = () => Console.WriteLine(StartedLine) };
         try
