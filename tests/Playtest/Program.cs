@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ridgeline.Playtest.Bench;
 using Ridgeline.Playtest.Campaign;
+using Ridgeline.Playtest.Endurance;
 using Ridgeline.Playtest.Gallery;
 using Ridgeline.Playtest.Pictures;
 
@@ -17,5 +18,9 @@ internal static class Program
         TrialCommand.Create(),
         PictureCommand.Create(),
         ListenCommand.Create(),
+        KillsCommand.Create(),
+        MutateCommand.Create(),
+        FullDiskCommand.Create(),
+        PlayOnCommand.Create(),
     }.Parse(arguments).Invoke();
 }

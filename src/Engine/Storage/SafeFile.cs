@@ -5,18 +5,28 @@ public static class SafeFile
 {
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Makes the folder when it is missing. Throws as the file system does.</summary>
+    /// <summary>Makes the folder when it is missing. Throws as the file system does, and then leaves nothing beside the file.</summary>
     public static void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
-        using (FileStream stream = File.Create(temporary))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (FileStream stream = File.Create(temporary))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            // On a full disk the unfinished copy holds room that the next write of this or another file may need.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Keeps an unreadable file under a free name, which it returns, so that the next write cannot destroy it.</summary>

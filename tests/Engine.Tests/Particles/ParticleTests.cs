@@ -4,10 +4,10 @@ namespace Ridgeline.Engine.Tests.Particles;
 
 public sealed class ParticleTests : EngineTest
 {
+    // Made in the constructor, since field initialisers run before the base class has started the world.
     private readonly ParticleSystem root;
     private readonly ParticleSystem sparks;
 
-    // In the body, not in an initialiser: those run before the base has started this test's world.
     public ParticleTests()
     {
         root = new SceneObject("Effect").Add<ParticleSystem>();

@@ -5,7 +5,9 @@ using Kx.Data;
 using KxCore;
 using Ridgeline.ContentBuild.Tables;
 using Ridgeline.Engine.Audio;
+using Google.Protobuf;
 using Ridgeline.Playtest;
+using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Tests.Framework;
 
@@ -41,6 +43,27 @@ public sealed class StartTests : GameTest
         Assert.True(ContrastTest.ValidateGroupId(ContrastTest.testGroupId));
         Assert.Equal(Screen.HighestQuality, Screen.Quality);
         Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
+    }
+
+    [Scenario]
+    public void AFirstLoginWhoseRecordHoldsAWeaponEntersTheFirstLevelWithIt()
+    {
+        Start(InDataFolder);
+        WeaponDefine weapon = TableArchive.Unpack(Asset.Files).GetWeaponByid(MainWeaponChoice_Control.FirstPurchaseWeaponID)!;
+        kalvo.data.PlayerInfo record = new()
+        {
+            FirstLogin = true,
+            ChapterId = 1,
+            PlayerPhysical = 10,
+            WeaponUpdateInfo = { [weapon.id] = PreparedRecord.Equipped(TableArchive.Unpack(Asset.Files), weapon, 1) },
+        };
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(InData(Player.FileName), record.ToByteArray());
+
+        RunGameStart();
+        Host.Run(1f);
+
+        Assert.Equal(weapon.id, WeaponAttributeData.instance.CurrentUseWeaponID);
     }
 
     [Scenario]

@@ -63,6 +63,19 @@ public sealed class PlayerRecordTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(-3, 1, 0)]
+    [InlineData(2, 2, 3)]
+    [InlineData(34, 2, 3)]
+    public void AnUnlockedChapterThatTheTablesLackIsReadAsTheNearestTheyHold(int stored, int unlocked, int cleared)
+    {
+        StartFrom(new() { ChapterId = stored });
+
+        Record.UpdatePrimaryMaxLevel();
+
+        Assert.Equal((unlocked, cleared), (Record.unlockChapterId, Record.GetPrimaryMaxLevel()));
+    }
+
+    [Scenario]
     public void AFailedWriteLeavesTheOldFileAndTheNextSaveMakesUpForIt()
     {
         Record.SetDollars(1);

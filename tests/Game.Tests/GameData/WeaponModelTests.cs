@@ -80,14 +80,45 @@ public sealed class WeaponModelTests : MetaGameTest
     }
 
     [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APriceAndWhatItBuysReachTheDiskInOneWrite(bool isPart)
+    {
+        StartFrom(new() { Dollars = 1000 });
+        List<int> balancesOnDiskWhileGranting = [];
+        MessageBus.AddListener<int, Type_WeaponGetState>("MessageName_OnWeaponGetStateChange",
+            (_, _) => balancesOnDiskWhileGranting.Add(OnDisk.Dollars));
+        MessageBus.AddListener<int>("MessageName_OnWeaponAttributeChange", _ => balancesOnDiskWhileGranting.Add(OnDisk.Dollars));
+
+        if (isPart)
+            Weapons.BuyWeaponPartRequest(Rifle, Muzzle, Money, 0f);
+        else
+            Weapons.BuyWeaponRequest(Rifle, Money, 0f);
+
+        Assert.All(balancesOnDiskWhileGranting, balance => Assert.Equal(1000, balance));
+        Assert.NotEmpty(balancesOnDiskWhileGranting);
+        int partLevel = OnDisk.WeaponUpdateInfo[Rifle].AttributeLevel.Max(part => part.AttributeLevel);
+        Assert.Equal(isPart ? (850, 1) : (0, 0), (OnDisk.Dollars, partLevel));
+        Assert.Equal(isPart ? NotOwned : Own, StoredState(Rifle));
+    }
+
+    [Scenario]
     public void EquippingPutsThePreviousWeaponAwayFirst()
     {
         StartFrom(new() { WeaponUpdateInfo = { [Rifle] = new() { WeaponID = Rifle, State = (int)Equipment } } });
         List<(int, Type_WeaponGetState)> changes = [];
         MessageBus.AddListener<int, Type_WeaponGetState>("MessageName_OnWeaponGetStateChange", (id, state) => changes.Add((id, state)));
 
+        List<Type_WeaponGetState> rifleOnDiskWhilePistolIsTakenUp = [];
+        MessageBus.AddListener<int, Type_WeaponGetState>("MessageName_OnWeaponGetStateChange", (id, _) =>
+        {
+            if (id == Pistol)
+                rifleOnDiskWhilePistolIsTakenUp.Add(StoredState(Rifle));
+        });
+
         Weapons.SetWeaponGetState(Pistol, Equipment);
 
+        Assert.Equal([Equipment], rifleOnDiskWhilePistolIsTakenUp);
         Assert.Equal([(Rifle, Own), (Pistol, Equipment)], changes);
         Assert.Equal((Own, Equipment, Pistol), (StoredState(Rifle), StoredState(Pistol), Hub.equipmentWeaponID));
     }

@@ -23,11 +23,14 @@ public sealed class Playthrough
     /// <summary>Real seconds since the start.</summary>
     public float Seconds { get; private set; }
 
+    /// <summary>Problems that do not end the run.</summary>
+    public Func<LogEntry, bool> IsExpected { get; set; } = _ => false;
+
     public void Step()
     {
         Host.Step();
         Seconds += Host.FrameSeconds;
-        if (Host.TakeProblems() is [var first, ..])
+        if (Host.TakeProblems().Where(problem => !IsExpected(problem)).ToList() is [var first, ..])
             throw Failure($"The game logged: {first.Message}\n{first.Trace}");
         FramePassed?.Invoke();
     }

@@ -6,13 +6,17 @@ using Ridgeline.Playtest.Bots;
 namespace Ridgeline.Playtest.Campaign;
 
 /// <summary>
-/// Plays every level once, from an empty record. It follows the story, and turns to a chapter's other modes when it is short of money
-/// or the story is through. It watches no advertisement, spends no diamond and never tries a level twice.
+/// Plays every level once, from the saved record: an empty one, or one that an earlier run left. It follows the story, and turns
+/// to a chapter's other modes when it is short of money or the story is through. It watches no advertisement, spends no diamond
+/// and never tries a level twice.
 /// </summary>
 public sealed class Campaigner(Bot bot, TextWriter diary)
 {
     private readonly TableData tables = TableArchive.Unpack(Asset.Files);
     private readonly HashSet<int> won = [];
+
+    /// <summary>Called once the game has shown its first screen, before the bot acts.</summary>
+    public Action? Started { get; init; }
 
     public int LevelsWon => won.Count;
     public int LevelCount => LevelPlace.All(tables).Count();
@@ -24,14 +28,27 @@ public sealed class Campaigner(Bot bot, TextWriter diary)
     public void Play()
     {
         bot.Run.Session.Start();
+        bot.Run.WaitUntil(() => ScreenDriver.Find<UI_MainInterface>() is not null ||
+            ScreenDriver.Find<Battle.UI_BattleEntrancePrimary>() is not null, "the lobby or a level's intro", 60f);
+        Started?.Invoke();
+        won.UnionWith(LevelPlace.All(tables).Where(IsFinished).Select(place => place.LevelId));
         foreach (LevelPlace place in Remaining.Where(place => place.IsOpeningLevel))
+        {
+            EnterOpening(place);
             Win(place);
+        }
 
         // The first purchase leads to a map from which the only way is on.
-        bot.Screens.WaitFor<UI_MainWeaponChoice>();
-        bot.Shopper.BuySelected();
-        bot.EnterFromMap(Remaining[0]);
-        Win(Remaining[0]);
+        if (DataCentre.Instance.equipmentWeaponID == 0)
+        {
+            bot.Run.WaitUntil(() => ScreenDriver.Find<UI_MainWeaponChoice>() is not null ||
+                bot.Screens.TryClick<UI_MainInterface>(menu => menu.m_BtnPlay), "the first weapon's shop", 60f);
+            bot.Screens.WaitFor<UI_MainWeaponChoice>();
+            bot.Shopper.BuySelected();
+            bot.EnterFromMap(Remaining[0]);
+            Win(Remaining[0]);
+        }
+
         while (Remaining.Count > 0)
         {
             bot.Shopper.GoToArmoury();
@@ -56,6 +73,20 @@ public sealed class Campaigner(Bot bot, TextWriter diary)
         Progress(place, place.Mode) is { isActive: true } mode && mode.progress == place.Index &&
         (place.Mode != Type_ModelLevel.Spec ||
             Progress(place, Type_ModelLevel.Primary).progress >= place.Chapter.GuideSpecialOrder[place.Index]);
+
+    /// <summary>The game leads a new player into these levels, but one who left during the first has to choose them on the map.</summary>
+    private void EnterOpening(LevelPlace place)
+    {
+        bot.Run.WaitUntil(() => ScreenDriver.Find<Battle.UI_BattleEntrancePrimary>() is not null ||
+            ScreenDriver.Find<UI_MainInterface>() is not null || ScreenDriver.Find<UI_MapFrame>() is not null, "the next opening level");
+        if (ScreenDriver.Find<Battle.UI_BattleEntrancePrimary>() is not null)
+            return;
+        if (ScreenDriver.Find<UI_MapFrame>() is null)
+            bot.Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
+        bot.EnterFromMap(place);
+    }
+
+    private static bool IsFinished(LevelPlace place) => Player.instance.GetModuleProgress(place.Chapter.ID, place.Mode) > place.Index;
 
     private (LevelPlace, Outfit) ChooseNext()
     {

@@ -12,13 +12,20 @@ public sealed partial class Player
     {
         get
         {
-            if (_info.ChapterId == 0)
+            // A damaged record, or one written by a version with more chapters, may name a chapter that the tables lack.
+            if (_info.ChapterId < 1)
                 _info.ChapterId = 1;
+            else if (LastChapterId is > 0 and var last && _info.ChapterId > last)
+                _info.ChapterId = last;
             return _info.ChapterId;
         }
 
         set => Change(info => info.ChapterId = value);
     }
+
+    /// <summary>0 before the tables are loaded.</summary>
+    private static int LastChapterId =>
+        DataManager.Instance.csvData is { Chapter: [_, ..] chapters } ? chapters.Max(chapter => chapter.ID) : 0;
 
     public int GetPrimaryMaxLevel() => s_primaryMaxLevel;
 

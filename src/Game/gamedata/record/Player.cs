@@ -13,6 +13,7 @@ public sealed partial class Player
 
     private readonly RecordFile _persistFile;
     private data.PlayerInfo _info = new();
+    private int _heldSaves;
     private PlayerProxy? s_playerProxy;
 
     private Player(string path)
@@ -60,7 +61,21 @@ public sealed partial class Player
     public void LoadInfo() =>
         _info = _persistFile.Read() ?? new() { PlayerPhysical = GlobalConstans.PlayerMaxPhysical, FirstLogin = true, ChapterId = 1 };
 
-    public void SaveInfo() => _persistFile.Write(_info);
+    public void SaveInfo()
+    {
+        if (_heldSaves == 0)
+            _persistFile.Write(_info);
+    }
+
+    /// <summary>
+    /// Until the result is disposed, changes stay in memory; then they are written at once. A payment and what it buys reach the
+    /// disk together, so that a process killed between the two loses neither.
+    /// </summary>
+    public IDisposable HoldSaves()
+    {
+        _heldSaves++;
+        return new HeldSaves(this);
+    }
 
     /// <summary>Leaves every field zero, which is not the record of a new player.</summary>
     public void ClearInfo()
@@ -134,5 +149,19 @@ public sealed partial class Player
     {
         change(_info);
         SaveInfo();
+    }
+
+    private sealed class HeldSaves(Player player) : IDisposable
+    {
+        private bool isReleased;
+
+        public void Dispose()
+        {
+            if (isReleased)
+                return;
+            isReleased = true;
+            player._heldSaves--;
+            player.SaveInfo();
+        }
     }
 }

@@ -103,6 +103,9 @@ public sealed class SplashView : Component
 
         // Asking for the chapter builds its entry, which entering the level relies on.
         DataCentre.Instance.selectLevelData.GetChapterById(FirstChapter);
+        // Only a beginner is lent the trial weapon; a record that already holds one, edited or damaged, brings its own.
+        if (!DataCentre.Instance.IsBeginner)
+            WeaponAttributeData.instance.RegisteredWeaponInfo(DataCentre.Instance.equipmentWeaponID);
         MessageBus.Broadcast("ENTER_LEVEL", DataManager.Instance.csvData.GetChapterByID(FirstChapter)!.PrimaryLevelIDs[0]);
 
         Player.instance.OnFirstLogin();

@@ -19,8 +19,11 @@ public sealed class PayTool(UserData userData)
             return;
         }
 
-        s_userData.SetCurrencyNumber(currencyData.type, -(int)currencyData.value);
-        PaySuccess();
+        using (kalvo.Player.instance.HoldSaves())
+        {
+            s_userData.SetCurrencyNumber(currencyData.type, -(int)currencyData.value);
+            PaySuccess();
+        }
     }
 
     public void OnInsufficientCurrency(Data_Currency currencyData, Action resetRequsest) =>

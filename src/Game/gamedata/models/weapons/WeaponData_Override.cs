@@ -41,6 +41,8 @@ public sealed class WeaponData_Override(AttributeData attributeData, UserData us
 
     protected override void OnWeaponGetStateChange(int id, Type_WeaponGetState weaponGetState)
     {
+        // The weapon put away and the one taken up are saved together, so that no start finds the player unarmed.
+        using IDisposable _ = Player.instance.HoldSaves();
         if (weaponGetState == Type_WeaponGetState.Equipment && id != Hub.equipmentWeaponID)
         {
             SetWeaponGetState(Hub.equipmentWeaponID, Type_WeaponGetState.Own);
