@@ -108,6 +108,21 @@ public sealed class ModelTests : EngineTest
         Assert.Equal([0.5f, 5.5f, 100.5f], Drawn(made).Select(item => item.Mesh.Bounds.Max.X).Order());
     }
 
+    [Fact]
+    public void AShadowMapChoosesDetailByItsTexelsRatherThanByThePicture()
+    {
+        Model model = Build("{farBelow: 1000, parts: [{box: 1}, {box: 0.5, on: [0, 1, 0], detail: near}]}");
+        ModelRenderer figure = ModelRenderer.Place(model);
+        (figure.Transform.Position, figure.KeepsFullDetail) = (new(0, 0, 10), true);
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+        World.Current.RunFrame(0.02f);
+
+        CameraPlan plan = new();
+        plan.Prepare(World.Current.Service<RenderScene>(), eye);
+        Assert.Same(model.Near.Solid, Assert.Single(plan.Opaque.Batches.ToArray()).Mesh);
+        Assert.Same(model.Far.Solid, Assert.Single(plan.MovingShadows.Casters.Batches.ToArray()).Mesh);
+    }
+
     private static List<DrawItem> Drawn(SceneObject root)
     {
         DrawList list = new();
