@@ -8,12 +8,13 @@ public sealed class Art : IAsset<Art>
 {
     private const int LargestSide = 4096;
 
-    private readonly Lazy<SKPicture> picture;
+    /// <summary>Parsed on loading, as a screen is built, so that a part first shown in play makes no garbage then.</summary>
+    private readonly SKPicture picture;
 
     private Art(string name, Vector2 size, string svg)
     {
         (Name, Size) = (name, size);
-        picture = new(() => Parse(svg));
+        picture = Parse(svg);
     }
 
     public static string Folder => "art";
@@ -71,5 +72,5 @@ public sealed class Art : IAsset<Art>
 
     private void Paint(SKCanvas canvas, int width, int height) =>
         canvas.DrawPicture(
-            picture.Value, SKMatrix.CreateScale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height));
+            picture, SKMatrix.CreateScale(width / picture.CullRect.Width, height / picture.CullRect.Height));
 }
