@@ -6,12 +6,16 @@ internal sealed class SceneryCell : DetailRenderer
     /// <summary>The remote detail is the far one without its specks, shown from this many times the distance.</summary>
     private const float RemoteFactor = 4f;
 
-    /// <summary>The square pixels that the largest speck covers where the remote detail begins.</summary>
+    /// <summary>The distant detail drops the specks of twice the remote one's distance, and is shown from there.</summary>
+    private const float DistantFactor = 2f * RemoteFactor;
+
+    /// <summary>The square pixels that the largest speck covers where the remote or the distant detail begins.</summary>
     private const float SpeckPixels = 6f;
 
     private ModelDetail near = null!;
     private ModelDetail far = null!;
     private ModelDetail remote = null!;
+    private ModelDetail distant = null!;
     private Bounds core;
     private float farBelow;
 
@@ -22,6 +26,7 @@ internal sealed class SceneryCell : DetailRenderer
         near = new(draft.NearSolid.ToMesh(), draft.NearGlass.ToMesh());
         far = new(draft.FarSolid.ToMesh(), draft.FarGlass.ToMesh());
         remote = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / RemoteFactor) };
+        distant = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / DistantFactor) };
         (core, farBelow) = (draft.Core, farBelowPixels);
         (Material, CastsShadow, IsStatic) = (like.Material, like.CastsShadow, true);
     }
@@ -29,7 +34,10 @@ internal sealed class SceneryCell : DetailRenderer
     public override void Draw(DrawList list)
     {
         float pixels = PixelsPerMetre(list, core);
-        ModelDetail detail = pixels >= farBelow ? near : pixels >= farBelow / RemoteFactor ? far : remote;
+        ModelDetail detail = pixels >= farBelow ? near
+            : pixels >= farBelow / RemoteFactor ? far
+            : pixels >= farBelow / DistantFactor ? remote
+            : distant;
         Draw(list, detail, gloss: 0f, Matrix4x4.Identity, default);
     }
 
