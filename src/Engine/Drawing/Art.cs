@@ -8,12 +8,13 @@ public sealed class Art : IAsset<Art>
 {
     private const int LargestSide = 4096;
 
-    private readonly Lazy<SKPicture> picture;
+    /// <summary>Parsed on loading, as a screen is built, so that a part first shown in play makes no garbage then.</summary>
+    private readonly SKPicture picture;
 
     private Art(string name, Vector2 size, string svg)
     {
         (Name, Size) = (name, size);
-        picture = new(() => Parse(svg));
+        picture = Parse(svg);
     }
 
     public static string Folder => "art";
@@ -47,7 +48,11 @@ public sealed class Art : IAsset<Art>
     {
         int width = Scalar.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);
         int height = Scalar.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
-        return Atlas.Current.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
+        Atlas atlas = Atlas.Current;
+        if (!atlas.Pictures.TryGetValue((this, width, height), out Sprite sprite))
+            return AddToAtlas(width, height);
+        Sprite gathered = atlas.Gathered(sprite);
+        return gathered == sprite ? sprite : atlas.Pictures[(this, width, height)] = gathered;
     }
 
     /// <param name="fraction">Of the width and height, from the top left.</param>
@@ -67,5 +72,5 @@ public sealed class Art : IAsset<Art>
 
     private void Paint(SKCanvas canvas, int width, int height) =>
         canvas.DrawPicture(
-            picture.Value, SKMatrix.CreateScale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height));
+            picture, SKMatrix.CreateScale(width / picture.CullRect.Width, height / picture.CullRect.Height));
 }

@@ -14,6 +14,7 @@ public sealed class ModelRenderer : DetailRenderer
     /// <summary>Keeps the model out of the <see cref="Scenery"/> above it, so that it can move or vanish.</summary>
     public bool Moves { get; set; }
 
+    /// <summary>Shows the near detail at any distance, though not in the shadow maps.</summary>
     public bool KeepsFullDetail { get; set; }
 
     public override Bounds Bounds => skin?.Bounds ?? Model?.Bounds.Transformed(Transform.ToWorld) ?? Bounds.Empty;
@@ -40,7 +41,9 @@ public sealed class ModelRenderer : DetailRenderer
         if (Model.IsSkinned)
             skin ??= new(Model, Transform);
 
-        bool isFar = !KeepsFullDetail && PixelsPerMetre(list, Bounds) * Transform.ToWorld.Y.Length() < Model.FarBelow;
+        // Full detail is kept for the pictures; a shadow map chooses by the size of its texels.
+        bool isFar = (!KeepsFullDetail || list.TexelsPerMetre is not null) &&
+            PixelsPerMetre(list, Bounds) * Transform.ToWorld.Y.Length() < Model.FarBelow;
         Draw(list, isFar ? Model.Far : Model.Near, Model.Gloss, Transform.ToWorld, skin?.Pose());
     }
 

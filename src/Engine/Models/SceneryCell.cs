@@ -6,12 +6,16 @@ internal sealed class SceneryCell : DetailRenderer
     /// <summary>The remote detail is the far one without its specks, shown from this many times the distance.</summary>
     private const float RemoteFactor = 4f;
 
-    /// <summary>The square pixels that the largest speck covers where the remote detail begins.</summary>
+    /// <summary>The distant detail drops the specks of twice the remote one's distance, and is shown from there.</summary>
+    private const float DistantFactor = 2f * RemoteFactor;
+
+    /// <summary>The square pixels that the largest speck covers where the remote or the distant detail begins.</summary>
     private const float SpeckPixels = 6f;
 
     private ModelDetail near = null!;
     private ModelDetail far = null!;
     private ModelDetail remote = null!;
+    private ModelDetail distant = null!;
     private Bounds core;
     private float farBelow;
 
@@ -22,6 +26,7 @@ internal sealed class SceneryCell : DetailRenderer
         near = new(draft.NearSolid.ToMesh(), draft.NearGlass.ToMesh());
         far = new(draft.FarSolid.ToMesh(), draft.FarGlass.ToMesh());
         remote = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / RemoteFactor) };
+        distant = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / DistantFactor) };
         (core, farBelow) = (draft.Core, farBelowPixels);
         (Material, CastsShadow, IsStatic) = (like.Material, like.CastsShadow, true);
     }
@@ -29,18 +34,39 @@ internal sealed class SceneryCell : DetailRenderer
     public override void Draw(DrawList list)
     {
         float pixels = PixelsPerMetre(list, core);
-        ModelDetail detail = pixels >= farBelow ? near : pixels >= farBelow / RemoteFactor ? far : remote;
+        ModelDetail detail = pixels >= farBelow ? near
+            : pixels >= farBelow / RemoteFactor ? far
+            : pixels >= farBelow / DistantFactor ? remote
+            : distant;
         Draw(list, detail, gloss: 0f, Matrix4x4.Identity, default);
     }
 
+    /// <summary>Counts first and then copies, since a field's many cells would otherwise leave much garbage as it loads.</summary>
     private static Mesh WithoutSpecks(Mesh mesh, float pixelsPerMetre)
     {
-        return new(mesh.Vertices, mesh.Indices.ToArray().Chunk(3).Where(IsLarge).SelectMany(triangle => triangle).ToArray());
+        // A cross product's length is twice the triangle's area.
+        float leastCross = 2f * SpeckPixels / (pixelsPerMetre * pixelsPerMetre);
+        int kept = 0;
+        for (int first = 0; first < mesh.Indices.Length; first += 3)
+            kept += IsLarge(first) ? 3 : 0;
 
-        bool IsLarge(int[] triangle)
+        int[] large = new int[kept];
+        for (int first = 0, next = 0; first < mesh.Indices.Length; first += 3)
         {
-            Vector3[] corners = Array.ConvertAll(triangle, index => mesh.Vertices.Span[index].Position * pixelsPerMetre);
-            return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2f > SpeckPixels;
+            if (!IsLarge(first))
+                continue;
+            mesh.Indices.Span.Slice(first, 3).CopyTo(large.AsSpan(next, 3));
+            next += 3;
+        }
+
+        return new(mesh.Vertices, large);
+
+        bool IsLarge(int first)
+        {
+            ReadOnlySpan<Vertex> vertices = mesh.Vertices.Span;
+            ReadOnlySpan<int> indices = mesh.Indices.Span;
+            Vector3 a = vertices[indices[first]].Position;
+            return Vector3.Cross(vertices[indices[first + 1]].Position - a, vertices[indices[first + 2]].Position - a).Length() > leastCross;
         }
     }
 

@@ -12,8 +12,12 @@ public sealed class DrawList
     /// <summary>Set for the scenery's shadow map, which outlives the camera's pose and so wants the finest detail.</summary>
     public bool WantsFullDetail { get; init; }
 
+    /// <summary>Set for a moving thing's shadow map, whose texels are as large near the camera as far from it.</summary>
+    public float? TexelsPerMetre { get; set; }
+
     /// <summary>How large things are in the picture at a distance from the camera, by which their detail is chosen.</summary>
-    public float PixelsPerMetre(float distance) => WantsFullDetail ? float.MaxValue : Camera.PixelsPerUnit / MathF.Max(distance, 0.01f);
+    public float PixelsPerMetre(float distance) =>
+        WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? Camera.PixelsPerUnit / MathF.Max(distance, 0.01f);
 
     /// <summary>Empties the list for a camera.</summary>
     public void Begin(Camera camera)

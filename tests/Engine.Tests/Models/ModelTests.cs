@@ -108,10 +108,46 @@ public sealed class ModelTests : EngineTest
         Assert.Equal([0.5f, 5.5f, 100.5f], Drawn(made).Select(item => item.Mesh.Bounds.Max.X).Order());
     }
 
-    private static List<DrawItem> Drawn(SceneObject root)
+    [Fact]
+    public void DistantSceneryDropsWhatARemoteViewStillShows()
+    {
+        UseContent(("models/big.yaml", "parts: [{box: 10}]"), ("models/small.yaml", "parts: [{box: 2}]"), ("templates/a.yaml", """
+            components: {Scenery: {FarBelow: 10}}
+            children: [{name: A, model: big}, {name: B, model: small, position: [8, 0, 0]}]
+            """));
+        SceneObject made = Asset.Load<Template>("a")!.Instantiate();
+        World.Current.RunFrame(0.02f);
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+
+        // Where a metre covers 2 pixels, the small box's faces are larger than specks; where it covers 0.9, they are not.
+        int TrianglesAt(float pixelsPerMetre)
+        {
+            eye.Transform.Position = new(0, 0, -eye.PixelsPerUnit / pixelsPerMetre);
+            return Drawn(made, eye).Sum(item => item.Mesh.Indices.Length / 3);
+        }
+
+        Assert.Equal(2 * TrianglesAt(0.9f), TrianglesAt(2f));
+    }
+
+    [Fact]
+    public void AShadowMapChoosesDetailByItsTexelsRatherThanByThePicture()
+    {
+        Model model = Build("{farBelow: 1000, parts: [{box: 1}, {box: 0.5, on: [0, 1, 0], detail: near}]}");
+        ModelRenderer figure = ModelRenderer.Place(model);
+        (figure.Transform.Position, figure.KeepsFullDetail) = (new(0, 0, 10), true);
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+        World.Current.RunFrame(0.02f);
+
+        CameraPlan plan = new();
+        plan.Prepare(World.Current.Service<RenderScene>(), eye);
+        Assert.Same(model.Near.Solid, Assert.Single(plan.Opaque.Batches.ToArray()).Mesh);
+        Assert.Same(model.Far.Solid, Assert.Single(plan.MovingShadows.Casters.Batches.ToArray()).Mesh);
+    }
+
+    private static List<DrawItem> Drawn(SceneObject root, Camera? eye = null)
     {
         DrawList list = new();
-        list.Begin(new SceneObject("Eye").Add<Camera>());
+        list.Begin(eye ?? new SceneObject("Eye").Add<Camera>());
         root.GetAllInTree<Renderer>().FindAll(renderer => renderer.IsRunning).ForEach(renderer => renderer.Draw(list));
         return list.Items;
     }

@@ -10,8 +10,11 @@ internal readonly record struct GlyphImage(Sprite? Sprite, Rect Area)
 {
     public static GlyphImage Of(in GlyphKey key)
     {
-        if (!Atlas.Current.Glyphs.TryGetValue(key, out GlyphImage image))
-            Atlas.Current.Glyphs[key] = image = Rasterise(key);
+        Atlas atlas = Atlas.Current;
+        if (!atlas.Glyphs.TryGetValue(key, out GlyphImage image))
+            atlas.Glyphs[key] = image = Rasterise(key);
+        else if (image.Sprite is { } sprite && atlas.Gathered(sprite) is var gathered && gathered != sprite)
+            atlas.Glyphs[key] = image = image with { Sprite = gathered };
         return image;
     }
 

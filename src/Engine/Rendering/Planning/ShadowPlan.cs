@@ -7,6 +7,7 @@ public sealed class ShadowPlan(int size, bool isForScenery)
     public const int Border = 2;
 
     private readonly DrawList list = new() { WantsFullDetail = isForScenery };
+    private readonly List<Renderer> casters = [];
     private Matrix4x4 toSunView;
     private Bounds region;
     private Bounds covered;
@@ -35,15 +36,26 @@ public sealed class ShadowPlan(int size, bool isForScenery)
         if (inside.IsEmpty)
             return;
         covered = covered.With(inside.Transformed(toSunView));
-        list.Ask(caster);
+        casters.Add(caster);
     }
 
+    /// <summary>The casters draw once the map's texels are known: a figure a few texels wide casts the shadow of its far detail.</summary>
     internal void End()
     {
-        Casters.GatherOpaque(list);
-        if (IsEmpty)
-            return;
+        if (casters.Count > 0)
+        {
+            Fit();
+            list.TexelsPerMetre = isForScenery ? null : 1f / TexelMetres;
+        }
 
+        foreach (Renderer caster in casters)
+            list.Ask(caster);
+        casters.Clear();
+        Casters.GatherOpaque(list);
+    }
+
+    private void Fit()
+    {
         // A map that is drawn anew in each frame grows in steps and moves by whole texels, or its edges would crawl.
         float side = 1.02f * MathF.Max(MathF.Max(covered.Size.X, covered.Size.Y), 0.1f);
         if (!isForScenery)
