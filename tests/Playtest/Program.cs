@@ -2,6 +2,7 @@ using System.CommandLine;
 using Ridgeline.Playtest.Bench;
 using Ridgeline.Playtest.Campaign;
 using Ridgeline.Playtest.Gallery;
+using Ridgeline.Playtest.Monkeys;
 using Ridgeline.Playtest.Pictures;
 
 namespace Ridgeline.Playtest;
@@ -12,6 +13,7 @@ internal static class Program
     {
         LevelCommand.Create(),
         CampaignCommand.Create(),
+        MonkeyCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         TrialCommand.Create(),
