@@ -47,7 +47,7 @@ public sealed class WayOn(Bot bot)
         (LevelPlace Place, Outfit Outfit)[] choices =
         [
             .. from open in LevelPlace.All(tables)
-               where open.Mode != Type_ModelLevel.Daily && Campaigner.IsDue(open)
+               where open.Chapter.ID <= Player.instance.unlockChapterId && open.Mode != Type_ModelLevel.Daily && Campaigner.IsDue(open)
                orderby open.Mode != Type_ModelLevel.Primary, open.Chapter.ID descending
                let cheapest = Outfit.Cheapest(tables.GetLevelByID(open.LevelId)!)
                where cheapest is { IsAffordable: true }
