@@ -97,7 +97,8 @@ public sealed class Monkey
         float roll = chance.Value;
         string kind = roll switch
         {
-            < 0.40f => ClickButton(),
+            < 0.34f => ClickButton(),
+            < 0.40f => Mash(),
             < 0.50f => ClickAnywhere(),
             < 0.55f => Drag(),
             < 0.62f => Wave(),
@@ -119,6 +120,26 @@ public sealed class Monkey
             return Idle();
         Click(Pick(buttons).ScreenBounds.Centre);
         return "button";
+    }
+
+    /// <summary>Clicks one button again and again, a frame apart, as an impatient player does while a screen changes.</summary>
+    private string Mash()
+    {
+        Widget[] buttons = [.. WidgetStage.Current.Root.Descendants().Where(widget => widget.IsOnScreen && widget.CanBePressed)];
+        if (buttons.Length == 0)
+            return Idle();
+        Hands.PointAt(Pick(buttons).ScreenBounds.Centre);
+        for (int click = chance.Range(2, 7); click > 0; click--)
+        {
+            Hands.Press(Key.MouseLeft);
+            Run.Step();
+            Hands.Release(Key.MouseLeft);
+            if (chance.Value < 0.3f)
+                Hands.Tap(Key.Escape);
+            Run.Step();
+        }
+
+        return "mash";
     }
 
     private string ClickAnywhere()
