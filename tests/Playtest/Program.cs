@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ridgeline.Playtest.Bench;
 using Ridgeline.Playtest.Campaign;
+using Ridgeline.Playtest.Endurance;
 using Ridgeline.Playtest.Gallery;
 using Ridgeline.Playtest.Monkeys;
 using Ridgeline.Playtest.Pictures;
@@ -14,6 +15,7 @@ internal static class Program
         LevelCommand.Create(),
         CampaignCommand.Create(),
         MonkeyCommand.Create(),
+        EnduranceCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         TrialCommand.Create(),

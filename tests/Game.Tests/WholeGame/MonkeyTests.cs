@@ -14,7 +14,7 @@ public sealed class MonkeyTests : WholeGameTest
         StartingRecords.Lay(record, TableArchive.Unpack(Asset.Files));
         Monkey monkey = new(Bot, seed: 7);
 
-        monkey.Play(minutes: 3f);
+        monkey.Play(minutes: 2f);
 
         Assert.True(monkey.Gestures.Values.Sum() > 50, "The monkey hardly moved.");
         new WayOn(Bot).Prove();

@@ -10,8 +10,7 @@ namespace Ridgeline.Playtest.Monkeys;
 
 /// <summary>
 /// Proves that the player can go on from wherever the game stands: a player gets back to the main menu by the ways that the
-/// screens offer, and from there into a level until the weapon is in hand. Waiting for energy is a way on, so the wall clock
-/// may be advanced.
+/// screens offer, and from there into a level until the weapon is in hand. Waiting in the lobby for energy is a way on.
 /// </summary>
 public sealed class WayOn(Bot bot)
 {
@@ -25,6 +24,7 @@ public sealed class WayOn(Bot bot)
     public void Prove()
     {
         Run.WaitUntil(StepTowardsMenu, "the way back to the main menu", PatienceSeconds);
+        bot.AwaitEnergy();
         if (Centre.equipmentWeaponID == 0)
         {
             Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
@@ -55,8 +55,6 @@ public sealed class WayOn(Bot bot)
         ];
         if (choices is not [var (place, outfit), ..])
             throw Run.Failure($"No open level can be played with what ${Player.instance.dollars} buys.");
-        if (Centre.userData.Strength < Centre.userData.StrengthMax)
-            Run.Host.WallClock.Advance(TimeSpan.FromDays(1));
         if (!outfit.IsEquipped)
             bot.Shopper.Equip(outfit.Weapon);
         if (!outfit.IsUpgraded)
@@ -103,8 +101,6 @@ public sealed class WayOn(Bot bot)
             return Leave();
         if (Screens.DismissPopup())
             return false;
-        if (Centre.userData.Strength < Centre.userData.StrengthMax)
-            Run.Host.WallClock.Advance(TimeSpan.FromDays(1));
         if (ScreenDriver.Find<UI_MainWeaponChoice>() is not null && Centre.equipmentWeaponID == 0)
         {
             bot.Shopper.BuySelected();
