@@ -3,6 +3,7 @@ using Common;
 using kalvo;
 using MainInterface;
 using Mirta.GameData;
+using Ridgeline.Desktop.Session;
 using Ridgeline.Playtest.Bots;
 using Ridgeline.Playtest.Campaign;
 
@@ -23,9 +24,13 @@ public sealed class WayOn(Bot bot)
     /// <exception cref="PlaytestException">The main menu or a level was out of reach.</exception>
     public void Prove()
     {
-        Run.WaitUntil(StepTowardsMenu, "the way back to the main menu", PatienceSeconds);
+        Run.WaitUntil(() => StepTowardsMenu() || IsOnlyWayOn(), "the way back to the main menu", PatienceSeconds);
         bot.AwaitEnergy();
-        if (Centre.equipmentWeaponID == 0)
+        if (IsOnlyWayOn())
+        {
+            Run.WaitUntil(StepTowardsLevel, "the way on from the map", PatienceSeconds);
+        }
+        else if (Centre.equipmentWeaponID == 0)
         {
             Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
             Run.WaitUntil(StepTowardsLevel, "the way into a level", PatienceSeconds);
@@ -73,6 +78,10 @@ public sealed class WayOn(Bot bot)
         bot.Shopper.GoToArmoury();
         Screens.Click<UI_EquipWeaponFrame>(armoury => armoury.m_BtnPlay);
     }
+
+    /// <summary>The first weapon leads to a map that offers no way back, only a level.</summary>
+    private static bool IsOnlyWayOn() =>
+        ScreenDriver.Find<UI_MapContent>() is { m_BtnPlay.CanBePressed: true } && EscapeKey.FindButton() is null;
 
     /// <summary>True once the main menu's play button can be pressed.</summary>
     private bool StepTowardsMenu()
