@@ -3,6 +3,7 @@ using Ridgeline.Playtest.Bench;
 using Ridgeline.Playtest.Campaign;
 using Ridgeline.Playtest.Endurance;
 using Ridgeline.Playtest.Gallery;
+using Ridgeline.Playtest.Monkeys;
 using Ridgeline.Playtest.Pictures;
 
 namespace Ridgeline.Playtest;
@@ -13,6 +14,8 @@ internal static class Program
     {
         LevelCommand.Create(),
         CampaignCommand.Create(),
+        MonkeyCommand.Create(),
+        EnduranceCommand.Create(),
         GalleryCommand.Create(),
         BenchCommand.Create(),
         TrialCommand.Create(),

@@ -5,9 +5,12 @@ namespace Ridgeline.Tests.WholeGame;
 public sealed class CampaignTests : WholeGameTest
 {
     [Scenario]
-    public void FirstWinsAlonePayTheWayThroughEveryLevel()
+    [InlineData(60)]
+    [InlineData(20)]
+    public void FirstWinsAlonePayTheWayThroughEveryLevel(int framesPerSecond)
     {
         SeatBot();
+        Host.FrameSeconds = 1f / framesPerSecond;
         Campaigner campaigner = new(Bot, TextWriter.Null);
 
         campaigner.Play();

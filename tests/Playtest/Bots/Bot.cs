@@ -117,6 +117,10 @@ public sealed class Bot
         Run.WaitUntil(() => !ScreenDriver.IsOpen(UITag.SettleMentComplete), "the win screen to close");
     }
 
+    /// <summary>Every try costs a point of energy, and a point comes back in every hour that the game runs.</summary>
+    public void AwaitEnergy() => Run.WaitUntil(
+        () => DataCentre.Instance.userData.Strength > 0, "a point of energy", Mirta.GlobalConstans.StrengthRecoveryTime + 60f);
+
     private static int SelectedIndex(LevelPlace place) =>
         DataCentre.Instance.selectLevelData.GetModel(place.Chapter.ID, place.Mode).selectIndex;
 

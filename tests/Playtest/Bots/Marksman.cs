@@ -9,7 +9,10 @@ public sealed class Marksman(Playthrough run, Hands hands)
 {
     private const float DegreesPerPixel = 0.05f;
 
-    /// <summary>Of the way to the aim point in one frame. Below 1, so that the aim settles although the view answers late.</summary>
+    /// <summary>
+    /// Of the way to the aim point in a sixtieth of a second, so that a hand is as quick at any frame rate. Below 1 in every frame,
+    /// so that the aim settles although the view answers late.
+    /// </summary>
     private const float Correction = 0.5f;
 
     /// <summary>How long the reticle rests on a target before the shot.</summary>
@@ -18,6 +21,12 @@ public sealed class Marksman(Playthrough run, Hands hands)
     private const float AimPatienceSeconds = 4f;
     private const float LongestFallSeconds = 3f;
     private const float LongestFightSeconds = 300f;
+
+    /// <summary>
+    /// How long the first shot waits while the goal's own target is in sight but not clear, as a player would: a shot at anyone
+    /// else may alarm it.
+    /// </summary>
+    private const float FocusPatienceSeconds = 8f;
 
     public static bool IsMatchOver => Battle.targetManager.mediator.MatchingEnd || Battle.IsFinallyShot;
     public static bool CanFire => Battle is { isCanFire: true, isCanFire2: true } && !IsReloading && (!IsSniper || IsShouldered);
@@ -37,19 +46,34 @@ public sealed class Marksman(Playthrough run, Hands hands)
     public void Fight()
     {
         float end = run.Seconds + LongestFightSeconds;
+        float patientUntil = float.NaN;
         while (!IsMatchOver)
         {
             if (run.Seconds > end)
                 throw run.Failure(
                     $"The fight is stuck; {Sightlines.Present.Count(target => target.isRealTarget)} enemies are on the field.");
+            bool holdsFire = Battle.CostBulletCount == 0 && IsFocusMasked();
+            if (holdsFire && float.IsNaN(patientUntil))
+                patientUntil = run.Seconds + FocusPatienceSeconds;
+            holdsFire &= run.Seconds < patientUntil;
             if (HasControl && Traps.Best() is { } trap)
                 Spring(trap);
-            else if (HasControl && NextEnemy() is { } enemy)
+            else if (HasControl && NextEnemy() is { } enemy && (IsFocus(enemy) || !holdsFire))
                 TryShoot(enemy);
             else
                 run.Wait(Hands.ReactionSeconds);
         }
     }
+
+    private static bool IsFocus(TargetObject target) => StarConditionManager.Instance.IsFocusTarget(target.m_targetData.ID);
+
+    /// <summary>The goal's target is in view, but no shot at it would be clear.</summary>
+    private static bool IsFocusMasked() =>
+        Sightlines.Present.Any(target => target.isRealTarget && IsFocus(target) && Sightlines.AimPoint(target) is null &&
+            IsOnScreen(target));
+
+    private static bool IsOnScreen(TargetObject target) =>
+        Vector3.Angle(Sightlines.Eye.Forward, target.ModelCenter.Position - Sightlines.Eye.Position) < 30f;
 
     /// <summary>Fires one shot at a target, whoever it is.</summary>
     public void Shoot(TargetObject target) => run.WaitUntil(() => HasControl && TryShoot(target), "a shot at the target", 60f);
@@ -94,7 +118,8 @@ public sealed class Marksman(Playthrough run, Hands hands)
     {
         Vector2 degrees = Bearing(point - Sightlines.Eye.Position) - Bearing(Sightlines.Eye.Forward);
         degrees.X = MathF.IEEERemainder(degrees.X, 360f);
-        hands.Move(degrees * Correction / (DegreesPerPixel * AimController.JoystickSensitivity));
+        float correction = 1f - MathF.Pow(1f - Correction, run.Host.FrameSeconds * 60f);
+        hands.Move(degrees * correction / (DegreesPerPixel * AimController.JoystickSensitivity));
     }
 
     /// <summary>Degrees to the right and upward.</summary>

@@ -28,11 +28,17 @@ public sealed class ScreenDriver(Playthrough run, Hands hands)
         while (!buttons.Any(TryClick))
         {
             if (run.Seconds > end)
-                throw run.Failure($"The button of {typeof(TView).Name} never became reachable.");
+                throw run.Failure($"The button of {typeof(TView).Name} never became reachable.{Obstacle(buttons)}");
             if (!DismissPopup())
                 run.Step();
         }
     }
+
+    /// <summary>What lies over the first button, for a complaint.</summary>
+    private static string Obstacle<TView>(Func<TView, Widget>[] buttons) where TView : Widget =>
+        Find<TView>() is { } view && buttons[0](view) is { } button
+            ? $" {button} is {(button.IsOnScreen ? "on screen" : "hidden")} under {WidgetStage.Current.HitTest(button.ScreenBounds.Centre)?.ToString() ?? "nothing"}."
+            : "";
 
     public bool TryClick<TView>(Func<TView, Widget> button) where TView : Widget => Find<TView>() is { } view && TryClick(button(view));
 

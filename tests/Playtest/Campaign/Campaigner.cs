@@ -69,7 +69,8 @@ public sealed class Campaigner(Bot bot, TextWriter diary)
     private static Data_SelectModel Progress(LevelPlace place, Type_ModelLevel mode) =>
         DataCentre.Instance.selectLevelData.GetChapterById(place.Chapter.ID).selectModelArray.First(model => model.type == mode);
 
-    private static bool IsDue(LevelPlace place) =>
+    /// <summary>Open, and the next to be played in its mode.</summary>
+    public static bool IsDue(LevelPlace place) =>
         Progress(place, place.Mode) is { isActive: true } mode && mode.progress == place.Index &&
         (place.Mode != Type_ModelLevel.Spec ||
             Progress(place, Type_ModelLevel.Primary).progress >= place.Chapter.GuideSpecialOrder[place.Index]);

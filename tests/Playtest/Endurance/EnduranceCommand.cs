@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Playtest.Endurance;
+
+/// <summary>
+/// Plays many battles in one process and compares what the game holds after the first with what it holds after the last.
+/// Succeeds when the counts are the same and the heap has grown by less than a tenth.
+/// </summary>
+internal static class EnduranceCommand
+{
+    private const double MostHeapGrowth = 0.10;
+
+    private static readonly Option<int> Battles = new("--battles") { Description = "How many.", DefaultValueFactory = _ => 100 };
+    private static readonly Option<int> Level = new("--level") { Description = "The level's id.", DefaultValueFactory = _ => 4 };
+
+    public static Command Create()
+    {
+        Command command = PlayOptions.AddTo(new("endure", "A bot plays one level many times in one process; counts must not grow.")
+        {
+            Battles, Level,
+        });
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult given)
+    {
+        using ContentPack content = ContentPack.OpenShipped();
+        using HeadlessHost host = PlayOptions.MakeHost(given, content);
+        Bot bot = new(host);
+        using Endurance endurance = new(bot, given.GetValue(Level));
+        Census? first = null;
+        Census? last = null;
+        try
+        {
+            endurance.Play(given.GetValue(Battles), (battle, census) =>
+            {
+                Console.Error.WriteLine($"After battle {battle,3}: {census}");
+                first ??= census;
+                last = census;
+            });
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+
+        double growth = (double)last!.HeapBytes / first!.HeapBytes - 1;
+        Console.WriteLine($"After the first battle: {first}");
+        Console.WriteLine($"After battle {given.GetValue(Battles)}: {last}");
+        Console.WriteLine($"{endurance.Won} won, {endurance.Retried} retried; the heap grew by {growth:P1}");
+        if (!last.HoldsAsMuchAs(first))
+            Console.WriteLine("The counts differ.");
+        return last.HoldsAsMuchAs(first) && growth < MostHeapGrowth ? 0 : 1;
+    }
+}
