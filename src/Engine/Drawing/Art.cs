@@ -48,11 +48,7 @@ public sealed class Art : IAsset<Art>
     {
         int width = Scalar.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);
         int height = Scalar.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
-        Atlas atlas = Atlas.Current;
-        if (!atlas.Pictures.TryGetValue((this, width, height), out Sprite sprite))
-            return AddToAtlas(width, height);
-        Sprite gathered = atlas.Gathered(sprite);
-        return gathered == sprite ? sprite : atlas.Pictures[(this, width, height)] = gathered;
+        return Atlas.Current.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
     }
 
     /// <param name="fraction">Of the width and height, from the top left.</param>

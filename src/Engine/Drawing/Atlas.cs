@@ -6,7 +6,7 @@ namespace Ridgeline.Engine.Drawing;
 /// <summary>Keeps rasterised glyphs and art on shared pages, so that a whole screen needs few draw calls.</summary>
 internal sealed class Atlas : WorldService
 {
-    private const int PageSize = 1024;
+    private const int PageSize = 2048;
     private const int LargestShared = 400;
     private const int Gap = 2;
     private const int WhiteSize = 4;
@@ -49,28 +49,6 @@ internal sealed class Atlas : WorldService
         Sprite sprite = Paint(Page, left, top, width, height, paint);
         (left, shelfHeight) = (left + width + Gap, Math.Max(shelfHeight, height));
         return sprite;
-    }
-
-    /// <summary>
-    /// The sprite on the page now being filled: one from an older page is copied over while there is room. A screen thus gathers
-    /// what it shows onto one page within a frame or two, and stays a few draw calls however many pages came before it.
-    /// </summary>
-    public Sprite Gathered(Sprite sprite)
-    {
-        if (sprite.Texture == page || page is null || !pages.Contains(sprite.Texture))
-            return sprite;
-        (int x, int y) = ((int)MathF.Round(sprite.Uv.X * PageSize), (int)MathF.Round(sprite.Uv.Y * PageSize));
-        (int width, int height) = ((int)MathF.Round(sprite.Uv.Width * PageSize), (int)MathF.Round(sprite.Uv.Height * PageSize));
-        (int newLeft, int newTop, int newShelf) = left + width > PageSize ? (0, top + shelfHeight + Gap, 0) : (left, top, shelfHeight);
-        if (newTop + height > PageSize)
-            return sprite;
-
-        byte[] from = ((PixelTexture)sprite.Texture).Pixels;
-        for (int row = 0; row < height; row++)
-            Array.Copy(from, ((y + row) * PageSize + x) * 4, page.Pixels, ((newTop + row) * PageSize + newLeft) * 4, width * 4);
-        page.MarkChanged();
-        (left, top, shelfHeight) = (newLeft + width + Gap, newTop, Math.Max(newShelf, height));
-        return new(page, new(new Vector2(newLeft, newTop) / PageSize, new Vector2(width, height) / PageSize));
     }
 
     public static Sprite Paint(PixelTexture texture, int x, int y, int width, int height, Action<SKCanvas> paint)

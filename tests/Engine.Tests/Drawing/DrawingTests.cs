@@ -49,28 +49,4 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Single(list.Batches);
     }
-
-    [Fact]
-    public void WhatAScreenShowsGathersOntoOnePageWhenTheFirstIsFull()
-    {
-        painter.Begin(list, 1f);
-        new TextLayout("Fire", new()).Draw(painter, new(0, 0, 200, 40));
-        painter.Art(Asset.Load<Art>("half")!, new(0, 0, 40, 20), Colour.White);
-        Texture first = list.Batches[0].Style.Texture!;
-        for (int width = 380; list.Batches[^1].Style.Texture == first; width++)
-            painter.Art(Asset.Load<Art>("half")!, new(0, 0, width, 190), Colour.White);
-
-        list.Clear();
-        painter.Begin(list, 1f);
-        new TextLayout("Fire", new()).Draw(painter, new(0, 0, 200, 40));
-        int art = list.Vertices.Count;
-        painter.Art(Asset.Load<Art>("half")!, new(0, 0, 40, 20), Colour.White);
-        painter.Box(new(0, 0, 200, 40), Colour.Black);
-
-        PixelTexture page = (PixelTexture)list.Batches.Single().Style.Texture!;
-        Assert.NotSame(first, page);
-        Vector2 min = list.Vertices[art].Uv * page.Width, max = list.Vertices[art + 2].Uv * page.Width;
-        uint PixelAt(Vector2 at) => BitConverter.ToUInt32(page.Pixels, ((int)at.Y * page.Width + (int)at.X) * 4);
-        Assert.Equal((0u, new Colour(1, 0, 0).Packed), (PixelAt(min + Vector2.One), PixelAt(max - Vector2.One)));
-    }
 }

@@ -10,11 +10,8 @@ internal readonly record struct GlyphImage(Sprite? Sprite, Rect Area)
 {
     public static GlyphImage Of(in GlyphKey key)
     {
-        Atlas atlas = Atlas.Current;
-        if (!atlas.Glyphs.TryGetValue(key, out GlyphImage image))
-            atlas.Glyphs[key] = image = Rasterise(key);
-        else if (image.Sprite is { } sprite && atlas.Gathered(sprite) is var gathered && gathered != sprite)
-            atlas.Glyphs[key] = image = image with { Sprite = gathered };
+        if (!Atlas.Current.Glyphs.TryGetValue(key, out GlyphImage image))
+            Atlas.Current.Glyphs[key] = image = Rasterise(key);
         return image;
     }
 
