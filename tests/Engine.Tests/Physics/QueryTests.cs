@@ -1,3 +1,4 @@
+using Ridgeline.Engine.Models;
 using Ridgeline.Engine.Physics;
 
 namespace Ridgeline.Engine.Tests.Physics;
@@ -31,6 +32,35 @@ public sealed class QueryTests : FieldTest
         Assert.False(PhysicsQuery.CastRay(Ahead, out _, 1499.8f));
         Assert.False(PhysicsQuery.CastRay(new(new(0.11f, 0f, 0f), Vector3.Forward), out _));
         Assert.False(PhysicsQuery.CastRay(new(centre, Vector3.Forward), out _));
+    }
+
+    [Fact]
+    public void AMeshWithItsTrianglesInFarCornersIsHitExactlyWhereTheyAre()
+    {
+        UseContent(("models/corners.yaml", "parts: [{box: [1, 1, 1], at: [-100, 0, -100]}, {box: [1, 1, 1], at: [100, 0, 100]}]"));
+        SceneObject field = At(Vector3.Zero);
+        field.Layer = "Wall";
+        field.Add<ModelRenderer>().Model = Asset.Load<Model>("corners");
+        MeshCollider collider = field.Add<MeshCollider>();
+
+        foreach (Vector3 corner in (Vector3[])[new(-100f, 0f, -100f), new(100f, 0f, 100f)])
+        {
+            for (float x = -1.98f; x < 2f; x += 0.1f)
+            {
+                for (float z = -1.98f; z < 2f; z += 0.1f)
+                {
+                    bool isOver = MathF.Abs(x) < 0.5f && MathF.Abs(z) < 0.5f;
+                    Ray down = new(corner + new Vector3(x, 5f, z), Vector3.Down);
+                    Assert.Equal(isOver, PhysicsQuery.CastRay(down, out RayHit hit, 10f) && hit.Collider == collider);
+                    bool isBrushed = MathF.Abs(x) < 0.75f && MathF.Abs(z) < 0.75f;
+                    Assert.Equal(isBrushed, PhysicsQuery.CastBox(down, new(0.25f, 0.25f, 0.25f), Quaternion.Identity, out _, 10f));
+                }
+            }
+        }
+
+        Assert.False(PhysicsQuery.CastRay(new(new(0f, 5f, 0f), Vector3.Down), out _, 10f));
+        Assert.True(PhysicsQuery.CastLine(new(105f, 0f, 100f), new(-105f, 0f, 100f), out RayHit across));
+        Near.Equal(new(100.5f, 0f, 100f), across.Point);
     }
 
     [Fact]

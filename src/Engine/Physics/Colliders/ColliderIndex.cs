@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ridgeline.Engine.Physics;
 
 [Flags]
@@ -12,11 +14,25 @@ internal sealed class ColliderIndex : WorldService
     private const int MovesOfTheRestless = 8;
     private const int MostNewcomers = 48;
 
+    /// <summary>Wider than the typical planted collider by this many times, along either level axis.</summary>
+    private const float SprawlingTimes = 16f;
+
     private readonly List<Collider> newcomers = [];
     private readonly List<Collider> restless = [];
     private readonly List<int> slots = [];
     private Collider?[] planted = [];
+    private Bounds[] plantedBounds = [];
     private BoxTree tree = new([]);
+
+    /// <summary>
+    /// The planted that span much of the field, such as a surface merged from all its scenery, stand beside the tree: in it, each
+    /// would widen every branch above it, and every query would walk down to them all.
+    /// </summary>
+    private int[] sprawling = [];
+
+    /// <summary>Each slot's place in a tree that holds the sprawling too. Finds keep that order, so leaving them out changes nothing else.</summary>
+    private int[] treeOrder = [];
+
     private bool needsSorting;
     private int plantedInFrame;
 
@@ -50,6 +66,17 @@ internal sealed class ColliderIndex : WorldService
 
         Scan(newcomers, probe, layers, found);
         tree.Find(probe, slots);
+        if (sprawling.Length > 0)
+        {
+            foreach (int slot in sprawling)
+            {
+                if (probe.Meets(plantedBounds[slot]))
+                    slots.Add(slot);
+            }
+
+            PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+        }
+
         foreach (int slot in slots)
         {
             if (planted[slot] is { } collider && Counts(collider, layers))
@@ -93,13 +120,40 @@ internal sealed class ColliderIndex : WorldService
             Replant();
     }
 
+    private static float Median(Bounds[] boxes, Func<Bounds, float> size)
+    {
+        float[] sizes = Array.ConvertAll(boxes, size.Invoke);
+        Array.Sort(sizes);
+        return sizes.Length == 0 ? 0f : sizes[sizes.Length / 2];
+    }
+
+    /// <summary>Few are found at once, so a plain insertion does.</summary>
+    private void PutInTreeOrder(Span<int> found)
+    {
+        for (int next = 1; next < found.Length; next++)
+        {
+            int slot = found[next], place = next;
+            for (; place > 0 && treeOrder[found[place - 1]] > treeOrder[slot]; place--)
+                found[place] = found[place - 1];
+            found[place] = slot;
+        }
+    }
+
     private void Replant()
     {
         Collider[] all = [.. planted.OfType<Collider>(), .. newcomers];
         newcomers.Clear();
         for (int slot = 0; slot < all.Length; slot++)
             all[slot].TreeSlot = slot;
-        tree = new(Array.ConvertAll(all, static collider => collider.Bounds));
-        (planted, plantedInFrame) = (all, Clock.Frame);
+        Bounds[] boxes = Array.ConvertAll(all, static collider => collider.Bounds);
+        Vector3 typical = new(Median(boxes, static box => box.Size.X), 0f, Median(boxes, static box => box.Size.Z));
+        bool[] isSprawling = Array.ConvertAll(boxes, box => box.Size.X > typical.X * SprawlingTimes || box.Size.Z > typical.Z * SprawlingTimes);
+        int[] compact = [.. Enumerable.Range(0, all.Length).Where(slot => !isSprawling[slot])];
+        sprawling = [.. Enumerable.Range(0, all.Length).Where(slot => isSprawling[slot])];
+        if (sprawling.Length > 0)
+            treeOrder = new BoxTree(boxes).Order(all.Length);
+
+        tree = new(boxes, compact);
+        (planted, plantedBounds, plantedInFrame) = (all, boxes, Clock.Frame);
     }
 }

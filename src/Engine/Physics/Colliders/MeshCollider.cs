@@ -5,9 +5,9 @@ namespace Ridgeline.Engine.Physics;
 /// <summary>Solid exactly where a model's triangles face outward. On a simulated body it tumbles as the model's box.</summary>
 public sealed class MeshCollider : Collider
 {
-    private Mesh? mesh;
+    private TriangleSet? triangles;
     private Matrix4x4 toLocal;
-    private bool isFlattened;
+    private bool isMirrored;
 
     /// <summary>Null for the model that the object shows.</summary>
     public Model? Model { get; set => Reshape(ref field, value); }
@@ -31,7 +31,8 @@ public sealed class MeshCollider : Collider
                 (nearest, normal) = (distance, Vector3.Normalize(Vector3.Cross(b - a, c - a)));
         }
 
-        normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Unit;
+        if (nearest != RayTests.Miss)
+            normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Unit;
         return nearest;
     }
 
@@ -40,7 +41,6 @@ public sealed class MeshCollider : Collider
         pieces.Clear();
         if (Triangles() is not { } triangles)
             return;
-        bool isMirrored = toLocal.GetDeterminant() < 0f;
         foreach (int index in triangles.Near(probe.Transformed(toLocal)))
         {
             (Vector3 a, Vector3 b, Vector3 c) = triangles[index];
@@ -55,8 +55,10 @@ public sealed class MeshCollider : Collider
 
     private protected override Convex Measure()
     {
-        isFlattened = !Matrix4x4.Invert(Transform.ToWorld, out toLocal);
-        mesh = Surface?.Mesh ?? (Model ?? Get<ModelRenderer>()?.Model)?.Mesh;
+        bool isFlattened = !Matrix4x4.Invert(Transform.ToWorld, out toLocal);
+        isMirrored = toLocal.GetDeterminant() < 0f;
+        Mesh? mesh = Surface?.Mesh ?? (Model ?? Get<ModelRenderer>()?.Model)?.Mesh;
+        triangles = mesh is null || isFlattened ? null : TriangleSet.Of(mesh);
         Bounds box = mesh is { Bounds.IsEmpty: false } ? mesh.Bounds : default;
         return MeasureBox(box.Centre, box.Size);
     }
@@ -64,6 +66,6 @@ public sealed class MeshCollider : Collider
     private TriangleSet? Triangles()
     {
         Refit();
-        return mesh is null || isFlattened ? null : TriangleSet.Of(mesh);
+        return triangles;
     }
 }

@@ -6,11 +6,27 @@ internal sealed class BoxTree
     /// <summary>Depth first, so a search is one forward pass that leaps over the branches it misses.</summary>
     private readonly Node[] nodes;
 
-    public BoxTree(Bounds[] boxes)
+    /// <summary>Holds the boxes of the given numbers, or else all of them.</summary>
+    public BoxTree(Bounds[] boxes, int[]? items = null)
     {
-        nodes = new Node[Math.Max(2 * boxes.Length - 1, 0)];
-        if (boxes.Length > 0)
-            Build(0, [.. Enumerable.Range(0, boxes.Length)], boxes);
+        items ??= [.. Enumerable.Range(0, boxes.Length)];
+        nodes = new Node[Math.Max(2 * items.Length - 1, 0)];
+        if (items.Length > 0)
+            Build(0, items, boxes);
+    }
+
+    /// <summary>For each box, its place in the order in which searches find them.</summary>
+    public int[] Order(int count)
+    {
+        int[] order = new int[count];
+        int place = 0;
+        foreach (Node node in nodes)
+        {
+            if (node.Size == 1)
+                order[node.Item] = place++;
+        }
+
+        return order;
     }
 
     /// <summary>Replaces the list's contents.</summary>

@@ -17,6 +17,9 @@ internal readonly struct Probe(Vector3 origin, Vector3 travel, Vector3 halfSize)
     {
     }
 
+    /// <summary>The box along the axes that holds the whole way, at least as large as anything that <see cref="Meets"/> counts.</summary>
+    public Bounds Outline => new(Vector3.Min(origin, origin + travel) - reach, Vector3.Max(origin, origin + travel) + reach);
+
     public bool Meets(in Bounds bounds)
     {
         Vector3 toMin = (bounds.Min - reach - origin) * perTravel, toMax = (bounds.Max + reach - origin) * perTravel;

@@ -7,9 +7,21 @@ internal sealed class TriangleSet
 {
     private static readonly ConditionalWeakTable<Mesh, TriangleSet> Known = [];
 
+    /// <summary>The map's rows and columns; a column is one bit of a row.</summary>
+    private const int Cells = 64;
+
     private readonly Mesh mesh;
     private readonly BoxTree tree;
     private readonly List<int> found = [];
+
+    /// <summary>
+    /// Seen from above, the cells that some triangle's box reaches. A field's surface spans the field but has its triangles in a few
+    /// places, so most probes are turned away here without a walk down the tree.
+    /// </summary>
+    private readonly ulong[] map = new ulong[Cells];
+
+    private readonly Bounds extent = Bounds.Empty;
+    private readonly Vector2 cellsPerMetre;
 
     private TriangleSet(Mesh mesh)
     {
@@ -19,9 +31,20 @@ internal sealed class TriangleSet
         {
             (Vector3 a, Vector3 b, Vector3 c) = this[index];
             boxes[index] = new Bounds(a, a).With(b).With(c);
+            extent = extent.With(boxes[index]);
         }
 
         tree = new(boxes);
+        if (boxes.Length == 0)
+            return;
+        Vector3 size = extent.Size;
+        cellsPerMetre = new(size.X > 0f ? Cells / size.X : 0f, size.Z > 0f ? Cells / size.Z : 0f);
+        foreach (Bounds box in boxes)
+        {
+            (int left, int right, int near, int far) = CellsOf(box);
+            for (int row = near; row <= far; row++)
+                map[row] |= Columns(left, right);
+        }
     }
 
     public (Vector3 A, Vector3 B, Vector3 C) this[int index]
@@ -39,7 +62,34 @@ internal sealed class TriangleSet
     /// <summary>The list is valid until the next search.</summary>
     public List<int> Near(in Probe probe)
     {
-        tree.Find(probe, found);
+        if (IsMapped(probe.Outline))
+            tree.Find(probe, found);
+        else
+            found.Clear();
         return found;
     }
+
+    private static ulong Columns(int left, int right) => (ulong.MaxValue >> (Cells - 1 - right)) & (ulong.MaxValue << left);
+
+    private bool IsMapped(in Bounds outline)
+    {
+        if (extent.IsEmpty)
+            return false;
+        (int left, int right, int near, int far) = CellsOf(outline);
+        ulong columns = Columns(left, right);
+        for (int row = near; row <= far; row++)
+        {
+            if ((map[row] & columns) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Rounding down at both ends keeps the cells of boxes that touch in common. Beyond the map, the edge cells stand in.</summary>
+    private (int Left, int Right, int Near, int Far) CellsOf(in Bounds box) =>
+        (Cell(box.Min.X, extent.Min.X, cellsPerMetre.X), Cell(box.Max.X, extent.Min.X, cellsPerMetre.X),
+            Cell(box.Min.Z, extent.Min.Z, cellsPerMetre.Y), Cell(box.Max.Z, extent.Min.Z, cellsPerMetre.Y));
+
+    private static int Cell(float at, float start, float perMetre) => Math.Clamp((int)MathF.Floor((at - start) * perMetre), 0, Cells - 1);
 }
