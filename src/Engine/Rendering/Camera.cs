@@ -43,6 +43,9 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => PixelSize.Y / 2f / Slope;
 
+    /// <summary>The <see cref="PixelsPerUnit"/> of the picture as it is shown, by which detail is chosen.</summary>
+    public float ShownPixelsPerUnit => PixelsPerUnit / (Target?.Oversampling ?? 1f);
+
     /// <summary>The result's z is the distance ahead of the camera, negative for a point behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

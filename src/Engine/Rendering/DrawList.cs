@@ -17,7 +17,7 @@ public sealed class DrawList
 
     /// <summary>How large things are in the picture at a distance from the camera, by which their detail is chosen.</summary>
     public float PixelsPerMetre(float distance) =>
-        WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? Camera.PixelsPerUnit / MathF.Max(distance, 0.01f);
+        WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? Camera.ShownPixelsPerUnit / MathF.Max(distance, 0.01f);
 
     /// <summary>Empties the list for a camera.</summary>
     public void Begin(Camera camera)

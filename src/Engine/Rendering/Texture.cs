@@ -32,4 +32,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     /// <summary>A still is drawn the first time only, so its camera can stay on at no cost.</summary>
     public bool IsStill { get; init; }
+
+    /// <summary>Its pixels for each one that it is shown at, each way. Detail is chosen for the size shown.</summary>
+    public float Oversampling { get; init; } = 1f;
 }

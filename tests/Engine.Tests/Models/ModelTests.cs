@@ -144,6 +144,21 @@ public sealed class ModelTests : EngineTest
         Assert.Same(model.Far.Solid, Assert.Single(plan.MovingShadows.Casters.Batches.ToArray()).Mesh);
     }
 
+    [Fact]
+    public void AnOversampledPictureChoosesDetailForTheSizeItIsShown()
+    {
+        ModelRenderer figure = ModelRenderer.Place(Build("{farBelow: 100, parts: [{box: 1}, {box: 0.5, on: [0, 1, 0], detail: near}]}"));
+        figure.KeepsFullDetail = false;
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+        eye.Target = new(1000, 1000);
+        figure.Transform.Position = new(0, 0, eye.PixelsPerUnit / 150f);
+        World.Current.RunFrame(0.02f);
+        int near = Drawn(figure.SceneObject, eye).Sum(item => item.Mesh.Indices.Length / 3);
+
+        eye.Target = new(1000, 1000) { Oversampling = 2f };
+        Assert.True(Drawn(figure.SceneObject, eye).Sum(item => item.Mesh.Indices.Length / 3) < near);
+    }
+
     private static List<DrawItem> Drawn(SceneObject root, Camera? eye = null)
     {
         DrawList list = new();

@@ -46,14 +46,14 @@ public sealed partial class BattleDataSource
         }
     }
 
-    /// <summary>Takes the photo of a level's wanted target.</summary>
-    public void CaptureCamera(int levelID, Action<RenderTexture> callback)
+    /// <summary>Takes the photo of a level's wanted target, in the detail of the largest frame that shows it, which is as tall as given.</summary>
+    public void CaptureCamera(int levelID, float shownHeight, Action<RenderTexture> callback)
     {
         ReleaseRT();
         Core.ResLoader.LoadAsync(WantedCameraPath, null, ResCacheMode.No_Cache | ResCacheMode.Template, null, (loaded, _, _) =>
         {
             if (loaded is Template template)
-                callback(TakePhoto(template, Tables.GetLevelByID(levelID)!));
+                callback(TakePhoto(template, Tables.GetLevelByID(levelID)!, shownHeight));
         });
     }
 
@@ -73,11 +73,17 @@ public sealed partial class BattleDataSource
     public void OpenImpulseSource(Transform parent, bool isFire, Vector3 velocity) =>
         PlaceImpulseSource(parent, isFire, Vector3.Zero).Generate(velocity);
 
-    private RenderTexture TakePhoto(Template template, LevelDefine level)
+    private RenderTexture TakePhoto(Template template, LevelDefine level, float shownHeight)
     {
         Quaternion rotation = Quaternion.FromEuler(mirta.Utils.GetVector3(level.WantedCameraRot));
         m_WantedCamera = template.Instantiate(mirta.Utils.GetVector3(level.WantedCameraPos), rotation).Require<Camera>();
-        m_CameraRT = new((int)(Screen.Size.X * PhotoWidthShare), (int)Screen.Size.Y) { IsStill = true };
+        // The photo has more pixels than its frame, which smooths it, but detail that the frame is too small to show is left out.
+        float shownPixels = shownHeight * WidgetStage.Current.Scale;
+        m_CameraRT = new((int)(Screen.Size.X * PhotoWidthShare), (int)Screen.Size.Y)
+        {
+            IsStill = true,
+            Oversampling = MathF.Max(Screen.Size.Y / MathF.Max(shownPixels, 1f), 1f),
+        };
         m_WantedCamera.Target = m_CameraRT;
         return m_CameraRT;
     }

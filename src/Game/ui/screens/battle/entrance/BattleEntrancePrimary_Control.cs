@@ -64,7 +64,7 @@ public sealed class BattleEntrancePrimary_Control : BattleScreen<UI_BattleEntran
         switch (Centre.modeLevelType)
         {
             case Type_ModelLevel.Wanted:
-                BattleState.CaptureCamera(Global.currLevel, photo => s_root.m_photo.Texture = photo);
+                BattleState.CaptureCamera(Global.currLevel, s_root.m_photo.Height, photo => s_root.m_photo.Texture = photo);
                 return Picture.WantedPhoto;
             case Type_ModelLevel.Daily when Tables.GetWeaponByid(Centre.dailyWeaponID) is { } weapon:
                 ShowDailyWeapon(weapon);
