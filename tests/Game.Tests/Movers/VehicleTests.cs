@@ -89,7 +89,7 @@ public sealed class VehicleTests : SquareTest
             """);
         CarMotionSystem car = LevelCar();
         Assert.Equal(isNight, car.carLight[0].IsActive);
-        Await(() => { System.IO.File.AppendAllText("/tmp/cardbg.txt", $"{Clock.Time} {car.curStandPointIndex} {car.mWalkToNextPointIndex} {car.isMoving} {car.canMove} {car.Transform.Position} {car.moveToPos} {car.navMeshAgent?.IsStopped} {car.lastUpdateTime}\n"); return car.curStandPointIndex == 3; });
+        Await(() => car.curStandPointIndex == 3);
         Await(() => car.curStandPointIndex == 0);
         Assert.True(Vector3.Distance(car.Transform.Position, new(-10f, 0f, 54f)) < 0.1f);
         Assert.True(car.Transform.Forward.Z < -0.9f);
