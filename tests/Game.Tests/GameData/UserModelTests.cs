@@ -103,6 +103,27 @@ public sealed class UserModelTests : MetaGameTest
         Assert.Equal((1, 2), (payments, OnDisk.Dollars));
     }
 
+    /// <summary>A payment of 100 money and 2 diamonds onto 300 and 5, ended by the process at each point of its way.</summary>
+    [Scenario]
+    [InlineData(300, 5, null)]
+    [InlineData(300, 5, "100 2 400 7")]
+    [InlineData(400, 5, "100 2 400 7")]
+    [InlineData(400, 7, "100 2 400 7")]
+    [InlineData(300, 5, "50 2 350 7")]
+    public void MoneyHeldOverIsPaidExactlyOnceWhereverItsPaymentWasCutOff(int dollars, int diamonds, string? noted)
+    {
+        StartFrom(new() { Dollars = dollars, Diamonds = diamonds });
+        (UIManager.TempCoins, UIManager.TempDiamonds) = (100, 2);
+        if (noted is not null)
+            Preferences.Set("TEMP_PAYMENT", noted);
+
+        UIManager.HandleTempCurrency();
+        UIManager.HandleTempCurrency();
+
+        Assert.Equal((400, 7), (OnDisk.Dollars, OnDisk.Diamonds));
+        Assert.Equal((false, false), (UIManager.HasTempCurrency, Preferences.Has("TEMP_PAYMENT")));
+    }
+
     private static void StartWithEnergy(int energy, int secondsAway) =>
         StartFrom(new() { PlayerPhysical = energy, TimeDic = { [(int)Player.TimeRecordType.PhysicalRecovery] = Now - secondsAway } });
 }

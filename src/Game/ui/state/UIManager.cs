@@ -1,6 +1,7 @@
 using System.Globalization;
 using kalvo;
 using Mirta.GameData;
+using Mirta.GameData.Tool;
 
 /// <summary>
 /// Holds rewards until they are paid, and the state that the older panels share. One instance lives from the start onward:
@@ -17,6 +18,7 @@ public sealed partial class UIManager : Component
     private const string DiamondsKey = "TEMP_DIAMONDS";
     private const string ArmedWeaponKey = "ARMED_WEAPON";
     private const string DateKey = "CURRDATATIME";
+    private const string PaymentKey = "TEMP_PAYMENT";
     private const int LastFlashLevel = 10;
     private const int LastDialLevel = 3;
 
@@ -72,13 +74,27 @@ public sealed partial class UIManager : Component
         set => Preferences.Set(CurrDateTime, value);
     }
 
-    /// <summary>Pays through the user model, which keeps its own copy of the balances and would overwrite the record's.</summary>
+    /// <summary>
+    /// Pays through the user model, which keeps its own copy of the balances and would overwrite the record's. The balances that
+    /// the payment reaches are noted first, so that a process ended halfway pays only what is missing at the next start.
+    /// </summary>
     public static void HandleTempCurrency()
     {
         if (!HasTempCurrency)
             return;
-        DataCentre.Instance.userData.SetCurrencyNumber(Type_Currency.Money, TempCoins);
-        DataCentre.Instance.userData.SetCurrencyNumber(Type_Currency.Diamond, TempDiamonds);
+        UserData user = DataCentre.Instance.userData;
+        (int coins, int diamonds) = (TempCoins, TempDiamonds);
+        if (NotedPayment(coins, diamonds) is not var (money, gems))
+        {
+            (money, gems) = (ToolClass.Shift(user.GetCurrencyNumber(Type_Currency.Money), coins),
+                ToolClass.Shift(user.GetCurrencyNumber(Type_Currency.Diamond), diamonds));
+            Preferences.Set(PaymentKey, string.Join(' ', coins, diamonds, money, gems));
+        }
+
+        if (user.GetCurrencyNumber(Type_Currency.Money) != money)
+            user.SetCurrencyNumber(Type_Currency.Money, coins);
+        if (user.GetCurrencyNumber(Type_Currency.Diamond) != gems)
+            user.SetCurrencyNumber(Type_Currency.Diamond, diamonds);
         OnClearCurrency();
     }
 
@@ -86,7 +102,16 @@ public sealed partial class UIManager : Component
     {
         TempDiamonds = 0;
         TempCoins = 0;
+        Preferences.Remove(PaymentKey);
     }
+
+    /// <summary>The balances of a payment of these amounts that was begun and not finished.</summary>
+    private static (uint Money, uint Diamonds)? NotedPayment(int coins, int diamonds) =>
+        Preferences.GetText(PaymentKey).Split(' ') is [var paidCoins, var paidDiamonds, var money, var gems]
+        && paidCoins == $"{coins}" && paidDiamonds == $"{diamonds}"
+        && uint.TryParse(money, CultureInfo.InvariantCulture, out uint reached) && uint.TryParse(gems, CultureInfo.InvariantCulture, out uint gained)
+            ? (reached, gained)
+            : null;
 
     public static bool openTargetFlash(int lv) => isGuideVersion && lv <= LastFlashLevel;
 

@@ -80,10 +80,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
         base.OnExit();
         GlobalState.CloseGuideArrow();
         Tween.CancelAll();
-        if (UIManager.TempCoins == 0)
-            return;
-        Centre.userData.SetCurrencyNumber(Type_Currency.Money, UIManager.TempCoins);
-        UIManager.OnClearCurrency();
+        UIManager.HandleTempCurrency();
     }
 
     private static void ExplainFirstWin()
