@@ -18,21 +18,7 @@ public abstract class SquareTest : GameTest
     /// <param name="more">Further keys of the level.</param>
     protected void Begin(string targets, string more = "")
     {
-        string level = $$"""
-            id: 1
-            chapter: 1
-            stand: city-square
-            title: Square
-            brief: A test
-            win: Won
-            tip: Lost
-            money: 1
-            {{more}}
-            waves:
-              - targets:
-                  {{targets.ReplaceLineEndings("\n      ")}}
-                  thug: {kind: thug, at: [15, 0, 85]}
-            """;
+        string level = YardContent.OnStand("city-square", $"{targets}\nthug: {{kind: thug, at: [15, 0, 85]}}", more);
         Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         AbGroup.Choose(45);
         Bot = new(Host);

@@ -8,8 +8,6 @@ namespace Ridgeline.Tests.Soldiers;
 /// <summary>A small level on the city's square, played by the bot.</summary>
 public abstract class SoldierTest : GameTest
 {
-    private const string LevelHead = "id: 1\nchapter: 1\nstand: city-square\ntitle: Drill\nbrief: A test\nwin: Won\ntip: Lost\nmoney: 1";
-
     private readonly List<string> sounds = [];
 
     protected Bot Bot { get; private set; } = null!;
@@ -24,8 +22,7 @@ public abstract class SoldierTest : GameTest
     /// <param name="more">Further keys of the level.</param>
     protected TargetAIController[] Begin(string targets, string more = "")
     {
-        string level = $"{LevelHead}\n{more}\nwaves:\n  - targets:\n      {targets.ReplaceLineEndings("\n      ")}";
-        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
+        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, YardContent.OnStand("city-square", targets, more)) });
         AbGroup.Choose(45);
         SoundEvents.Posted += (name, _) => sounds.Add(name);
         Bot = new(Host);
