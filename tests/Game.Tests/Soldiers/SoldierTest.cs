@@ -2,15 +2,14 @@ using Ridgeline.Engine.Audio;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
 using Ridgeline.Tests.Behaviour;
+using Ridgeline.Tests.WholeGame;
 
 namespace Ridgeline.Tests.Soldiers;
 
 /// <summary>A small level on the city's square, played by the bot.</summary>
-public abstract class SoldierTest : GameTest
+public abstract class SoldierTest : WholeGameTest
 {
     private readonly List<string> sounds = [];
-
-    protected Bot Bot { get; private set; } = null!;
 
     protected static StarConditionManager Stars => StarConditionManager.Instance;
 
@@ -22,10 +21,9 @@ public abstract class SoldierTest : GameTest
     /// <param name="more">Further keys of the level.</param>
     protected TargetAIController[] Begin(string targets, string more = "")
     {
-        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, YardContent.OnStand("city-square", targets, more)) });
-        AbGroup.Choose(45);
+        string level = YardContent.OnStand("city-square", targets, more);
+        SeatBot(options: GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         SoundEvents.Posted += (name, _) => sounds.Add(name);
-        Bot = new(Host);
         Bot.StartAt(1);
         Bot.BeginLevel();
         return Soldiers;
