@@ -15,9 +15,6 @@ public static class TestTables
         return DataManager.Instance.csvData = Unpack(pack);
     }
 
-    /// <summary>Makes tables built from these sources the game's. The content rules are not checked, so a few rows will do.</summary>
-    public static TableData Use(params (string Path, string Text)[] sources) => DataManager.Instance.csvData = Unpack(Build(sources));
-
     /// <summary>Built content that holds just the archive of these sources' tables.</summary>
     public static IContentSource Build(params (string Path, string Text)[] sources)
     {

@@ -5,7 +5,10 @@ using Ridgeline.ContentBuild.Tables;
 
 namespace Ridgeline.Playtest;
 
-/// <summary>Made-up levels in a bare yard, seen from (0, 10, 0). A wall stands across z = 50, from x = 26 to 34.</summary>
+/// <summary>
+/// Made-up levels, on a stand of the shipped fields or in a bare yard seen from (0, 10, 0). A wall stands across the yard at z = 50,
+/// from x = 26 to 34.
+/// </summary>
 public static partial class YardContent
 {
     private const string Yard = """
@@ -34,6 +37,24 @@ public static partial class YardContent
         string show = more.Contains("killCamera:") ? "" : "killCamera: chase";
         return $"{LevelHead}\n{show}\n{more}\nwaves:\n  - targets:\n      {waves}";
     }
+
+    /// <summary>The source of a level of one wave, seen from one of the shipped stands.</summary>
+    /// <param name="targets">One "name: {...}" on each line.</param>
+    /// <param name="more">Further keys of the level.</param>
+    public static string OnStand(string stand, string targets, string more, int id = 1) => $$"""
+        id: {{id}}
+        chapter: 1
+        stand: {{stand}}
+        title: Drill
+        brief: A test
+        win: Won
+        tip: Lost
+        money: 1
+        {{more}}
+        waves:
+          - targets:
+              {{targets.ReplaceLineEndings("\n      ")}}
+        """;
 
     /// <summary>The shipped content with another first level. Its tables are built anew from the sources, which can be amended.</summary>
     public static IContentSource With(IContentSource shipped, string firstLevel, Func<SourceFile, SourceFile[]>? amend = null)

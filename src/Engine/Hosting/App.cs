@@ -7,7 +7,6 @@ public static class App
 
     public static SystemFacts System => World.Current.Platform.System;
     public static bool IsDebug => World.Current.Platform.IsDebug;
-    public static bool IsQuitting => World.Current.IsQuitting;
 
     /// <summary>Why the application cannot go on, or null. The host shows it and exits with an error.</summary>
     public static string? Failure => State.Failure;

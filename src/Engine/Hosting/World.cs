@@ -9,6 +9,7 @@ public sealed class World : IDisposable
 
     private readonly Dictionary<Type, WorldService> servicesByType = [];
     private readonly List<WorldService> services = [];
+    private bool isQuitting;
 
     public World(Platform platform)
     {
@@ -23,7 +24,6 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public Platform Platform { get; }
-    public bool IsQuitting { get; private set; }
 
     internal FrameClock Clock { get; } = new();
     internal ObjectRegistry Objects { get; } = new();
@@ -82,9 +82,9 @@ public sealed class World : IDisposable
     /// <summary>Runs the quit steps, then destroys everything.</summary>
     public void Dispose()
     {
-        if (IsQuitting)
+        if (isQuitting)
             return;
-        IsQuitting = true;
+        isQuitting = true;
         foreach (Component component in Objects.ActiveComponents())
             component.RunQuit();
         Objects.DestroyRoots(static _ => true);

@@ -32,10 +32,6 @@ public sealed partial class Gui
         return finger is { Phase: TouchPhase.Ended } lifted && WasPressed(area) && PointerWithin(area, lifted.Position);
     }
 
-    public bool Toggle(bool isOn, string text) => isOn ^ Button((isOn ? "[x] " : "[ ] ") + text);
-
-    public string TextField(string text, float width = FieldWidth) => TextField(Place(Measure("") with { X = width }), text);
-
     public string TextField(Rect area, string text)
     {
         bool isFocused = WasPressed(area);

@@ -3,8 +3,6 @@ namespace Ridgeline.Engine.Maths;
 /// <summary>A smooth curve through (time, value) keys that never overshoots them. In content: <c>[[0, 0], [1, 5]]</c>.</summary>
 public sealed class Curve(params Vector2[] keys) : IFromData<Curve>
 {
-    public IReadOnlyList<Vector2> Keys => keys;
-
     public static Curve FromData(DataNode node)
     {
         Vector2[] points = node.As<Vector2[]>();

@@ -5,9 +5,6 @@ public static class Folders
     /// <summary>Holds every file of the player.</summary>
     public static string Data => World.Current.Platform.DataFolder;
 
-    /// <summary>For files that may be deleted at any time between runs.</summary>
-    public static string Cache => Path.Combine(Data, "Cache");
-
     /// <summary>Makes the folder when it is missing, and throws as the file system does when it takes no files.</summary>
     public static void ProveWritable(string folder)
     {

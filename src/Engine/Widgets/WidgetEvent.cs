@@ -13,10 +13,6 @@ public sealed class WidgetEvent(Widget owner)
     /// <summary>Replaces all handlers.</summary>
     public void Set(Action? handler) => handlers = handler;
 
-    public void Remove(Action handler) => handlers -= handler;
-
-    public void Clear() => handlers = null;
-
     public void Raise()
     {
         foreach (Action handler in Delegate.EnumerateInvocationList(handlers))

@@ -27,9 +27,6 @@ public static class WidgetPackages
     public static Panel? Create(string package, string component) =>
         IsLoaded(package) ? Asset.Find<WidgetPackage>(package)?.FindComponent(component)?.Build() : null;
 
-    /// <summary>Whether a loader given this address has something to show.</summary>
-    public static bool Exists(string address) => FindItem(address) is not null;
-
     /// <summary>Items are found in packages that are not loaded too, so a screen's icons never depend on which others are open.</summary>
     internal static PackageItem? FindItem(string address) => State.Items.GetValueOrDefault(address);
 

@@ -1,14 +1,13 @@
 using Battle;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
+using Ridgeline.Tests.WholeGame;
 
 namespace Ridgeline.Tests.Movers;
 
 /// <summary>A small level on the city's square, played by the bot. A thug stands aside, so that no kill ends the match too soon.</summary>
-public abstract class SquareTest : GameTest
+public abstract class SquareTest : WholeGameTest
 {
-    protected Bot Bot { get; private set; } = null!;
-
     /// <summary>The level's targets in the order written; the thug is last.</summary>
     protected static TargetObject Target(int index) => TargetManager.Current.GetAllTargets()[index];
 
@@ -18,25 +17,8 @@ public abstract class SquareTest : GameTest
     /// <param name="more">Further keys of the level.</param>
     protected void Begin(string targets, string more = "")
     {
-        string level = $$"""
-            id: 1
-            chapter: 1
-            stand: city-square
-            title: Square
-            brief: A test
-            win: Won
-            tip: Lost
-            money: 1
-            {{more}}
-            waves:
-              - targets:
-                  {{targets.ReplaceLineEndings("\n      ")}}
-                  thug: {kind: thug, at: [15, 0, 85]}
-            """;
-        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
-        AbGroup.Choose(45);
-        Bot = new(Host);
-        Bot.StartAt(1);
+        string level = YardContent.OnStand("city-square", $"{targets}\nthug: {{kind: thug, at: [15, 0, 85]}}", more);
+        StartAt(1, options: GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         Bot.BeginLevel();
     }
 

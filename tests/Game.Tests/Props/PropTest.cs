@@ -14,20 +14,8 @@ public abstract class PropTest : YardTest
 
     protected static List<TargetObject> All => Targets.GetAllTargets();
 
-    protected static string Level(int id, string targets, string more, string stand = "city-square") => $$"""
-        id: {{id}}
-        chapter: 1
-        stand: {{stand}}
-        title: Props
-        brief: A test
-        win: Won
-        tip: Lost
-        money: 1
-        {{more}}
-        waves:
-          - targets:
-              {{targets.ReplaceLineEndings("\n      ")}}
-        """;
+    protected static string Level(int id, string targets, string more, string stand = "city-square") =>
+        YardContent.OnStand(stand, targets, more, id);
 
     protected void Play(string targets, string more = "") => Play(1, Level(1, targets, more));
 

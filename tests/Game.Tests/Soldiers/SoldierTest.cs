@@ -2,17 +2,14 @@ using Ridgeline.Engine.Audio;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
 using Ridgeline.Tests.Behaviour;
+using Ridgeline.Tests.WholeGame;
 
 namespace Ridgeline.Tests.Soldiers;
 
 /// <summary>A small level on the city's square, played by the bot.</summary>
-public abstract class SoldierTest : GameTest
+public abstract class SoldierTest : WholeGameTest
 {
-    private const string LevelHead = "id: 1\nchapter: 1\nstand: city-square\ntitle: Drill\nbrief: A test\nwin: Won\ntip: Lost\nmoney: 1";
-
     private readonly List<string> sounds = [];
-
-    protected Bot Bot { get; private set; } = null!;
 
     protected static StarConditionManager Stars => StarConditionManager.Instance;
 
@@ -24,11 +21,9 @@ public abstract class SoldierTest : GameTest
     /// <param name="more">Further keys of the level.</param>
     protected TargetAIController[] Begin(string targets, string more = "")
     {
-        string level = $"{LevelHead}\n{more}\nwaves:\n  - targets:\n      {targets.ReplaceLineEndings("\n      ")}";
-        Start(GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
-        AbGroup.Choose(45);
+        string level = YardContent.OnStand("city-square", targets, more);
+        SeatBot(options: GameOptions with { Content = YardContent.With(GameOptions.Content, level) });
         SoundEvents.Posted += (name, _) => sounds.Add(name);
-        Bot = new(Host);
         Bot.StartAt(1);
         Bot.BeginLevel();
         return Soldiers;

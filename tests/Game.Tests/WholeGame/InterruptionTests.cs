@@ -33,11 +33,7 @@ public sealed class InterruptionTests : YardGameTest
     public void ABulletPausedInFlightLandsAfterTheResume()
     {
         Begin("left: {kind: thug, at: [-10, 0, 95]}\nright: {kind: thug, at: [10, 0, 60]}");
-        AimAt(Targets[0].ModelHead.Position);
-        Bot.Hands.Press(Key.MouseLeft);
-        Bot.Run.WaitUntil(() => GlobalDataSource.Instance.curShoot is not null, "the shot");
-        Bot.Hands.Release(Key.MouseLeft);
-        Pause();
+        PauseWithABulletInTheAir();
         Bot.Run.Wait(5f);
         Assert.Equal((false, 0f), (Targets[0].IsDead, Clock.Scale));
 
@@ -91,11 +87,7 @@ public sealed class InterruptionTests : YardGameTest
     public void ARetryWithABulletInTheAirStartsAfresh()
     {
         Begin(Pair);
-        AimAt(Targets[0].ModelHead.Position);
-        Bot.Hands.Press(Key.MouseLeft);
-        Bot.Run.WaitUntil(() => GlobalDataSource.Instance.curShoot is not null, "the shot");
-        Bot.Hands.Release(Key.MouseLeft);
-        Pause();
+        PauseWithABulletInTheAir();
         Retry<UI_BattlePause>(pause => pause.m_btn_retry);
         Bot.WinLevel();
 
@@ -154,6 +146,16 @@ public sealed class InterruptionTests : YardGameTest
         Bot.Run.Wait(10f);
 
         Assert.DoesNotContain($"Play_{GlobalConstans.BGM_LOBBY}", heard);
+    }
+
+    /// <summary>Fires at the first target's head and pauses before the bullet lands.</summary>
+    private void PauseWithABulletInTheAir()
+    {
+        AimAt(Targets[0].ModelHead.Position);
+        Bot.Hands.Press(Key.MouseLeft);
+        Bot.Run.WaitUntil(() => GlobalDataSource.Instance.curShoot is not null, "the shot");
+        Bot.Hands.Release(Key.MouseLeft);
+        Pause();
     }
 
     private List<string> SoundsOfAMissAndAReload()

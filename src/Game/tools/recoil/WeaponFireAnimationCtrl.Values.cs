@@ -1,5 +1,6 @@
 using System.Reflection;
 using kalvo;
+using Mirta;
 
 // Each column of the row has a value of its name here, and an input field whose name ends in "_Input".
 public sealed partial class WeaponFireAnimationCtrl
@@ -7,26 +8,27 @@ public sealed partial class WeaponFireAnimationCtrl
     /// <summary>All but the id, in the row's order.</summary>
     public static readonly IReadOnlyList<TableColumn> Columns = [.. TableSchema.Of<WeaponFireAnimDefine>().Columns.Skip(1)];
 
+    /// <summary>The kick that the game's constants describe.</summary>
     private static readonly WeaponFireAnimDefine Defaults = new()
     {
-        CrosshairScale = 1.1f,
-        ScaleTime = 0.1f,
-        ScaleTimeRecovery = 0.2f,
-        MoveTime = 0.1f,
-        MoveXMin = -20f,
-        MoveXMax = 20f,
-        MoveYMin = 80f,
-        MoveYMax = 100f,
-        MoveBackTime = 0.1f,
-        MoveBackXMin = -3f,
-        MoveBackXMax = 3f,
-        MoveBackYMin = 5f,
-        MoveBackYMax = 8f,
-        MoveZeroRecovery = 0.2f,
-        RotateTime = 0.1f,
-        RotateTimeRecovery = 0.2f,
-        RotateAngleMin = -10f,
-        RotateAngleMax = 10f,
+        CrosshairScale = GlobalConstans.MirrorScale,
+        ScaleTime = GlobalConstans.MirrorScaleTime,
+        ScaleTimeRecovery = GlobalConstans.MirrorScaleTimeRecovery,
+        MoveTime = GlobalConstans.MirrorMoveTime,
+        MoveXMin = GlobalConstans.MirrorMoveX_min,
+        MoveXMax = GlobalConstans.MirrorMoveX_max,
+        MoveYMin = GlobalConstans.MirrorMoveY_min,
+        MoveYMax = GlobalConstans.MirrorMoveY_max,
+        MoveBackTime = GlobalConstans.MirrorMoveTimeBack,
+        MoveBackXMin = GlobalConstans.MirrorMoveBackX_min,
+        MoveBackXMax = GlobalConstans.MirrorMoveBackX_max,
+        MoveBackYMin = GlobalConstans.MirrorMoveBackY_min,
+        MoveBackYMax = GlobalConstans.MirrorMoveBackY_max,
+        MoveZeroRecovery = GlobalConstans.MirrorMoveTimeRecovery,
+        RotateTime = GlobalConstans.MirrorRotateTime,
+        RotateTimeRecovery = GlobalConstans.MirrorRotateTimeRecovery,
+        RotateAngleMin = GlobalConstans.MirrorRotateAngle_min,
+        RotateAngleMax = GlobalConstans.MirrorRotateAngle_max,
     };
 
     public CanvasInputField CrosshairScale_Input = null!, ScaleTime_Input = null!, ScaleTimeRecovery_Input = null!;
