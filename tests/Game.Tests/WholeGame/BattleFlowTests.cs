@@ -69,4 +69,23 @@ public sealed class BattleFlowTests : WholeGameTest
         Assert.Equal(
             (Kx.Data.WinOrLose.Lose, 1), (Mediator.view.playerProxy.shootParam.winLose, Mediator.view.playerProxy.shootParam.arrowed));
     }
+
+    /// <summary>Writing the record waits for the disk, so the fight's frames leave it to the settlement and after.</summary>
+    [Scenario]
+    public void TheOnlineTimeOfAFightReachesTheDiskOnlyAfterIt()
+    {
+        StartAt(1);
+        Bot.BeginLevel();
+        int atStart = OnlineSecondsOnDisk();
+        Bot.Run.Wait(11f);
+        Assert.Equal(atStart, OnlineSecondsOnDisk());
+        Assert.InRange(Player.instance.firstDayOnlineTime, atStart + 9, atStart + 16);
+
+        FightAndWin();
+        Bot.Run.Wait(6f);
+        Assert.Equal(Player.instance.firstDayOnlineTime, OnlineSecondsOnDisk());
+    }
+
+    private static int OnlineSecondsOnDisk() =>
+        kalvo.data.PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(Path.Combine(Folders.Data, "player.bin"))).FirstDayOnlineTime;
 }

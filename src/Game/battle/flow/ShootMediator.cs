@@ -33,6 +33,9 @@ public sealed partial class ShootMediator : Mediator
     /// <summary>True from the settlement until the next battle is made.</summary>
     public static bool isMatch { get; set; }
 
+    /// <summary>From the making of a battle until its settlement, or until its scene closes.</summary>
+    public static bool IsFighting => !isMatch && Core.MediatorMgr.collection.ContainsKey(nameof(ShootMediator));
+
     /// <summary>The real time at which the battle began.</summary>
     public static float beginLevelTime { get; private set; }
 

@@ -56,20 +56,27 @@ public sealed class ArrowManager
             EngineUtils.SafeDestroy(idle.SceneObject);
     }
 
-    private void Stock(Template template)
+    /// <summary>One projectile a frame, so that arming a weapon makes no hitch; a waiting request takes the first.</summary>
+    private void Stock(Template template) => StockFrom(template, totalArrowCount);
+
+    private void StockFrom(Template template, int left)
     {
         if (!ArrowGroup.IsAlive())
             return;
-        for (int made = 0; made < totalArrowCount; made++)
+        ArrowObject? arrow = template.Instantiate(ArrowGroup).Get<ArrowObject>();
+        arrow?.Pool = this;
+        arrow?.Transform.LocalScale = Vector3.One;
+        ReturnArrow(arrow);
+        if (getOneArrow is { } waiting && container.TryDequeue(out ArrowObject? first))
         {
-            ArrowObject? arrow = template.Instantiate(ArrowGroup).Get<ArrowObject>();
-            arrow?.Pool = this;
-            arrow?.Transform.LocalScale = Vector3.One;
-            ReturnArrow(arrow);
+            getOneArrow = null;
+            waiting(first);
         }
 
-        preloadDone = true;
-        if (getOneArrow is not null && container.TryDequeue(out ArrowObject? first))
-            getOneArrow(first);
+        // A count of two is the end of the next frame.
+        if (left > 1)
+            kalvo.Game.DelayedFrameCall(() => StockFrom(template, left - 1), 2);
+        else
+            preloadDone = true;
     }
 }

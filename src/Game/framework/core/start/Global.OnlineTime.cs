@@ -16,8 +16,13 @@ public sealed partial class Global
     {
         if (!recordOnlineTime)
             return;
+        // A write waits for the disk, which would stall a frame of the fight; the time reaches it with the next save.
         if (HasPassed(SaveSeconds, ref lastUpdateTime))
-            Player.instance.UpdateFirstDayTime(preOnlineTime, (int)(Clock.UtcNow - Player.instance.loginTime).TotalSeconds);
+        {
+            int seconds = (int)(Clock.UtcNow - Player.instance.loginTime).TotalSeconds;
+            Player.instance.UpdateFirstDayTime(preOnlineTime, seconds, save: !ShootMediator.IsFighting);
+        }
+
         if (!Player.instance.IsOut72Hours() && HasPassed(ReportSeconds, ref lastUpdateTime2))
             GMS.instance.LogGameTime(ReportSeconds);
     }
