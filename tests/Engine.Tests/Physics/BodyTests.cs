@@ -77,6 +77,22 @@ public sealed class BodyTests : FieldTest
     }
 
     [Fact]
+    public void ABodyOnAMeshFallsWhenTheMeshIsMovedFromUnderIt()
+    {
+        Ground(isMesh: true);
+        Collider pillar = Block(new(0f, 1f, 0f), new(1.2f, 2f, 3f), isMesh: true);
+        RigidBody crate = Crate(new(0f, 2.6f, 0f), Vector3.One);
+        Host.Run(0.4f);
+        Assert.Equal(2.5f, crate.Transform.Position.Y, 0.02f);
+        Assert.False(crate.IsAsleep);
+
+        // The pillar still meets the crate, so what the crate knew of its triangles must be renewed.
+        pillar.Transform.Position = new(1.05f, 1f, 0f);
+        Host.Run(2f);
+        Assert.InRange(crate.Transform.Position.Y, 0f, 1.2f);
+    }
+
+    [Fact]
     public void AFallIsSmoothInSlowMotion()
     {
         RigidBody body = Crate(Vector3.Zero, Vector3.One);

@@ -19,6 +19,9 @@ internal sealed class BodyMotion
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Transform? Parent, Vector3 Position, Quaternion Rotation) shown;
 
+    /// <summary>Where the solver and the transform had the body when it was last shown asleep.</summary>
+    private (Vector3 Centre, Quaternion Turn, Vector3 Position, Quaternion Rotation)? restingPose;
+
     public BodyMotion(RigidBody body, SolverBody solver)
     {
         (Body, Solver, transform) = (body, solver, body.Transform);
@@ -37,6 +40,9 @@ internal sealed class BodyMotion
     public RigidBody Body { get; }
     public SolverBody Solver { get; }
     public List<Collider> Colliders { get; }
+
+    /// <summary>The rag-doll that the body belongs to, or else the body itself: what it passes through.</summary>
+    public Transform Family => family;
 
     /// <summary>The number of ancestors. A parent must be posed before its children.</summary>
     public int Depth { get; }
@@ -89,16 +95,26 @@ internal sealed class BodyMotion
     /// <summary>Poses the transform between the last two steps, which keeps slow motion smooth.</summary>
     public void Show(float fraction)
     {
-        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, IsAwake ? fraction : 1f);
-        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, IsAwake ? fraction : 1f);
+        // A sleeping body that is shown where it lies, under a parent that has not moved either, would be posed as it is.
+        bool isStill = !IsAwake;
+        if (isStill && restingPose == RestingPose())
+            return;
+
+        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, isStill ? 1f : fraction);
+        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, isStill ? 1f : fraction);
         transform.SetPose(centre - rotation * centreOfMass, rotation);
         shown = LocalPose();
+        restingPose = isStill ? RestingPose() : null;
     }
+
+    private (Vector3, Quaternion, Vector3, Quaternion) RestingPose() =>
+        (Solver.Position, Solver.Orientation, transform.Position, transform.Rotation);
 
     private (Transform?, Vector3, Quaternion) LocalPose() => (transform.Parent, transform.LocalPosition, transform.LocalRotation);
 
     private void TakePoseFromTransform()
     {
+        restingPose = null;
         previous = (transform.Position + transform.DirectionToWorld(centreOfMass), Quaternion.Normalize(transform.Rotation));
         Solver.Position = previous.Position;
         Solver.Orientation = previous.Rotation;
