@@ -102,9 +102,25 @@ internal sealed class BodyMotion
 
         Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, isStill ? 1f : fraction);
         Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, isStill ? 1f : fraction);
-        transform.SetPose(centre - rotation * centreOfMass, rotation);
+        Pose(centre - rotation * centreOfMass, rotation);
         shown = LocalPose();
         restingPose = isStill ? RestingPose() : null;
+    }
+
+    /// <summary>
+    /// Sets the world pose through the parent's matrix, which is at hand, rather than by a walk up to the root, which a figure's
+    /// deep bones would make for every limb in every frame.
+    /// </summary>
+    private void Pose(Vector3 position, Quaternion rotation)
+    {
+        if (transform.Parent is not { } parent || !Matrix4x4.Invert(parent.ToWorld, out Matrix4x4 toParent))
+        {
+            transform.SetPose(position, rotation);
+            return;
+        }
+
+        transform.LocalPosition = Vector3.Transform(position, toParent);
+        transform.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation);
     }
 
     private (Vector3, Quaternion, Vector3, Quaternion) RestingPose() =>
