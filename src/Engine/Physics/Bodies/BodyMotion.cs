@@ -19,8 +19,8 @@ internal sealed class BodyMotion
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Transform? Parent, Vector3 Position, Quaternion Rotation) shown;
 
-    /// <summary>Where the solver and the transform had the body when it was last shown asleep.</summary>
-    private (Vector3 Centre, Quaternion Turn, Vector3 Position, Quaternion Rotation)? restingPose;
+    /// <summary>What the body was last shown from: the share of the step, the solver's two poses, and where the parent was.</summary>
+    private (float Share, Vector3 From, Quaternion FromTurn, Vector3 To, Quaternion ToTurn, Matrix4x4 Parent)? lastShown;
 
     public BodyMotion(RigidBody body, SolverBody solver)
     {
@@ -49,6 +49,9 @@ internal sealed class BodyMotion
 
     public bool IsAwake => Solver.IsActive;
     public bool IsTouching { get; set; }
+
+    /// <summary>Where the body's solid colliders may go in the coming step, as the contact finder measured it.</summary>
+    public Bounds Reach { get; set; }
 
     /// <summary>How far the body will go in the coming step.</summary>
     public Vector3 Travel => (Vector3)Solver.Velocity * Clock.PhysicsDelta;
@@ -95,16 +98,17 @@ internal sealed class BodyMotion
     /// <summary>Poses the transform between the last two steps, which keeps slow motion smooth.</summary>
     public void Show(float fraction)
     {
-        // A sleeping body that is shown where it lies, under a parent that has not moved either, would be posed as it is.
-        bool isStill = !IsAwake;
-        if (isStill && restingPose == RestingPose())
+        // Shown from the same poses as last time, such as asleep or while game time stands still, with no move of the transform
+        // since (see FollowTransform) nor of its parent, it would be posed just as it is.
+        float share = IsAwake ? fraction : 1f;
+        if (lastShown == ShownFrom(share))
             return;
 
-        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, isStill ? 1f : fraction);
-        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, isStill ? 1f : fraction);
+        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, share);
+        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, share);
         Pose(centre - rotation * centreOfMass, rotation);
         shown = LocalPose();
-        restingPose = isStill ? RestingPose() : null;
+        lastShown = ShownFrom(share);
     }
 
     /// <summary>
@@ -123,14 +127,15 @@ internal sealed class BodyMotion
         transform.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation);
     }
 
-    private (Vector3, Quaternion, Vector3, Quaternion) RestingPose() =>
-        (Solver.Position, Solver.Orientation, transform.Position, transform.Rotation);
+    private (float, Vector3, Quaternion, Vector3, Quaternion, Matrix4x4) ShownFrom(float share) => (
+        share, previous.Position, previous.Rotation, Solver.Position, Solver.Orientation,
+        transform.Parent?.ToWorld ?? Matrix4x4.Identity);
 
     private (Transform?, Vector3, Quaternion) LocalPose() => (transform.Parent, transform.LocalPosition, transform.LocalRotation);
 
     private void TakePoseFromTransform()
     {
-        restingPose = null;
+        lastShown = null;
         previous = (transform.Position + transform.DirectionToWorld(centreOfMass), Quaternion.Normalize(transform.Rotation));
         Solver.Position = previous.Position;
         Solver.Orientation = previous.Rotation;

@@ -55,7 +55,7 @@ internal sealed class ContactFinder(Touches touches)
     {
         Bounds region = Bounds.Empty;
         foreach (BodyMotion motion in motions)
-            region = region.With(ReachOf(motion));
+            region = region.With(motion.Reach = ReachOf(motion));
         if (region.IsEmpty)
             return;
 
@@ -115,7 +115,10 @@ internal sealed class ContactFinder(Touches touches)
         foreach (Collider own in motion.Colliders)
         {
             if (motion.IsAwake && own.IsSolid)
-                reach = reach.With(Grown(own).Bounds).With(Grown(own).Shifted(motion.Travel).Bounds);
+            {
+                Convex grown = Grown(own);
+                reach = reach.With(grown.Bounds).With(grown.Shifted(motion.Travel).Bounds);
+            }
         }
 
         return reach;
@@ -139,8 +142,8 @@ internal sealed class ContactFinder(Touches touches)
             }
 
             if (around.GatheredIn != steps)
-                (around.GatheredIn, around.Reach, around.Member) = (steps, Bounds.Empty, motion);
-            around.Reach = around.Reach.With(ReachOf(motion));
+                (around.GatheredIn, around.Reach) = (steps, Bounds.Empty);
+            around.Reach = around.Reach.With(motion.Reach);
         }
 
         for (int place = families.Count - 1; place >= 0; place--)
@@ -169,27 +172,14 @@ internal sealed class ContactFinder(Touches touches)
         ColliderIndex.Scan(restless, wide, LayerSet.All, near);
 
         around.Neighbours.Clear();
-        BodyMotion member = around.Member!;
         for (int place = 0; place < near.Count; place++)
-        {
-            Collider other = near[place];
-            if (!member.IsStoppedBy(other))
-                continue;
-            if (other.Body?.Motion is { } otherMotion)
-            {
-                around.Neighbours.Add(new(other, otherMotion, null, false));
-                continue;
-            }
-
-            List<(Convex, Bounds)>? triangles = other is MeshCollider ? around.TrianglesOf(other, pieces) : null;
-            if (triangles is not { Count: 0 })
-                around.Neighbours.Add(new(other, null, triangles, place < still));
-        }
+            around.Meet(near[place], place < still, pieces);
     }
 
     private void Find(BodyMotion motion, Collider own, Surroundings around)
     {
-        Probe probe = new(Grown(own).Bounds, motion.Travel);
+        Convex shape = Grown(own);
+        Probe probe = new(shape.Bounds, motion.Travel);
         foreach (Neighbour neighbour in around.Neighbours)
         {
             Collider other = neighbour.Collider;
@@ -197,7 +187,7 @@ internal sealed class ContactFinder(Touches touches)
                 continue;
             if (neighbour.Motion is { } otherMotion)
             {
-                MeetBody(new(own, motion), new(other, otherMotion));
+                MeetBody(new(own, motion), shape, new(other, otherMotion));
                 continue;
             }
 
@@ -206,7 +196,7 @@ internal sealed class ContactFinder(Touches touches)
                 foreach ((Convex piece, Bounds box) in triangles)
                 {
                     if (probe.Meets(box))
-                        Meet(new(own, motion), new(other, null), piece, motion.Travel);
+                        Meet(new(own, motion), shape, new(other, null), piece, motion.Travel);
                 }
 
                 continue;
@@ -214,23 +204,26 @@ internal sealed class ContactFinder(Touches touches)
 
             other.FindPieces(probe, pieces);
             foreach (Convex piece in pieces)
-                Meet(new(own, motion), new(other, null), piece, motion.Travel);
+                Meet(new(own, motion), shape, new(other, null), piece, motion.Travel);
         }
     }
 
     /// <summary>Both bodies may find each other; the older collider always counts as the first, so they share one touch.</summary>
-    private void MeetBody(TouchSide finder, TouchSide found)
+    private void MeetBody(TouchSide finder, in Convex grown, TouchSide found)
     {
         bool isFirst = finder.Collider.Id < found.Collider.Id;
         if (!found.Motion!.IsStoppedBy(finder.Collider) || (!isFirst && found.Motion.IsAwake))
             return;
-        (TouchSide first, TouchSide second) = isFirst ? (finder, found) : (found, finder);
-        Meet(first, second, second.Collider.Shape, first.Motion!.Travel - second.Motion!.Travel);
+        Vector3 travel = finder.Motion!.Travel - found.Motion.Travel;
+        if (isFirst)
+            Meet(finder, grown, found, found.Collider.Shape, travel);
+        else
+            Meet(found, Grown(found.Collider), finder, finder.Collider.Shape, -travel);
     }
 
-    private void Meet(TouchSide own, TouchSide other, in Convex piece, Vector3 travel)
+    /// <summary>The shape is that of the first side, grown by the skin.</summary>
+    private void Meet(TouchSide own, in Convex shape, TouchSide other, in Convex piece, Vector3 travel)
     {
-        Convex shape = Grown(own.Collider);
         bool isBehind = piece.TriangleIndex is not null && Vector3.Dot(shape.Centre - piece.Centre, piece.Front) <= 0f;
         if (isBehind)
             return;

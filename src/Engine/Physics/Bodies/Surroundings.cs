@@ -13,13 +13,10 @@ internal sealed class Surroundings
     /// <summary>Metres around the reach.</summary>
     private const float Margin = 0.5f;
 
-    private readonly Dictionary<Collider, Meshed> meshes = [];
-    private readonly Stack<Meshed> spare = [];
+    private readonly Dictionary<Collider, Known> known = [];
+    private readonly Stack<Known> spare = [];
 
     public Transform? Family { get; set; }
-
-    /// <summary>One of the family's bodies, which passes through what all of them pass through.</summary>
-    public BodyMotion? Member { get; set; }
 
     /// <summary>The family's reach in the coming step.</summary>
     public Bounds Reach { get; set; }
@@ -36,33 +33,71 @@ internal sealed class Surroundings
         if (!Box.IsEmpty && Box.Contains(reach.Min) && Box.Contains(reach.Max))
             return;
         Box = new(reach.Min - new Vector3(Margin), reach.Max + new Vector3(Margin));
-        DropMeshes();
+        DropKnown();
     }
 
     public void Forget()
     {
-        (Family, Member, Box, GatheredIn) = (null, null, Bounds.Empty, 0);
+        (Family, Box, GatheredIn) = (null, Bounds.Empty, 0);
         Neighbours.Clear();
-        DropMeshes();
+        DropKnown();
+    }
+
+    /// <summary>
+    /// Notes a collider of the box as a neighbour of the family, unless it lets the family through, or is a mesh with no triangle in
+    /// the box. What that takes to find out is kept until the collider moves or the box is renewed.
+    /// </summary>
+    public void Meet(Collider other, bool isStill, List<Convex> pieces)
+    {
+        if (!known.TryGetValue(other, out Known? about))
+            known.Add(other, about = spare.Count > 0 ? spare.Pop() : new());
+        else if (about.Revision == other.Revision)
+        {
+            Note(other, about, isStill, pieces);
+            return;
+        }
+
+        (about.Revision, about.Body, about.IsPassed) = (other.Revision, other.Body, other.Transform.IsWithin(Family!));
+        about.Triangles.Clear();
+        about.HasTriangles = false;
+        if (other is MeshCollider && !about.IsPassed && about.Body?.Motion is null)
+            FindTriangles(other, about, pieces);
+        Note(other, about, isStill, pieces);
+    }
+
+    private void Note(Collider other, Known about, bool isStill, List<Convex> pieces)
+    {
+        if (about.IsPassed || other.IsTrigger)
+            return;
+        if (about.Body?.Motion is { } otherMotion)
+        {
+            Neighbours.Add(new(other, otherMotion, null, false));
+            return;
+        }
+
+        if (other is not MeshCollider)
+        {
+            Neighbours.Add(new(other, null, null, isStill));
+            return;
+        }
+
+        // A mesh's body may have stopped being simulated since the collider was last looked at.
+        if (!about.HasTriangles)
+            FindTriangles(other, about, pieces);
+        if (about.Triangles.Count > 0)
+            Neighbours.Add(new(other, null, about.Triangles, isStill));
     }
 
     /// <summary>The mesh's triangles that the box meets, with the box round each, in the order in which the mesh lists them.</summary>
-    public List<(Convex Piece, Bounds Box)> TrianglesOf(Collider mesh, List<Convex> pieces)
+    private void FindTriangles(Collider mesh, Known about, List<Convex> pieces)
     {
-        if (meshes.TryGetValue(mesh, out Meshed? known) && known.Revision == mesh.Revision)
-            return known.Triangles;
-        if (known is null)
-            meshes.Add(mesh, known = spare.Count > 0 ? spare.Pop() : new());
-        known.Revision = mesh.Revision;
-        known.Triangles.Clear();
+        about.HasTriangles = true;
         mesh.FindPieces(new(Box), pieces);
         foreach (Convex piece in pieces)
         {
             Vector3 a = piece.Centre + piece.A, b = piece.Centre + piece.B, c = piece.Centre + piece.C;
-            known.Triangles.Add((piece, new Bounds(a, a).With(b).With(c)));
+            about.Triangles.Add((piece, new Bounds(a, a).With(b).With(c)));
         }
-
-        return known.Triangles;
     }
 
     /// <summary>
@@ -104,16 +139,23 @@ internal sealed class Surroundings
         return nearest;
     }
 
-    private void DropMeshes()
+    private void DropKnown()
     {
-        foreach (Meshed known in meshes.Values)
-            spare.Push(known);
-        meshes.Clear();
+        foreach (Known about in known.Values)
+            spare.Push(about);
+        known.Clear();
     }
 
-    private sealed class Meshed
+    /// <summary>What was found out about a collider in the box, when it had the revision.</summary>
+    private sealed class Known
     {
         public int Revision { get; set; }
+        public RigidBody? Body { get; set; }
+
+        /// <summary>Within the family, which passes through it.</summary>
+        public bool IsPassed { get; set; }
+
+        public bool HasTriangles { get; set; }
         public List<(Convex Piece, Bounds Box)> Triangles { get; } = [];
     }
 }
