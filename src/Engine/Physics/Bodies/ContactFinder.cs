@@ -179,7 +179,21 @@ internal sealed class ContactFinder(Touches touches)
     {
         around.Include(around.Reach);
         Probe wide = new(around.Box);
-        index.Find(wide, LayerSet.All, Mobility.Still, near);
+
+        // The same as a find of the still in the box, with the planted part kept while the box and the planting last.
+        index.FindNewcomers(wide, LayerSet.All, near);
+        if (!ReferenceEquals(around.Planting, index.Planting))
+        {
+            index.FindPlanted(wide, around.Planted);
+            around.Planting = index.Planting;
+        }
+
+        foreach (Collider planted in around.Planted)
+        {
+            if (planted.TreeSlot is not null && ColliderIndex.Holds(planted, LayerSet.All))
+                near.Add(planted);
+        }
+
         int still = near.Count;
         ColliderIndex.Scan(restless, wide, LayerSet.All, near);
 

@@ -22,6 +22,11 @@ internal sealed class Surroundings
     public Bounds Reach { get; set; }
 
     public Bounds Box { get; private set; } = Bounds.Empty;
+
+    /// <summary>The planted colliders that the box meets, and the planting of the index that they were found in.</summary>
+    public List<Collider> Planted { get; } = [];
+
+    public object? Planting { get; set; }
     public List<Neighbour> Neighbours { get; } = [];
 
     /// <summary>The finder's count of steps when the family was last gathered.</summary>
@@ -33,13 +38,15 @@ internal sealed class Surroundings
         if (!Box.IsEmpty && Box.Contains(reach.Min) && Box.Contains(reach.Max))
             return;
         Box = new(reach.Min - new Vector3(Margin), reach.Max + new Vector3(Margin));
+        Planting = null;
         DropKnown();
     }
 
     public void Forget()
     {
-        (Family, Box, GatheredIn) = (null, Bounds.Empty, 0);
+        (Family, Box, GatheredIn, Planting) = (null, Bounds.Empty, 0, null);
         Neighbours.Clear();
+        Planted.Clear();
         DropKnown();
     }
 
