@@ -40,21 +40,9 @@ internal sealed class ContactFinder(Touches touches)
         points = default;
         Convex ownAtOrigin = shape.Shifted(-shape.Centre), pieceAtOrigin = piece.Shifted(-piece.Centre);
         JQuaternion upright = JQuaternion.Identity;
-        JVector onOwn, onOther;
-        (Vector3 onRound, Vector3 onTriangle, Vector3 towards) = (default, default, default);
-        bool? isRoundMet = piece.TriangleIndex is not null && RoundOnTriangle.IsRound(shape)
-            ? RoundOnTriangle.Meets(shape, piece, out onRound, out onTriangle, out towards)
-            : null;
-        if (isRoundMet == false)
-        {
-            towardsOther = default;
-            return false;
-        }
-
-        if (isRoundMet == true)
-            (onOwn, onOther, towardsOther) = (onRound, onTriangle, towards);
-        else if (!NarrowPhase.MprEpa(
-            ownAtOrigin, pieceAtOrigin, upright, upright, shape.Centre, piece.Centre, out onOwn, out onOther, out towardsOther, out _))
+        if (!NarrowPhase.MprEpa(
+            ownAtOrigin, pieceAtOrigin, upright, upright, shape.Centre, piece.Centre,
+            out JVector onOwn, out JVector onOther, out towardsOther, out _))
         {
             return false;
         }
