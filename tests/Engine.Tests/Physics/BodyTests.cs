@@ -58,6 +58,50 @@ public sealed class BodyTests : FieldTest
         Assert.All(shards, shard => Assert.InRange(shard.Require<Collider>().Bounds.Min.Y, -0.015f, 0.02f));
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 35f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, 60f)]
+    public void ARoundBodySettlesOnAMeshAsOnABox(float core, float tilt)
+    {
+        float Settle(bool isMesh)
+        {
+            UseContent(("models/cube.yaml", "parts: [{box: [1, 1, 1]}]"));
+            Ground(isMesh);
+            SceneObject round = At(new(0.3f, 1f, -0.2f));
+            round.Transform.Euler = new(0f, 40f, 90f - tilt);
+            round.Add<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height) = (0.2f, 0.4f + core));
+            RigidBody body = round.Add<RigidBody>();
+            Assert.True(Host.RunUntil(() => body.IsAsleep, 6f));
+            return round.Require<Collider>().Bounds.Min.Y;
+        }
+
+        Assert.Equal(Settle(isMesh: false), Settle(isMesh: true), 0.01f);
+        Assert.InRange(Settle(isMesh: true), -0.015f, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0f)]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0.55f, 0.55f)]
+    public void ABallGlancesOffAMeshEdgeAsOffABox(float x, float z)
+    {
+        Vector3 Glance(bool isMesh)
+        {
+            UseContent(("models/cube.yaml", "parts: [{box: [1, 1, 1]}]"));
+            Ground();
+            Block(new(0f, 0.5f, 0f), Vector3.One, isMesh);
+            RigidBody ball = At(new(x, 1.5f, z)).Add<SphereCollider>(sphere => sphere.Radius = 0.2f).SceneObject.Add<RigidBody>();
+            Host.Run(0.8f);
+            return ball.Transform.Position;
+        }
+
+        Vector3 offBox = Glance(isMesh: false), offMesh = Glance(isMesh: true);
+        Assert.True(offBox.Y < 0.9f, $"{offBox}");
+        Near.Equal(offBox, offMesh, 0.05f);
+    }
+
     [Fact]
     public void APileRestsUntilItsSupportGoes()
     {
@@ -74,6 +118,22 @@ public sealed class BodyTests : FieldTest
         upper.Transform.Position = new(20f, 5f, 0f);
         Host.Run(3f);
         Near.Equal(new(20f, 0.5f, 0f), upper.Transform.Position, 0.05f);
+    }
+
+    [Fact]
+    public void ABodyOnAMeshFallsWhenTheMeshIsMovedFromUnderIt()
+    {
+        Ground(isMesh: true);
+        Collider pillar = Block(new(0f, 1f, 0f), new(1.2f, 2f, 3f), isMesh: true);
+        RigidBody crate = Crate(new(0f, 2.6f, 0f), Vector3.One);
+        Host.Run(0.4f);
+        Assert.Equal(2.5f, crate.Transform.Position.Y, 0.02f);
+        Assert.False(crate.IsAsleep);
+
+        // The pillar still meets the crate, so what the crate knew of its triangles must be renewed.
+        pillar.Transform.Position = new(1.05f, 1f, 0f);
+        Host.Run(2f);
+        Assert.InRange(crate.Transform.Position.Y, 0f, 1.2f);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ internal sealed class BodyMotion
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Transform? Parent, Vector3 Position, Quaternion Rotation) shown;
 
+    /// <summary>What the body was last shown from: the share of the step, the solver's two poses, and where the parent was.</summary>
+    private (float Share, Vector3 From, Quaternion FromTurn, Vector3 To, Quaternion ToTurn, Matrix4x4 Parent)? lastShown;
+
     public BodyMotion(RigidBody body, SolverBody solver)
     {
         (Body, Solver, transform) = (body, solver, body.Transform);
@@ -38,11 +41,17 @@ internal sealed class BodyMotion
     public SolverBody Solver { get; }
     public List<Collider> Colliders { get; }
 
+    /// <summary>The rag-doll that the body belongs to, or else the body itself: what it passes through.</summary>
+    public Transform Family => family;
+
     /// <summary>The number of ancestors. A parent must be posed before its children.</summary>
     public int Depth { get; }
 
     public bool IsAwake => Solver.IsActive;
     public bool IsTouching { get; set; }
+
+    /// <summary>Where the body's solid colliders may go in the coming step, as the contact finder measured it.</summary>
+    public Bounds Reach { get; set; }
 
     /// <summary>How far the body will go in the coming step.</summary>
     public Vector3 Travel => (Vector3)Solver.Velocity * Clock.PhysicsDelta;
@@ -89,16 +98,44 @@ internal sealed class BodyMotion
     /// <summary>Poses the transform between the last two steps, which keeps slow motion smooth.</summary>
     public void Show(float fraction)
     {
-        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, IsAwake ? fraction : 1f);
-        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, IsAwake ? fraction : 1f);
-        transform.SetPose(centre - rotation * centreOfMass, rotation);
+        // Shown from the same poses as last time, such as asleep or while game time stands still, with no move of the transform
+        // since (see FollowTransform) nor of its parent, it would be posed just as it is.
+        float share = IsAwake ? fraction : 1f;
+        if (lastShown == ShownFrom(share))
+            return;
+
+        Quaternion rotation = Quaternion.Mix(previous.Rotation, Solver.Orientation, share);
+        Vector3 centre = Vector3.Mix(previous.Position, Solver.Position, share);
+        Pose(centre - rotation * centreOfMass, rotation);
         shown = LocalPose();
+        lastShown = ShownFrom(share);
     }
+
+    /// <summary>
+    /// Sets the world pose through the parent's matrix, which is at hand, rather than by a walk up to the root, which a figure's
+    /// deep bones would make for every limb in every frame.
+    /// </summary>
+    private void Pose(Vector3 position, Quaternion rotation)
+    {
+        if (transform.Parent is not { } parent || !Matrix4x4.Invert(parent.ToWorld, out Matrix4x4 toParent))
+        {
+            transform.SetPose(position, rotation);
+            return;
+        }
+
+        transform.LocalPosition = Vector3.Transform(position, toParent);
+        transform.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation);
+    }
+
+    private (float, Vector3, Quaternion, Vector3, Quaternion, Matrix4x4) ShownFrom(float share) => (
+        share, previous.Position, previous.Rotation, Solver.Position, Solver.Orientation,
+        transform.Parent?.ToWorld ?? Matrix4x4.Identity);
 
     private (Transform?, Vector3, Quaternion) LocalPose() => (transform.Parent, transform.LocalPosition, transform.LocalRotation);
 
     private void TakePoseFromTransform()
     {
+        lastShown = null;
         previous = (transform.Position + transform.DirectionToWorld(centreOfMass), Quaternion.Normalize(transform.Rotation));
         Solver.Position = previous.Position;
         Solver.Orientation = previous.Rotation;

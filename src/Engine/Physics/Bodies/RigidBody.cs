@@ -103,6 +103,8 @@ public sealed class RigidBody : Component
         return taken;
     }
 
+    protected override void CreateStep() => Simulation.WarmUp();
+
     protected override void EnableStep() => Enlist();
 
     private Vector3 AsImpulse(Vector3 amount, ForceKind kind) =>

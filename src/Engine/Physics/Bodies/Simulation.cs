@@ -1,3 +1,5 @@
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
 using Solver = Jitter2.World;
 
 namespace Ridgeline.Engine.Physics;
@@ -25,6 +27,33 @@ internal sealed class Simulation : WorldService
     {
         touches = new(solver);
         finder = new(touches);
+    }
+
+    private static bool isWarm;
+
+    /// <summary>
+    /// Takes a few bodies through a step of their own, once in the process, so that the code of contacts, joints and the solver is
+    /// compiled while a level loads, and not in the step that follows the first kill.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (isWarm)
+            return;
+        isWarm = true;
+        ContactFinder.WarmUp();
+        using Solver solver = new() { SolveMode = Jitter2.SolveMode.Deterministic, SubstepCount = 3, SolverIterations = (6, 2) };
+        var (upper, lower) = (solver.CreateRigidBody(), solver.CreateRigidBody());
+        lower.Position = new JVector(0f, -0.5f, 0f);
+        solver.CreateConstraint<BallSocket>(upper, lower).Initialize(JVector.Zero);
+        solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(JVector.UnitY, AngularLimit.FromDegree(0f, 45f));
+        solver.CreateConstraint<TwistAngle>(upper, lower).Initialize(JVector.UnitY, JVector.UnitY, AngularLimit.FromDegree(-20f, 20f));
+        solver.CreateConstraint<HingeAngle>(solver.NullBody, upper).Initialize(JVector.UnitX, AngularLimit.FromDegree(-20f, 20f));
+        JVector onLower = new(0f, -0.6f, 0f), onGround = new(0f, -0.61f, 0f);
+        solver.RegisterContact(1, 2, lower, solver.NullBody, onLower, onGround, JVector.UnitY);
+        solver.Step(Clock.PhysicsDelta, multiThread: false);
+        if (solver.GetArbiter(1, 2, out Jitter2.Dynamics.Arbiter? contact))
+            solver.Remove(contact);
+        solver.Remove(lower);
     }
 
     /// <summary>The body joins at the next step, wherever it has been put by then.</summary>

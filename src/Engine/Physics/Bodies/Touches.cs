@@ -73,7 +73,8 @@ internal sealed class Touches(Solver solver)
     private static void Tell(TouchSide side, Contact contact, bool isNew)
     {
         side.Motion?.IsTouching = true;
-        IReadOnlyList<Component> listeners = (side.Collider.Body?.SceneObject ?? side.Collider.SceneObject).Components;
+        RigidBody? body = side.Motion?.Body ?? side.Collider.Body;
+        IReadOnlyList<Component> listeners = (body?.SceneObject ?? side.Collider.SceneObject).Components;
         for (int index = 0; index < listeners.Count; index++)
             listeners[index].RunContact(contact, isNew);
     }

@@ -84,6 +84,54 @@ internal sealed class ColliderIndex : WorldService
         }
     }
 
+    /// <summary>Stands for the present planting of the tree: another one means that the planted colliders have been sorted anew.</summary>
+    internal object Planting
+    {
+        get
+        {
+            Tidy();
+            return tree;
+        }
+    }
+
+    /// <summary>Of what <see cref="Find"/> gives for the still, the part that comes first: those not planted yet.</summary>
+    internal void FindNewcomers(in Probe probe, LayerSet layers, List<Collider> found)
+    {
+        Tidy();
+        found.Clear();
+        Scan(newcomers, probe, layers, found);
+    }
+
+    /// <summary>
+    /// Of what <see cref="Find"/> gives for the still, the part that comes last, in the same order, but running or not and on any
+    /// layer, so that it may be kept while the planting lasts. Those uprooted since have no slot; <see cref="Holds"/> tells the rest.
+    /// </summary>
+    internal void FindPlanted(in Probe probe, List<Collider> found)
+    {
+        Tidy();
+        found.Clear();
+        tree.Find(probe, slots);
+        if (sprawling.Length > 0)
+        {
+            foreach (int slot in sprawling)
+            {
+                if (probe.Meets(plantedBounds[slot]))
+                    slots.Add(slot);
+            }
+
+            PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+        }
+
+        foreach (int slot in slots)
+        {
+            if (planted[slot] is { } collider)
+                found.Add(collider);
+        }
+    }
+
+    /// <summary>Whether a query for the layers would give the collider, where it lies.</summary>
+    internal static bool Holds(Collider collider, LayerSet layers) => Counts(collider, layers);
+
     public static void Scan(List<Collider> colliders, in Probe probe, LayerSet layers, List<Collider> found)
     {
         foreach (Collider collider in colliders)
