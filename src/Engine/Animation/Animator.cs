@@ -71,9 +71,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>A layer that the graph lacks is in a nameless state.</summary>
-    public StateInfo State(int layer = 0) => Layer(layer)?.Info(this) ?? new("", 0f, 0f, false);
-
-    public bool IsFading(int layer = 0) => Layer(layer)?.IsFading == true;
+    public StateInfo State(int layer = 0) => Layer(layer)?.Info(this) ?? new("", 0f, false);
 
     /// <summary>Enters the state in the next animation step, even if it is the current one. False when there is none such.</summary>
     public bool Play(AnimatorKey state, int layer = 0, float? normalisedTime = null) =>

@@ -3,7 +3,6 @@ namespace Ridgeline.Engine.Characters;
 /// <summary>What a <see cref="Gunfighter"/> needs of the thing in his hand.</summary>
 public interface IFirearm
 {
-    Transform Transform { get; }
     Vector3 MuzzlePosition { get; }
     LayerSet HitLayers { get; set; }
     bool HasAmmo { get; }

@@ -17,8 +17,6 @@ public sealed class Scene
 
     public string Name { get; }
 
-    public IReadOnlyList<SceneObject> Roots => World.Current.Objects.Roots.FindAll(root => root.Scene == this);
-
     /// <summary>The scene arrives at the start of a later frame; unless additive, it replaces all that is not kept.</summary>
     public static SceneLoad Load(string name, bool additive = false) => Load(name, () => Asset.Load<SceneFile>(name), additive);
 

@@ -1,17 +1,14 @@
 namespace Ridgeline.Engine.Scenes;
 
 /// <summary>An object tree that can be placed any number of times.</summary>
-public sealed class Template(string path, DataNode source) : IAsset<Template>
+public sealed class Template(DataNode source) : IAsset<Template>
 {
     public static string Folder => "templates";
-
-    /// <summary>The name it is loaded by.</summary>
-    public string Path => path;
 
     /// <summary>The name its instances get.</summary>
     public string Name => source["name"].Text;
 
-    public static Template Read(string name, BinaryReader reader) => new(name, DataNode.Read(reader));
+    public static Template Read(string name, BinaryReader reader) => new(DataNode.Read(reader));
 
     /// <summary>Places a copy with its authored pose as the local one. Create and enable steps run inside the call.</summary>
     public SceneObject Instantiate(Transform? parent = null)

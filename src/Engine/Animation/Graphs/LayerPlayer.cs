@@ -23,7 +23,6 @@ internal sealed class LayerPlayer
 
     public int Index => layer.Index;
     public float Weight { get; set; }
-    public bool IsFading => fade.IsRunning;
 
     private GraphState State => layer.States[current];
 
@@ -74,7 +73,7 @@ internal sealed class LayerPlayer
     }
 
     private static StateInfo Describe(GraphState state, float time, Animator animator) =>
-        state.Blend(animator) is var blend ? new(state.Name, time, blend.Length, blend.Loops) : default;
+        state.Blend(animator) is var blend ? new(state.Name, time, blend.Loops) : default;
 
     private void Advance(Animator animator, float delta)
     {

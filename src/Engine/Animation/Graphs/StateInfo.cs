@@ -1,7 +1,7 @@
 namespace Ridgeline.Engine.Animation;
 
 /// <summary>Where a layer is. The normalised time counts on past 1, or below 0 when the state plays backward.</summary>
-public readonly record struct StateInfo(string Name, float NormalisedTime, float Length, bool Loops)
+public readonly record struct StateInfo(string Name, float NormalisedTime, bool Loops)
 {
     public int Hash => Animator.Hash(Name);
 
