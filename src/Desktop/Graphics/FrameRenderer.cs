@@ -56,7 +56,7 @@ internal sealed class FrameRenderer
             return;
         Device.LetGoBytes = 0;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>

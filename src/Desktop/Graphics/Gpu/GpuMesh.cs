@@ -6,7 +6,7 @@ namespace Ridgeline.Desktop.Graphics;
 
 internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> sharedVertices, bool letsGoOfData) : IDisposable
 {
-    private static readonly (int, VertexAttribPointerType)[] Inputs = [(3, Float), (3, Float), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
+    private static readonly (int, VertexAttribPointerType)[] Inputs = [(3, Float), (4, VertexAttribPointerType.Byte), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
 
     private readonly uint indices = gl.GenBuffer();
     private VertexArray<Vertex>? vertices;

@@ -11,7 +11,7 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
     private readonly uint buffer;
     private readonly bool ownsBuffer;
 
-    /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1.</summary>
+    /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1, or as -1 to 1 if they are signed.</summary>
     public VertexArray(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
         : this(gl, gl.GenBuffer(), ownsBuffer: true, inputs)
     {
@@ -31,7 +31,7 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
         (uint location, int offset) = (0, 0);
         foreach ((int count, VertexAttribPointerType type) in inputs)
         {
-            bool isBytes = type == VertexAttribPointerType.UnsignedByte;
+            bool isBytes = type is VertexAttribPointerType.UnsignedByte or VertexAttribPointerType.Byte;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location++, count, type, isBytes, (uint)sizeof(T), (void*)offset);
             offset += count * (isBytes ? 1 : sizeof(float));
