@@ -23,10 +23,9 @@ public static class Asset
         Dictionary<string, T> loaded = World.Current.Service<Cache<T>>().Loaded;
         if (loaded.TryGetValue(name, out T? asset))
             return asset;
-        if (Files.Read(PathOf<T>(name)) is not { } bytes)
+        if (Files.Read(PathOf<T>(name), reader => T.Read(name, reader)) is not { } read)
             return null;
-        using BinaryReader reader = new(new MemoryStream(bytes));
-        return loaded[name] = T.Read(name, reader);
+        return loaded[name] = read;
     }
 
     public static IEnumerable<string> Names<T>() where T : class, IAsset<T> => Files.Paths
