@@ -17,7 +17,9 @@ internal static class Program
 
     private static int Build(string sources, string output, string codeDigest)
     {
-        ContentContext context = new(SourceFile.AllIn(sources), new BuildCache(Path.Combine(output, "cache"), codeDigest));
+        // Built models hold raw vertices, whose layout is the engine's and so escapes the digest of this program's code.
+        string digest = $"{codeDigest}-{System.Runtime.CompilerServices.Unsafe.SizeOf<Vertex>()}";
+        ContentContext context = new(SourceFile.AllIn(sources), new BuildCache(Path.Combine(output, "cache"), digest));
         ContentPipeline.Run(context, ContentPipeline.AllCompilers(), ContentPipeline.AllChecks());
         foreach (ContentException error in context.Errors)
             Console.Error.WriteLine(error.Message);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace Ridgeline.Desktop.Graphics;
 /// <summary>Turns the running world into a picture of the screen's size.</summary>
 internal sealed class FrameRenderer
 {
+    private const long LetGoBeforeCompacting = 4 << 20;
+
     private readonly GL gl;
     private readonly CameraPass cameraPass;
     private readonly OverlayPass overlayPass;
@@ -15,9 +18,10 @@ internal sealed class FrameRenderer
     private readonly OverlayList overlay = new();
     private RenderTexture screen = new(1, 1);
 
-    public FrameRenderer(GL gl)
+    /// <inheritdoc cref="Device.LetsGoOfUploadedData"/>
+    public FrameRenderer(GL gl, bool letsGoOfUploadedData = false)
     {
-        (this.gl, Device) = (gl, new(gl));
+        (this.gl, Device) = (gl, new(gl) { LetsGoOfUploadedData = letsGoOfUploadedData });
         (cameraPass, overlayPass) = (new(Device), new(Device));
         surfaces = new(target => new(gl, Device.CopyOf(target)));
     }
@@ -39,6 +43,20 @@ internal sealed class FrameRenderer
         overlayPass.Draw(overlay, Screen.Size);
         if (ScreenCapture.Current.Wanted is not null)
             ScreenCapture.Current.Offer(ReadPicture);
+        CompactAfterLettingGo();
+    }
+
+    /// <summary>
+    /// A field's meshes are large arrays, which the collector does not move unless asked: once many are let go of, the space that
+    /// they leave would stay in the process.
+    /// </summary>
+    private void CompactAfterLettingGo()
+    {
+        if (Device.LetGoBytes < LetGoBeforeCompacting)
+            return;
+        Device.LetGoBytes = 0;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>

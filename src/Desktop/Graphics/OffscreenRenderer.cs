@@ -11,7 +11,8 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GlWindow window = new(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "offscreen" : null);
     private readonly FrameRenderer renderer;
 
-    public OffscreenRenderer() => renderer = new(window.Gl);
+    /// <inheritdoc cref="Device.LetsGoOfUploadedData"/>
+    public OffscreenRenderer(bool letsGoOfUploadedData = false) => renderer = new(window.Gl, letsGoOfUploadedData);
 
     /// <summary>What the last picture cost.</summary>
     public DrawCounts Counts => renderer.Device.Counts;

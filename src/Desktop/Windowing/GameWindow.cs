@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         window = new((int)size.X, (int)size.Y, Style, OperatingSystem.IsLinux() ? "x11,wayland" : null);
         X11Errors.Intercept();
-        renderer = new(window.Gl);
+        renderer = new(window.Gl, letsGoOfUploadedData: true);
         translator = new(this);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min((int)size.X, 640), Math.Min((int)size.Y, 360));
         SDL_GL_SetSwapInterval(1);

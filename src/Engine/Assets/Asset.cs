@@ -23,11 +23,11 @@ public static class Asset
         Dictionary<string, T> loaded = World.Current.Service<Cache<T>>().Loaded;
         if (loaded.TryGetValue(name, out T? asset))
             return asset;
-        if (Files.Read(PathOf<T>(name)) is not { } bytes)
-            return null;
-        using BinaryReader reader = new(new MemoryStream(bytes));
-        return loaded[name] = T.Read(name, reader);
+        return ReadNew<T>(name) is { } read ? loaded[name] = read : null;
     }
+
+    // Apart, so that a lookup of what is already loaded makes no closure.
+    private static T? ReadNew<T>(string name) where T : class, IAsset<T> => Files.Read(PathOf<T>(name), reader => T.Read(name, reader));
 
     public static IEnumerable<string> Names<T>() where T : class, IAsset<T> => Files.Paths
         .Where(path => path.StartsWith(PathOf<T>(""), StringComparison.Ordinal))

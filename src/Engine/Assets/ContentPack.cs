@@ -36,5 +36,17 @@ public sealed class ContentPack(string file) : IContentSource, IDisposable
         }
     }
 
+    /// <summary>A field's models are many megabytes, which a copy of each file would leave behind as garbage while it loads.</summary>
+    public T? Read<T>(string path, Func<BinaryReader, T> read) where T : class
+    {
+        lock (archive)
+        {
+            if (archive.GetEntry(path) is not { } entry)
+                return null;
+            using BinaryReader reader = new(new BufferedStream(entry.Open()));
+            return read(reader);
+        }
+    }
+
     public void Dispose() => archive.Dispose();
 }

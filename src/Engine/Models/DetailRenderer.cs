@@ -26,11 +26,11 @@ public abstract class DetailRenderer : Renderer
             glass = solid.Blending == Blending.Opaque ? solid with { Blending = Blending.Alpha } : solid;
         }
 
-        if (!detail.Solid.Indices.IsEmpty)
+        if (detail.Solid.IndexCount > 0)
             list.Add(new(detail.Solid, solid, toWorld, joints));
-        if (!detail.Glass.Indices.IsEmpty)
+        if (detail.Glass.IndexCount > 0)
             list.Add(new(detail.Glass, glass, toWorld, joints));
-        if (Coat is not null && !detail.Solid.Indices.IsEmpty)
+        if (Coat is not null && detail.Solid.IndexCount > 0)
             list.Add(new(detail.Solid, Coat, toWorld, joints));
     }
 }

@@ -14,5 +14,5 @@ public sealed class MeshDraft
         return vertices.Count - 1;
     }
 
-    public Mesh ToMesh() => new(vertices.ToArray(), Indices.ToArray());
+    public Mesh ToMesh(bool isForDrawingOnly = false) => new(vertices.ToArray(), Indices.ToArray()) { IsForDrawingOnly = isForDrawingOnly };
 }

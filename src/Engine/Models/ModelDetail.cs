@@ -4,7 +4,7 @@ namespace Ridgeline.Engine.Models;
 public sealed record ModelDetail(Mesh Solid, Mesh Glass)
 {
     public Bounds Bounds => Solid.Bounds.With(Glass.Bounds);
-    public int TriangleCount => (Solid.Indices.Length + Glass.Indices.Length) / 3;
+    public int TriangleCount => (Solid.IndexCount + Glass.IndexCount) / 3;
 
     public static ModelDetail Read(BinaryReader reader) => new(ReadMesh(reader), ReadMesh(reader));
 

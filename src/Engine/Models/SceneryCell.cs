@@ -12,7 +12,19 @@ internal sealed class SceneryCell : DetailRenderer
     /// <summary>The square pixels that the largest speck covers where the remote or the distant detail begins.</summary>
     private const float SpeckPixels = 6f;
 
+    /// <summary>
+    /// A camera culls the opaque triangles of the near detail by the quarters of the core that their middles lie in, taken round
+    /// in this order so that neighbouring quarters are one run of indices.
+    /// </summary>
+    private static readonly (int X, int Z)[] Quarters = [(0, 0), (0, 1), (1, 1), (1, 0)];
+
     private ModelDetail near = null!;
+    private readonly Bounds[] quarterBounds = new Bounds[Quarters.Length];
+
+    /// <summary>For each first and last quarter of a run, the near detail with just those opaque triangles.</summary>
+    private readonly ModelDetail[,] runs = new ModelDetail[Quarters.Length, Quarters.Length];
+
+    private ModelDetail nearGlass = null!;
     private ModelDetail far = null!;
     private ModelDetail remote = null!;
     private ModelDetail distant = null!;
@@ -23,8 +35,10 @@ internal sealed class SceneryCell : DetailRenderer
 
     public void Fill(Draft draft, Renderer like, float farBelowPixels)
     {
-        near = new(draft.NearSolid.ToMesh(), draft.NearGlass.ToMesh());
-        far = new(draft.FarSolid.ToMesh(), draft.FarGlass.ToMesh());
+        // Only the renderer reads a cell's meshes, and the models that they were made from stay for the colliders.
+        near = new(draft.NearSolid.ToMesh(isForDrawingOnly: true), draft.NearGlass.ToMesh(isForDrawingOnly: true));
+        far = new(draft.FarSolid.ToMesh(isForDrawingOnly: true), draft.FarGlass.ToMesh(isForDrawingOnly: true));
+        SortIntoQuarters(draft.Core);
         remote = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / RemoteFactor) };
         distant = far with { Solid = WithoutSpecks(far.Solid, farBelowPixels / DistantFactor) };
         (core, farBelow) = (draft.Core, farBelowPixels);
@@ -38,7 +52,74 @@ internal sealed class SceneryCell : DetailRenderer
             : pixels >= farBelow / RemoteFactor ? far
             : pixels >= farBelow / DistantFactor ? remote
             : distant;
-        Draw(list, detail, gloss: 0f, Matrix4x4.Identity, default);
+        if (detail != near || list.Sight is null)
+        {
+            Draw(list, detail, gloss: 0f, Matrix4x4.Identity, default);
+            return;
+        }
+
+        // A camera in the middle of a town stands in a cell, and sees only some of its nearest triangles.
+        int first = -1;
+        for (int quarter = 0; quarter <= Quarters.Length; quarter++)
+        {
+            bool isSeen = quarter < Quarters.Length && (quarterBounds[quarter].IsEmpty || list.Sees(quarterBounds[quarter]));
+            if (isSeen && first < 0)
+                first = quarter;
+            else if (!isSeen && first >= 0)
+            {
+                Draw(list, runs[first, quarter - 1], gloss: 0f, Matrix4x4.Identity, default);
+                first = -1;
+            }
+        }
+
+        Draw(list, nearGlass, gloss: 0f, Matrix4x4.Identity, default);
+    }
+
+    /// <summary>Puts the near detail's opaque triangles in the order of the quarters, and makes the runs.</summary>
+    private void SortIntoQuarters(Bounds core)
+    {
+        Mesh whole = near.Solid;
+        ReadOnlySpan<Vertex> vertices = whole.Vertices.Span;
+        ReadOnlySpan<int> indices = whole.Indices.Span;
+        int[] quarterOf = new int[indices.Length / 3];
+        int[] starts = new int[Quarters.Length + 1];
+        Array.Fill(quarterBounds, Bounds.Empty);
+        Vector3 size = Vector3.Max(core.Size, new(1e-3f));
+        for (int triangle = 0; triangle < quarterOf.Length; triangle++)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (vertices[indices[3 * triangle]].Position, vertices[indices[3 * triangle + 1]].Position,
+                vertices[indices[3 * triangle + 2]].Position);
+            Vector3 across = ((a + b + c) / 3f - core.Min) / size * 2f;
+            int quarter = Array.IndexOf(Quarters, (Math.Clamp((int)across.X, 0, 1), Math.Clamp((int)across.Z, 0, 1)));
+            (quarterOf[triangle], quarterBounds[quarter]) = (quarter, quarterBounds[quarter].With(a).With(b).With(c));
+            starts[quarter + 1] += 3;
+        }
+
+        for (int quarter = 0; quarter < Quarters.Length; quarter++)
+            starts[quarter + 1] += starts[quarter];
+        int[] sorted = new int[indices.Length];
+        int[] next = starts[..^1];
+        for (int triangle = 0; triangle < quarterOf.Length; triangle++)
+        {
+            indices.Slice(3 * triangle, 3).CopyTo(sorted.AsSpan(next[quarterOf[triangle]], 3));
+            next[quarterOf[triangle]] += 3;
+        }
+
+        whole = new(whole.Vertices, sorted) { IsForDrawingOnly = true };
+        Mesh none = new();
+        (near, nearGlass) = (near with { Solid = whole }, near with { Solid = none });
+        for (int first = 0; first < Quarters.Length; first++)
+        {
+            Bounds bounds = Bounds.Empty;
+            for (int last = first; last < Quarters.Length; last++)
+            {
+                bounds = bounds.With(quarterBounds[last]);
+                Mesh run = first == 0 && last == Quarters.Length - 1
+                    ? whole
+                    : Mesh.Run(whole, starts[first], starts[last + 1] - starts[first], bounds);
+                runs[first, last] = new(run, none);
+            }
+        }
     }
 
     /// <summary>Counts first and then copies, since a field's many cells would otherwise leave much garbage as it loads.</summary>
@@ -59,7 +140,7 @@ internal sealed class SceneryCell : DetailRenderer
             next += 3;
         }
 
-        return new(mesh.Vertices, large);
+        return new(mesh.Vertices, large) { IsForDrawingOnly = true };
 
         bool IsLarge(int first)
         {

@@ -15,6 +15,12 @@ public sealed class DrawList
     /// <summary>Set for a moving thing's shadow map, whose texels are as large near the camera as far from it.</summary>
     public float? TexelsPerMetre { get; set; }
 
+    /// <summary>The space that the camera sees, for a renderer that culls its parts; null for a shadow map, which wants them all.</summary>
+    public Frustum? Sight { get; init; }
+
+    /// <summary>Whether a part within a renderer's bounds may show.</summary>
+    public bool Sees(Bounds bounds) => Sight?.Touches(bounds) ?? true;
+
     /// <summary>How large things are in the picture at a distance from the camera, by which their detail is chosen.</summary>
     public float PixelsPerMetre(float distance) =>
         WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? Camera.ShownPixelsPerUnit / MathF.Max(distance, 0.01f);

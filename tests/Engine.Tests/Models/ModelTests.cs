@@ -129,6 +129,53 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(2 * TrianglesAt(0.9f), TrianglesAt(2f));
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(-1f, 0f, 0f)]
+    [InlineData(0.6f, 0f, -0.8f)]
+    [InlineData(0.577f, -0.577f, 0.577f)]
+    public void AVertexKeepsItsNormalToWithinAByteOnEachAxis(float x, float y, float z)
+    {
+        Vector3 normal = new Vector3(x, y, z).Unit;
+        Vertex vertex = new() { Normal = normal };
+        Assert.True(Vector3.Distance(normal, vertex.Normal) < 0.01f, $"{normal} became {vertex.Normal}");
+        Assert.Equal(normal.X is 0f or 1f or -1f, vertex.Normal.X == normal.X);
+    }
+
+    [Theory]
+    [InlineData(1f, 24)]
+    [InlineData(-1f, 24)]
+    public void ACameraInACellDrawsOnlyTheQuartersOfItsNearTrianglesThatItSees(float facing, int seen)
+    {
+        UseContent(("models/crate.yaml", "parts: [{box: 1}]"), ("templates/a.yaml", """
+            components: {Scenery: }
+            children:
+              - {name: A, model: crate, position: [10, 0, 3]}
+              - {name: B, model: crate, position: [10, 0, -3]}
+              - {name: C, model: crate, position: [-10, 0, 3]}
+              - {name: D, model: crate, position: [-10, 0, -3]}
+            """));
+        Asset.Load<Template>("a")!.Instantiate();
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+        World.Current.RunFrame(0.02f);
+        CameraPlan plan = new();
+
+        int TrianglesSeen()
+        {
+            plan.Prepare(World.Current.Service<RenderScene>(), eye);
+            return plan.Opaque.Batches.ToArray().Sum(batch => batch.Mesh.IndexCount / 3 * batch.Copies);
+        }
+
+        eye.Transform.SetPose(Vector3.Zero, Quaternion.Looking(new(facing, 0, 0)));
+        Assert.Equal(seen, TrianglesSeen());
+        Assert.Single(plan.Opaque.Batches.ToArray());
+
+        // From above, all four quarters are in view, and the whole is drawn in one call; the shadow map always takes the whole.
+        eye.Transform.SetPose(new(0, 30, 0), Quaternion.Looking(Vector3.Down, Vector3.Forward));
+        Assert.Equal(48, TrianglesSeen());
+        Assert.Equal(48, plan.SceneryShadows.Casters.Batches.ToArray().Sum(batch => batch.Mesh.IndexCount / 3));
+    }
+
     [Fact]
     public void AShadowMapChoosesDetailByItsTexelsRatherThanByThePicture()
     {

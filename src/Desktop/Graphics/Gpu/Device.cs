@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Ridgeline.Engine.Rendering.Texture;
 
@@ -12,11 +13,12 @@ internal sealed class Device
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly ConditionalWeakTable<Vertex[], SharedVertices> sharedVertices = [];
 
     public Device(GL gl)
     {
         Gl = gl;
-        meshes = new(_ => new(gl));
+        meshes = new(_ => new(gl, sharedVertices, LetsGoOfUploadedData));
         textures = new(texture => new(gl, texture.Width, texture.Height));
 
         // Reversed floating-point depth is only even from 0.01 to 3000 m if it is not squeezed through -1..1 on its way.
@@ -30,6 +32,16 @@ internal sealed class Device
 
     public GL Gl { get; }
     public bool HasUnitDepth { get; }
+
+    /// <summary>
+    /// Lets meshes that are only drawn drop their arrays once they are uploaded, for a program with a single renderer: the window.
+    /// Another renderer in the same process could not draw them.
+    /// </summary>
+    public bool LetsGoOfUploadedData { get; init; }
+
+    /// <summary>The managed memory that meshes have let go of since this was last set to 0.</summary>
+    public long LetGoBytes { get; set; }
+
     public DrawCounts Counts { get; private set; }
     public int CopiesHeld => meshes.Count + textures.Count;
 
@@ -54,8 +66,12 @@ internal sealed class Device
 
     public void Draw(Mesh mesh, int copies)
     {
-        meshes[mesh].Draw(mesh, copies);
-        CountCall(mesh.Indices.Length / 3 * copies);
+        Mesh whole = mesh.Whole ?? mesh;
+        long held = whole.HoldsData ? (long)whole.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)whole.Indices.Length * sizeof(int) : 0;
+        meshes[whole].Draw(whole, copies, mesh.FirstIndex, mesh.IndexCount);
+        if (!whole.HoldsData)
+            LetGoBytes += held;
+        CountCall(mesh.IndexCount / 3 * copies);
     }
 
     public GpuTexture CopyOf(Texture texture) => textures[texture];

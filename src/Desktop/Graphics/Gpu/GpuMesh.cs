@@ -1,34 +1,63 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using static Silk.NET.OpenGL.VertexAttribPointerType;
 
 namespace Ridgeline.Desktop.Graphics;
 
-internal sealed class GpuMesh(GL gl) : IDisposable
+internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> sharedVertices, bool letsGoOfData) : IDisposable
 {
-    private readonly VertexArray<Vertex> vertices = new(gl, (3, Float), (3, Float), (2, Float), (4, UnsignedByte), (4, UnsignedByte));
+    private static readonly (int, VertexAttribPointerType)[] Inputs = [(3, Float), (4, VertexAttribPointerType.Byte), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
+
     private readonly uint indices = gl.GenBuffer();
+    private VertexArray<Vertex>? vertices;
+    private SharedVertices? shared;
     private int version;
 
-    public unsafe void Draw(Mesh mesh, int copies)
+    /// <summary>Draws the indices from the first on.</summary>
+    public unsafe void Draw(Mesh mesh, int copies, int first, int count)
     {
-        vertices.Bind();
         if (version != mesh.Version)
             Upload(mesh);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
+        vertices!.Bind();
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
     }
 
     public void Dispose()
     {
-        vertices.Dispose();
+        vertices?.Dispose();
+        shared?.Release();
         gl.DeleteBuffer(indices);
     }
 
     private void Upload(Mesh mesh)
     {
+        if (!mesh.HoldsData)
+            throw new InvalidOperationException("A mesh whose arrays were let go of cannot be uploaded again.");
         BufferUsageARB usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        vertices.Upload(mesh.Vertices.Span, usage);
+        if (version == 0 && mesh.IsForDrawingOnly && SharedVertices.For(gl, sharedVertices, mesh.Vertices) is { } found)
+        {
+            shared = found;
+            vertices = new(gl, found.Buffer, Inputs);
+        }
+        else
+        {
+            if (shared is not null)
+            {
+                vertices!.Dispose();
+                shared.Release();
+                (vertices, shared) = (null, null);
+            }
+
+            vertices ??= new(gl, Inputs);
+            vertices.Bind();
+            vertices.Upload(mesh.Vertices.Span, usage);
+        }
+
+        vertices.Bind();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, usage);
         version = mesh.Version;
+        if (letsGoOfData)
+            mesh.LetGoOfData();
     }
 }

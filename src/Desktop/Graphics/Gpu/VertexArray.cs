@@ -9,17 +9,29 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
     private readonly GL gl;
     private readonly uint array;
     private readonly uint buffer;
+    private readonly bool ownsBuffer;
 
-    /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1.</summary>
-    public unsafe VertexArray(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
+    /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1, or as -1 to 1 if they are signed.</summary>
+    public VertexArray(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
+        : this(gl, gl.GenBuffer(), ownsBuffer: true, inputs)
     {
-        (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+    }
+
+    /// <summary>Reads a buffer that something else fills and deletes.</summary>
+    public VertexArray(GL gl, uint buffer, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
+        : this(gl, buffer, ownsBuffer: false, inputs)
+    {
+    }
+
+    private unsafe VertexArray(GL gl, uint buffer, bool ownsBuffer, ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
+    {
+        (this.gl, array, this.buffer, this.ownsBuffer) = (gl, gl.GenVertexArray(), buffer, ownsBuffer);
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         (uint location, int offset) = (0, 0);
         foreach ((int count, VertexAttribPointerType type) in inputs)
         {
-            bool isBytes = type == VertexAttribPointerType.UnsignedByte;
+            bool isBytes = type is VertexAttribPointerType.UnsignedByte or VertexAttribPointerType.Byte;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location++, count, type, isBytes, (uint)sizeof(T), (void*)offset);
             offset += count * (isBytes ? 1 : sizeof(float));
@@ -37,6 +49,7 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
-        gl.DeleteBuffer(buffer);
+        if (ownsBuffer)
+            gl.DeleteBuffer(buffer);
     }
 }

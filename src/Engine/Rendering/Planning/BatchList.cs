@@ -41,7 +41,7 @@ public sealed class BatchList
         for (int index = 0; index < list.Items.Count; index++)
         {
             DrawItem item = list.Items[index];
-            if (item.Mesh.Indices.IsEmpty || item.Material.Blending == Blending.Opaque != opaque)
+            if (item.Mesh.IndexCount == 0 || item.Material.Blending == Blending.Opaque != opaque)
                 continue;
             float distance = Vector3.Distance(eye, Vector3.Transform(item.Mesh.Bounds.Centre, PlacementOf(item)));
             entries.Add(new(index, HashCode.Combine(RuntimeHelpers.GetHashCode(item.Mesh), item.Material), distance));

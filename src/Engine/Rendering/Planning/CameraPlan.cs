@@ -12,8 +12,10 @@ public sealed class CameraPlan
     private readonly Atmosphere fairWeather = new();
     private readonly Atmosphere studio = new() { HazeStart = 1e6f, ShadowReach = 1e6f, SkyLight = Colour.Parse("B4BED2") };
     private readonly Frustum frustum = new();
-    private readonly DrawList seen = new();
+    private readonly DrawList seen;
     private int sceneryDigest;
+
+    public CameraPlan() => seen = new() { Sight = frustum };
 
     public Camera Camera => seen.Camera;
     public Atmosphere Atmosphere { get; private set; } = null!;
