@@ -13,6 +13,7 @@ internal sealed class ColliderIndex : WorldService
 {
     private const int MovesOfTheRestless = 8;
     private const int MostNewcomers = 48;
+    private const int GridCellsAlong = 64;
 
     /// <summary>Wider than the typical planted collider by this many times, along either level axis.</summary>
     private const float SprawlingTimes = 16f;
@@ -23,6 +24,9 @@ internal sealed class ColliderIndex : WorldService
     private Collider?[] planted = [];
     private Bounds[] plantedBounds = [];
     private BoxTree tree = new([]);
+
+    /// <summary>For the small probes that make up most queries, such as walkers feeling out the ground.</summary>
+    private CellGrid grid = new(Bounds.Empty, 1, [], []);
 
     /// <summary>
     /// The planted that span much of the field, such as a surface merged from all its scenery, stand beside the tree: in it, each
@@ -55,7 +59,17 @@ internal sealed class ColliderIndex : WorldService
     }
 
     /// <summary>Replaces the list's contents with the running colliders whose bounds the probe meets.</summary>
-    public void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found)
+    public void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found) =>
+        Find(probe, layers, mobility, found, isByPieces: false);
+
+    /// <summary>
+    /// Like <see cref="Find"/>, but may leave out the planted whose pieces all lie away from the probe, such as a surface that spans
+    /// the field with nothing where the probe goes: for queries that go by the pieces alone.
+    /// </summary>
+    public void FindNear(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found) =>
+        Find(probe, layers, mobility, found, isByPieces: true);
+
+    private void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found, bool isByPieces)
     {
         Tidy();
         found.Clear();
@@ -65,16 +79,19 @@ internal sealed class ColliderIndex : WorldService
             return;
 
         Scan(newcomers, probe, layers, found);
-        tree.Find(probe, slots);
-        if (sprawling.Length > 0)
+        if (!isByPieces || !grid.TryFind(probe, plantedBounds, slots))
         {
-            foreach (int slot in sprawling)
+            tree.Find(probe, slots);
+            if (sprawling.Length > 0)
             {
-                if (probe.Meets(plantedBounds[slot]))
-                    slots.Add(slot);
-            }
+                foreach (int slot in sprawling)
+                {
+                    if (probe.Meets(plantedBounds[slot]))
+                        slots.Add(slot);
+                }
 
-            PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+                PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+            }
         }
 
         foreach (int slot in slots)
@@ -150,10 +167,28 @@ internal sealed class ColliderIndex : WorldService
         bool[] isSprawling = Array.ConvertAll(boxes, box => box.Size.X > typical.X * SprawlingTimes || box.Size.Z > typical.Z * SprawlingTimes);
         int[] compact = [.. Enumerable.Range(0, all.Length).Where(slot => !isSprawling[slot])];
         sprawling = [.. Enumerable.Range(0, all.Length).Where(slot => isSprawling[slot])];
-        if (sprawling.Length > 0)
-            treeOrder = new BoxTree(boxes).Order(all.Length);
-
         tree = new(boxes, compact);
+        treeOrder = sprawling.Length > 0 ? new BoxTree(boxes).Order(all.Length) : tree.Order(all.Length);
+        grid = Grid(all, boxes, compact.Length > 0 ? compact : sprawling);
         (planted, plantedBounds, plantedInFrame) = (all, boxes, Clock.Frame);
+    }
+
+    /// <summary>Laid over where most of the planted are; the sprawling are listed only where they have pieces.</summary>
+    private CellGrid Grid(Collider[] all, Bounds[] boxes, int[] spanned)
+    {
+        Bounds extent = Bounds.Empty;
+        foreach (int slot in spanned)
+            extent = extent.With(boxes[slot]);
+        List<(int, Bounds)> footprint = [];
+        List<Bounds> pieces = [];
+        for (int slot = 0; slot < all.Length; slot++)
+        {
+            pieces.Clear();
+            all[slot].AddFootprint(pieces);
+            foreach (Bounds piece in pieces)
+                footprint.Add((slot, piece));
+        }
+
+        return new(extent, GridCellsAlong, treeOrder, footprint);
     }
 }
