@@ -14,6 +14,7 @@ internal sealed class ColliderIndex : WorldService
     private const int MovesOfTheRestless = 8;
     private const int MostNewcomers = 48;
     private const int GridCellsAlong = 64;
+    private const int FramesBeforeGrid = 30;
 
     /// <summary>Wider than the typical planted collider by this many times, along either level axis.</summary>
     private const float SprawlingTimes = 16f;
@@ -25,8 +26,8 @@ internal sealed class ColliderIndex : WorldService
     private Bounds[] plantedBounds = [];
     private BoxTree tree = new([]);
 
-    /// <summary>For the small probes that make up most queries, such as walkers feeling out the ground.</summary>
-    private CellGrid grid = new(Bounds.Empty, 1, [], []);
+    /// <summary>For the small probes that make up most queries, such as walkers feeling out the ground; built when first needed.</summary>
+    private CellGrid? grid;
 
     /// <summary>
     /// The planted that span much of the field, such as a surface merged from all its scenery, stand beside the tree: in it, each
@@ -79,7 +80,7 @@ internal sealed class ColliderIndex : WorldService
             return;
 
         Scan(newcomers, probe, layers, found);
-        if (!isByPieces || !grid.TryFind(probe, plantedBounds, slots))
+        if (!isByPieces || Grid() is not { } grid || !grid.TryFind(probe, plantedBounds, slots))
         {
             tree.Find(probe, slots);
             if (sprawling.Length > 0)
@@ -169,26 +170,31 @@ internal sealed class ColliderIndex : WorldService
         sprawling = [.. Enumerable.Range(0, all.Length).Where(slot => isSprawling[slot])];
         tree = new(boxes, compact);
         treeOrder = sprawling.Length > 0 ? new BoxTree(boxes).Order(all.Length) : tree.Order(all.Length);
-        grid = Grid(all, boxes, compact.Length > 0 ? compact : sprawling);
-        (planted, plantedBounds, plantedInFrame) = (all, boxes, Clock.Frame);
+        (planted, plantedBounds, plantedInFrame, grid) = (all, boxes, Clock.Frame, null);
     }
 
-    /// <summary>Laid over where most of the planted are; the sprawling are listed only where they have pieces.</summary>
-    private CellGrid Grid(Collider[] all, Bounds[] boxes, int[] spanned)
+    /// <summary>
+    /// Laid over where most of the planted are, once they have stayed planted for a while: in a level's first frames, much is still
+    /// settling and is planted again in frame after frame.
+    /// </summary>
+    private CellGrid? Grid()
     {
+        if (grid is not null || Clock.Frame < plantedInFrame + FramesBeforeGrid || planted.Length == 0)
+            return grid;
+
+        bool isSpread = sprawling.Length < planted.Length;
         Bounds extent = Bounds.Empty;
-        foreach (int slot in spanned)
-            extent = extent.With(boxes[slot]);
-        List<(int, Bounds)> footprint = [];
-        List<Bounds> pieces = [];
-        for (int slot = 0; slot < all.Length; slot++)
+        List<Bounds>[] footprints = new List<Bounds>[planted.Length];
+        for (int slot = 0; slot < planted.Length; slot++)
         {
-            pieces.Clear();
-            all[slot].AddFootprint(pieces);
-            foreach (Bounds piece in pieces)
-                footprint.Add((slot, piece));
+            footprints[slot] = [];
+            if (planted[slot] is not { } collider)
+                continue;
+            collider.AddFootprint(footprints[slot]);
+            if (!isSpread || Array.IndexOf(sprawling, slot) < 0)
+                extent = extent.With(plantedBounds[slot]);
         }
 
-        return new(extent, GridCellsAlong, treeOrder, footprint);
+        return grid = new(extent, GridCellsAlong, treeOrder, footprints);
     }
 }

@@ -28,8 +28,8 @@ internal sealed class CellGrid
     /// <param name="extent">The cells lie over this; beyond it, the edge cells stand in.</param>
     /// <param name="cellsAlong">How many cells there are either way.</param>
     /// <param name="rank">For each item, its place in the order in which finds give them.</param>
-    /// <param name="footprint">Boxes, each of one item, that together hold all of the item that a probe can meet.</param>
-    public CellGrid(Bounds extent, int cellsAlong, int[] rank, List<(int Item, Bounds Box)> footprint)
+    /// <param name="footprints">For each item, boxes that together hold all of it that a probe can meet.</param>
+    public CellGrid(Bounds extent, int cellsAlong, int[] rank, List<Bounds>[] footprints)
     {
         this.rank = rank;
         looked = new int[rank.Length];
@@ -38,20 +38,15 @@ internal sealed class CellGrid
         corner = extent.IsEmpty ? Vector2.Zero : new(extent.Min.X, extent.Min.Z);
         cellsPerMetre = new(size.X > 0f ? columns / size.X : 0f, size.Z > 0f ? rows / size.Z : 0f);
 
-        footprint.Sort((a, b) => rank[a.Item].CompareTo(rank[b.Item]));
+        int[] ranked = [.. Enumerable.Range(0, rank.Length)];
+        Array.Sort(ranked, (a, b) => rank[a].CompareTo(rank[b]));
         starts = new int[columns * rows + 1];
-        int[] lastListed = new int[columns * rows];
-        Array.Fill(lastListed, -1);
-        foreach ((int item, Bounds box) in footprint)
-            ForEachCell(box, item, lastListed, cell => starts[cell + 1]++);
+        listed = [];
+        List(ranked, footprints, isCounting: true);
         for (int cell = 0; cell < columns * rows; cell++)
             starts[cell + 1] += starts[cell];
-
         listed = new int[starts[^1]];
-        int[] filled = starts[..^1];
-        Array.Fill(lastListed, -1);
-        foreach ((int item, Bounds box) in footprint)
-            ForEachCell(box, item, lastListed, cell => listed[filled[cell]++] = item);
+        List(ranked, footprints, isCounting: false);
     }
 
     /// <summary>
@@ -87,19 +82,30 @@ internal sealed class CellGrid
         return true;
     }
 
-    /// <summary>Visits each cell of the box once for an item, since an item's boxes come one after another.</summary>
-    private void ForEachCell(in Bounds box, int item, int[] lastListed, Action<int> visit)
+    /// <summary>Counts each item once in each cell that its boxes reach, or else fills the lists, in the order of rank.</summary>
+    private void List(int[] ranked, List<Bounds>[] footprints, bool isCounting)
     {
-        (int left, int right, int near, int far) = CellsOf(box);
-        for (int row = near; row <= far; row++)
+        int[] lastListed = new int[columns * rows];
+        Array.Fill(lastListed, -1);
+        int[] filled = isCounting ? [] : starts[..^1];
+        foreach (int item in ranked)
         {
-            for (int column = left; column <= right; column++)
+            foreach (Bounds box in footprints[item])
             {
-                int cell = row * columns + column;
-                if (lastListed[cell] == item)
-                    continue;
-                lastListed[cell] = item;
-                visit(cell);
+                (int left, int right, int near, int far) = CellsOf(box);
+                for (int row = near; row <= far; row++)
+                {
+                    for (int cell = row * columns + left; cell <= row * columns + right; cell++)
+                    {
+                        if (lastListed[cell] == item)
+                            continue;
+                        lastListed[cell] = item;
+                        if (isCounting)
+                            starts[cell + 1]++;
+                        else
+                            listed[filled[cell]++] = item;
+                    }
+                }
             }
         }
     }
