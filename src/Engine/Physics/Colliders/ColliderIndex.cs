@@ -14,7 +14,7 @@ internal sealed class ColliderIndex : WorldService
     private const int MovesOfTheRestless = 8;
     private const int MostNewcomers = 48;
     private const int GridCellsAlong = 64;
-    private const int FramesBeforeGrid = 30;
+    private const int FramesBeforeGrid = 2;
 
     /// <summary>Wider than the typical planted collider by this many times, along either level axis.</summary>
     private const float SprawlingTimes = 16f;
@@ -174,8 +174,8 @@ internal sealed class ColliderIndex : WorldService
     }
 
     /// <summary>
-    /// Laid over where most of the planted are, once they have stayed planted for a while: in a level's first frames, much is still
-    /// settling and is planted again in frame after frame.
+    /// Laid over where most of the planted are, once nothing has been planted for a couple of frames: in a level's first frames,
+    /// much is still settling and is planted again in frame after frame. Laid out later, it would cost a frame in play.
     /// </summary>
     private CellGrid? Grid()
     {
