@@ -3,8 +3,8 @@ namespace Ridgeline.Engine.Navigation;
 /// <summary>What agents share: the links, and a frame's allowance of search work, so that a crowd setting off causes no stall.</summary>
 internal sealed class Navigator : WorldService
 {
-    private const int ProbesPerFrame = 1500;
-    private const int ProbesPerSearch = 1000;
+    private const int ProbesPerFrame = 300;
+    private const int ProbesPerSearch = 250;
 
     private int allowance = ProbesPerFrame;
 

@@ -17,8 +17,12 @@ internal sealed class PathSearch(Terrain terrain, float cellSize, Vector3 start,
     /// <summary>Above 1 the search heads for the goal more eagerly, for paths that are slightly longer than the best.</summary>
     private const float Eagerness = 1.4f;
 
+    /// <summary>A straight walk this long pauses on the way.</summary>
+    private const int StridesAtOnce = 32;
+
     private readonly PriorityQueue<Place, float> frontier = new();
     private readonly HashSet<(int, int, int)> visited = [];
+    private bool hasWalked;
 
     /// <summary>Complete once <see cref="Run"/> has ended. The first is the start.</summary>
     public List<PathCorner> Corners { get; } = [new(start)];
@@ -26,7 +30,9 @@ internal sealed class PathSearch(Terrain terrain, float cellSize, Vector3 start,
     /// <summary>Pauses after each piece of work, and yields nothing of meaning.</summary>
     public IEnumerable<bool> Run()
     {
-        if (CanWalk(start, goal))
+        foreach (bool pause in Walking(start, goal))
+            yield return pause;
+        if (hasWalked)
         {
             Corners.Add(new(goal));
             yield break;
@@ -41,17 +47,40 @@ internal sealed class PathSearch(Terrain terrain, float cellSize, Vector3 start,
             yield return true;
         }
 
+        // Halves the stretch up to the next link until it has the farthest point that a straight walk reaches.
         List<PathCorner> trail = nearest.Trail();
         for (int anchor = 0; anchor < trail.Count - 1;)
         {
-            anchor = FarthestInSight(trail, anchor);
+            int link = trail.FindIndex(anchor + 1, static corner => corner.EndsLink);
+            int seen = anchor + 1, hidden = link < 0 ? trail.Count : link;
+            for (int tried = hidden - 1; tried > seen; tried = (seen + hidden) / 2)
+            {
+                foreach (bool pause in Walking(trail[anchor].Point, trail[tried].Point))
+                    yield return pause;
+                if (hasWalked)
+                    seen = tried;
+                else
+                    hidden = tried;
+            }
+
+            anchor = seen;
             Corners.Add(trail[anchor]);
             yield return true;
         }
     }
 
-    private bool CanWalk(Vector3 from, Vector3 to) =>
-        terrain.Walk(from, to, (start, goal)) is { } end && MathF.Abs(end.Y - to.Y) < LevelHeight / 2f;
+    private bool CanWalk(Vector3 from, Vector3 to) => Reaches(terrain.Walk(from, to, (start, goal)), to);
+
+    private static bool Reaches(Vector3? end, Vector3 to) => end is { } point && MathF.Abs(point.Y - to.Y) < LevelHeight / 2f;
+
+    /// <summary>Pauses every few strides of a long walk, and leaves in <see cref="hasWalked"/> whether it reached the point.</summary>
+    private IEnumerable<bool> Walking(Vector3 from, Vector3 to)
+    {
+        Stroll stroll = new(from, to);
+        while (!terrain.Walk(ref stroll, (start, goal), StridesAtOnce))
+            yield return true;
+        hasWalked = Reaches(stroll.End, to);
+    }
 
     private (int, int, int) CellOf(Vector3 point)
     {
@@ -100,22 +129,6 @@ internal sealed class PathSearch(Terrain terrain, float cellSize, Vector3 start,
     {
         float cost = from.Cost + Vector3.Distance(from.Point, next.Point);
         frontier.Enqueue(new(next, from, cost), cost + Eagerness * Vector3.Distance(next.Point, goal));
-    }
-
-    /// <summary>Halves the stretch up to the next link until it has the farthest point that a straight walk reaches.</summary>
-    private int FarthestInSight(List<PathCorner> trail, int anchor)
-    {
-        int link = trail.FindIndex(anchor + 1, static corner => corner.EndsLink);
-        int seen = anchor + 1, hidden = link < 0 ? trail.Count : link;
-        for (int tried = hidden - 1; tried > seen; tried = (seen + hidden) / 2)
-        {
-            if (CanWalk(trail[anchor].Point, trail[tried].Point))
-                seen = tried;
-            else
-                hidden = tried;
-        }
-
-        return seen;
     }
 
     private sealed record Place(PathCorner Corner, Place? From, float Cost)

@@ -8,14 +8,17 @@ internal sealed class Terrain(NavAgent agent)
     /// <summary>The half width that is enough close to a path's ends, which are often set right against a wall.</summary>
     private const float Squeezed = 0.05f;
 
-    private const float LongestStride = 0.3f;
+    internal const float LongestStride = 0.3f;
+
+    /// <summary>Strides checked for room at once; more would feel far past a wall before finding it.</summary>
+    private const int LongestRow = 8;
     private const float SteepestNormal = 0.64f;
     private const float SnapHeight = 4f;
     private const float SnapReach = 8f;
 
     private readonly Caster caster = World.Current.Service<Caster>();
 
-    /// <summary>How many times the ground has been felt for: the measure of the work done.</summary>
+    /// <summary>How many times the ground or the room above it has been felt for: the measure of the work done.</summary>
     public int Probes { get; private set; }
 
     /// <summary>The highest ground under a point within so far above and below it.</summary>
@@ -53,19 +56,50 @@ internal sealed class Terrain(NavAgent agent)
     /// <summary>Where a straight walk towards a point ends, on whatever level it leads to; null when something is in the way.</summary>
     public Vector3? Walk(Vector3 from, Vector3 towards, (Vector3 Start, Vector3 Goal) ends)
     {
-        int strides = (int)MathF.Ceiling((towards - from).Flat.Length() / LongestStride);
-        Vector3 here = from;
-        for (int stride = 1; stride <= strides; stride++)
+        Stroll stroll = new(from, towards);
+        while (!Walk(ref stroll, ends, int.MaxValue))
         {
-            Vector3 ahead = Vector3.Lerp(from, towards, (float)stride / strides) with { Y = here.Y };
-            float toEnd = MathF.Min(Vector3.Distance(ahead, ends.Start), Vector3.Distance(ahead, ends.Goal));
-            float halfWidth = toEnd < 1.5f * agent.Radius + LongestStride ? Squeezed : agent.Radius;
-            if (GroundAt(ahead, agent.StepHeight, agent.StepHeight) is not { } next || !HasRoom(here, next, halfWidth))
-                return null;
-            here = next;
         }
 
-        return here;
+        return stroll.End;
+    }
+
+    /// <summary>Takes the walk at most so many strides further, and tells whether it is over.</summary>
+    /// <remarks>
+    /// Strides in a row on one level and of one width have room when the box of the whole row does, since their boxes join into
+    /// it exactly.
+    /// </remarks>
+    public bool Walk(ref Stroll stroll, (Vector3 Start, Vector3 Goal) ends, int strides)
+    {
+        if (stroll.IsOver)
+            return true;
+        for (; strides > 0 && stroll.Stride < stroll.Strides; strides--)
+        {
+            stroll.Stride++;
+            Vector3 ahead = Vector3.Lerp(stroll.From, stroll.Towards, (float)stroll.Stride / stroll.Strides) with { Y = stroll.Here.Y };
+            float toEnd = MathF.Min(Vector3.Distance(ahead, ends.Start), Vector3.Distance(ahead, ends.Goal));
+            float halfWidth = toEnd < 1.5f * agent.Radius + LongestStride ? Squeezed : agent.Radius;
+            if (GroundAt(ahead, agent.StepHeight, agent.StepHeight) is not { } next)
+                return stroll.Stop();
+            bool isInRow = stroll.Row > 0 && stroll.Row < LongestRow && next.Y == stroll.Here.Y &&
+                stroll.Here.Y == stroll.RowStart.Y && halfWidth == stroll.RowWidth;
+            if (!isInRow)
+            {
+                if (stroll.Row > 0 && !HasRoom(stroll.RowStart, stroll.Here, stroll.RowWidth))
+                    return stroll.Stop();
+                (stroll.RowStart, stroll.RowWidth, stroll.Row) = (stroll.Here, halfWidth, 0);
+            }
+
+            stroll.Row++;
+            stroll.Here = next;
+        }
+
+        if (stroll.Stride < stroll.Strides)
+            return false;
+        if (stroll.Row > 0 && !HasRoom(stroll.RowStart, stroll.Here, stroll.RowWidth))
+            return stroll.Stop();
+        (stroll.End, stroll.IsOver) = (stroll.Here, true);
+        return true;
     }
 
     /// <summary>Agents do not avoid one another, nor the colliders that they carry.</summary>
@@ -73,10 +107,33 @@ internal sealed class Terrain(NavAgent agent)
 
     private bool HasRoom(Vector3 from, Vector3 to, float halfWidth)
     {
+        Probes++;
         float halfHeight = (agent.Height - agent.StepHeight) / 2f;
         Vector3 centre = ((from + to) / 2f) with { Y = MathF.Max(from.Y, to.Y) + agent.StepHeight + halfHeight };
         Vector3 way = (to - from).Flat;
         Convex room = Convex.Box(centre, new(halfWidth, halfHeight, (way.Length() + halfWidth) / 2f), Quaternion.Looking(way));
         return !caster.Overlap(room, agent.Scenery, Mobility.Still).Exists(IsScenery);
+    }
+}
+
+/// <summary>A straight walk under way, a stride at a time.</summary>
+internal struct Stroll(Vector3 from, Vector3 towards)
+{
+    public readonly Vector3 From = from, Towards = towards;
+    public readonly int Strides = (int)MathF.Ceiling((towards - from).Flat.Length() / Terrain.LongestStride);
+    public int Stride;
+    public Vector3 Here = from, RowStart = from;
+    public int Row;
+    public float RowWidth;
+
+    public bool IsOver;
+
+    /// <summary>Where the walk ended; null until then, and for good when something was in the way.</summary>
+    public Vector3? End;
+
+    public bool Stop()
+    {
+        (IsOver, End) = (true, null);
+        return true;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Caster : WorldService
 
         float limit = MathF.Min(maxDistance, Farthest);
         Probe probe = shape is null ? new(ray, limit) : new(shape.Value.Bounds, ray.Direction * limit);
-        index.Find(probe, layers ?? LayerSet.All, mobility, candidates);
+        index.FindNear(probe, layers ?? LayerSet.All, mobility, candidates);
         foreach (Collider collider in candidates)
         {
             RayHit hit = shape is null ? Enter(collider, ray, limit) : Sweep(collider, shape.Value, ray.Direction * limit, probe);
@@ -46,7 +46,7 @@ internal sealed class Caster : WorldService
     public List<Collider> Overlap(in Convex shape, LayerSet layers, Mobility mobility = Mobility.Any)
     {
         Probe probe = new(shape.Bounds);
-        index.Find(probe, layers, mobility, candidates);
+        index.FindNear(probe, layers, mobility, candidates);
         for (int place = candidates.Count - 1; place >= 0; place--)
         {
             if (!Overlaps(candidates[place], shape, probe))
@@ -81,9 +81,10 @@ internal sealed class Caster : WorldService
     private bool Overlaps(Collider collider, in Convex shape, in Probe probe)
     {
         collider.FindPieces(probe, pieces);
+        bool hasOwnAxes = shape.TriangleIndex is null;
         foreach (Convex piece in pieces)
         {
-            if (shape.Overlaps(piece))
+            if ((!hasOwnAxes || piece.TriangleIndex is null || !shape.IsApartFrom(piece)) && shape.Overlaps(piece))
                 return true;
         }
 

@@ -48,6 +48,27 @@ public sealed class NavAgentTests : FieldTest
         Assert.InRange(trail.Zip(trail.Skip(1), Vector3.Distance).Sum(), 47f, 55f);
     }
 
+    /// <summary>On open level ground a straight walk checks for room a row of strides at a time, which must miss no thin thing.</summary>
+    [Theory]
+    [InlineData("post", 3.05f)]
+    [InlineData("post", 10.1f)]
+    [InlineData("post", 12.41f)]
+    [InlineData("beam at head height", 7.77f)]
+    [InlineData("beam at head height", 16.6f)]
+    public void ItGoesRoundAThinThingInTheMiddleOfAStraightWay(string kind, float along)
+    {
+        // A box gives the very same height at every stride, as a level field's surface does.
+        Block(new(0f, 0f, 10f), new(8f, 0.1f, 30f));
+        Bounds thing = kind == "post"
+            ? Block(new(0f, 1.5f, along), new(0.1f, 3f, 0.1f)).Bounds
+            : Block(new(0f, 1.3f, along), new(1f, 0.2f, 0.2f)).Bounds;
+        List<Vector3> trail = Travel(new(0f, 0.05f, 20f));
+
+        Near.Equal(new(0f, 0.05f, 20f), trail[^1], 0.1f);
+        Assert.True(agent.Corners.Length > 2);
+        Assert.All(trail, point => Assert.True((point - Vector3.Clamp(point, thing.Min, thing.Max)).Flat.Length() > agent.Radius * 0.45f));
+    }
+
     [Fact]
     public void ItTakesTheStairsToAPlatformAndCanAlsoWalkBeneathIt()
     {

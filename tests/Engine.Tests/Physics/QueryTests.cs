@@ -34,10 +34,19 @@ public sealed class QueryTests : FieldTest
         Assert.False(PhysicsQuery.CastRay(new(centre, Vector3.Forward), out _));
     }
 
-    [Fact]
-    public void AMeshWithItsTrianglesInFarCornersIsHitExactlyWhereTheyAre()
+    /// <summary>Among many small colliders, the mesh spans the field and stands beside the index's tree.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshWithItsTrianglesInFarCornersIsHitExactlyWhereTheyAre(bool isCrowded)
     {
         UseContent(("models/corners.yaml", "parts: [{box: [1, 1, 1], at: [-100, 0, -100]}, {box: [1, 1, 1], at: [100, 0, 100]}]"));
+        for (int row = 0; row < (isCrowded ? 12 : 0); row++)
+        {
+            for (int column = 0; column < 12; column++)
+                Block(new(-110f + 20f * column, 0f, -110f + 20f * row), Vector3.One);
+        }
+
         SceneObject field = At(Vector3.Zero);
         field.Layer = "Wall";
         field.Add<ModelRenderer>().Model = Asset.Load<Model>("corners");

@@ -52,6 +52,9 @@ public abstract class Collider : Component
         pieces.Add(Shape);
     }
 
+    /// <summary>Adds world boxes that hold every piece that <see cref="FindPieces"/> can give.</summary>
+    internal virtual void AddFootprint(List<Bounds> boxes) => boxes.Add(Bounds);
+
     protected override void CreateStep()
     {
         isMeasured = false;

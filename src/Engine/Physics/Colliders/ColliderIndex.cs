@@ -13,6 +13,8 @@ internal sealed class ColliderIndex : WorldService
 {
     private const int MovesOfTheRestless = 8;
     private const int MostNewcomers = 48;
+    private const int GridCellsAlong = 64;
+    private const int FramesBeforeGrid = 2;
 
     /// <summary>Wider than the typical planted collider by this many times, along either level axis.</summary>
     private const float SprawlingTimes = 16f;
@@ -23,6 +25,9 @@ internal sealed class ColliderIndex : WorldService
     private Collider?[] planted = [];
     private Bounds[] plantedBounds = [];
     private BoxTree tree = new([]);
+
+    /// <summary>For the small probes that make up most queries, such as walkers feeling out the ground; built when first needed.</summary>
+    private CellGrid? grid;
 
     /// <summary>
     /// The planted that span much of the field, such as a surface merged from all its scenery, stand beside the tree: in it, each
@@ -55,7 +60,17 @@ internal sealed class ColliderIndex : WorldService
     }
 
     /// <summary>Replaces the list's contents with the running colliders whose bounds the probe meets.</summary>
-    public void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found)
+    public void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found) =>
+        Find(probe, layers, mobility, found, isByPieces: false);
+
+    /// <summary>
+    /// Like <see cref="Find"/>, but may leave out the planted whose pieces all lie away from the probe, such as a surface that spans
+    /// the field with nothing where the probe goes: for queries that go by the pieces alone.
+    /// </summary>
+    public void FindNear(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found) =>
+        Find(probe, layers, mobility, found, isByPieces: true);
+
+    private void Find(in Probe probe, LayerSet layers, Mobility mobility, List<Collider> found, bool isByPieces)
     {
         Tidy();
         found.Clear();
@@ -65,16 +80,19 @@ internal sealed class ColliderIndex : WorldService
             return;
 
         Scan(newcomers, probe, layers, found);
-        tree.Find(probe, slots);
-        if (sprawling.Length > 0)
+        if (!isByPieces || Grid() is not { } grid || !grid.TryFind(probe, plantedBounds, slots))
         {
-            foreach (int slot in sprawling)
+            tree.Find(probe, slots);
+            if (sprawling.Length > 0)
             {
-                if (probe.Meets(plantedBounds[slot]))
-                    slots.Add(slot);
-            }
+                foreach (int slot in sprawling)
+                {
+                    if (probe.Meets(plantedBounds[slot]))
+                        slots.Add(slot);
+                }
 
-            PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+                PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
+            }
         }
 
         foreach (int slot in slots)
@@ -198,10 +216,33 @@ internal sealed class ColliderIndex : WorldService
         bool[] isSprawling = Array.ConvertAll(boxes, box => box.Size.X > typical.X * SprawlingTimes || box.Size.Z > typical.Z * SprawlingTimes);
         int[] compact = [.. Enumerable.Range(0, all.Length).Where(slot => !isSprawling[slot])];
         sprawling = [.. Enumerable.Range(0, all.Length).Where(slot => isSprawling[slot])];
-        if (sprawling.Length > 0)
-            treeOrder = new BoxTree(boxes).Order(all.Length);
-
         tree = new(boxes, compact);
-        (planted, plantedBounds, plantedInFrame) = (all, boxes, Clock.Frame);
+        treeOrder = sprawling.Length > 0 ? new BoxTree(boxes).Order(all.Length) : tree.Order(all.Length);
+        (planted, plantedBounds, plantedInFrame, grid) = (all, boxes, Clock.Frame, null);
+    }
+
+    /// <summary>
+    /// Laid over where most of the planted are, once nothing has been planted for a couple of frames: in a level's first frames,
+    /// much is still settling and is planted again in frame after frame. Laid out later, it would cost a frame in play.
+    /// </summary>
+    private CellGrid? Grid()
+    {
+        if (grid is not null || Clock.Frame < plantedInFrame + FramesBeforeGrid || planted.Length == 0)
+            return grid;
+
+        bool isSpread = sprawling.Length < planted.Length;
+        Bounds extent = Bounds.Empty;
+        List<Bounds>[] footprints = new List<Bounds>[planted.Length];
+        for (int slot = 0; slot < planted.Length; slot++)
+        {
+            footprints[slot] = [];
+            if (planted[slot] is not { } collider)
+                continue;
+            collider.AddFootprint(footprints[slot]);
+            if (!isSpread || Array.IndexOf(sprawling, slot) < 0)
+                extent = extent.With(plantedBounds[slot]);
+        }
+
+        return grid = new(extent, GridCellsAlong, treeOrder, footprints);
     }
 }

@@ -50,6 +50,17 @@ public sealed class MeshCollider : Collider
         }
     }
 
+    /// <summary>A field's surface spans the field but has its triangles in a few places, which is what this tells.</summary>
+    internal override void AddFootprint(List<Bounds> boxes)
+    {
+        if (Triangles() is not { } triangles)
+            return;
+        int first = boxes.Count;
+        triangles.AddFootprint(boxes);
+        for (int box = first; box < boxes.Count; box++)
+            boxes[box] = boxes[box].Transformed(Transform.ToWorld);
+    }
+
     // Indexing a large model takes a moment, which is better spent while the level loads than on the first shot.
     protected override void StartStep() => Triangles();
 

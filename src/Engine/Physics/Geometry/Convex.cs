@@ -31,6 +31,26 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 A, Vector3 B, Vec
 
     public Convex Shifted(Vector3 offset) => this with { Centre = Centre + offset };
 
+    /// <summary>
+    /// Whether one of this piece's own axes parts it from a triangle: a cheap test that turns most of the triangles near a box away
+    /// before the full one. Never true for a triangle that touches it.
+    /// </summary>
+    public bool IsApartFrom(in Convex triangle)
+    {
+        Vector3 toTriangle = triangle.Centre - Centre;
+        foreach (Vector3 axis in (ReadOnlySpan<Vector3>)[A, B, C])
+        {
+            // Measured in lengths of the axis, which is why the reach is its length squared.
+            float length = axis.Length(), reach = length * (length + Radius) * (1f + 1e-4f) + 1e-6f;
+            float a = Vector3.Dot(toTriangle + triangle.A, axis), b = Vector3.Dot(toTriangle + triangle.B, axis);
+            float c = Vector3.Dot(toTriangle + triangle.C, axis);
+            if (MathF.Min(a, MathF.Min(b, c)) > reach || MathF.Max(a, MathF.Max(b, c)) < -reach)
+                return true;
+        }
+
+        return false;
+    }
+
     public bool Overlaps(in Convex other) =>
         NarrowPhase.Overlap(Shifted(-Centre), other.Shifted(-other.Centre), JQuaternion.Identity, other.Centre - Centre);
 

@@ -9,6 +9,10 @@ internal readonly struct Probe(Vector3 origin, Vector3 travel, Vector3 halfSize)
     private readonly Vector3 reach = halfSize + new Vector3(Slack);
     private readonly Vector3 perTravel = Vector3.Clamp(Vector3.One / travel, new(-1e20f), new(1e20f));
 
+    /// <summary>The corners of the outline, which turns most boxes away at less cost than the exact test.</summary>
+    private readonly Vector3 low = Vector3.Min(origin, origin + travel) - halfSize - new Vector3(Slack),
+        high = Vector3.Max(origin, origin + travel) + halfSize + new Vector3(Slack);
+
     public Probe(Bounds bounds, Vector3 travel = default) : this(bounds.Centre, travel, bounds.Size / 2f)
     {
     }
@@ -18,10 +22,12 @@ internal readonly struct Probe(Vector3 origin, Vector3 travel, Vector3 halfSize)
     }
 
     /// <summary>The box along the axes that holds the whole way, at least as large as anything that <see cref="Meets"/> counts.</summary>
-    public Bounds Outline => new(Vector3.Min(origin, origin + travel) - reach, Vector3.Max(origin, origin + travel) + reach);
+    public Bounds Outline => new(low, high);
 
     public bool Meets(in Bounds bounds)
     {
+        if (!Vector3.LessThanOrEqualAll(bounds.Min, high) || !Vector3.LessThanOrEqualAll(low, bounds.Max))
+            return false;
         Vector3 toMin = (bounds.Min - reach - origin) * perTravel, toMax = (bounds.Max + reach - origin) * perTravel;
         Vector3 entry = Vector3.MinNative(toMin, toMax), exit = Vector3.MaxNative(toMin, toMax);
         float lastEntry = float.MaxNative(float.MaxNative(entry.X, entry.Y), float.MaxNative(entry.Z, 0f));

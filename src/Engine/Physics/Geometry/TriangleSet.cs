@@ -69,6 +69,31 @@ internal sealed class TriangleSet
         return found;
     }
 
+    /// <summary>
+    /// Adds boxes, in the mesh's space, that hold every triangle: a row of the map's cells, from floor to roof, for each run of cells
+    /// that some triangle reaches.
+    /// </summary>
+    public void AddFootprint(List<Bounds> boxes)
+    {
+        if (extent.IsEmpty)
+            return;
+
+        // Widened a little, so that no rounding leaves an edge outside.
+        Vector3 cell = extent.Size / Cells, margin = new(1e-3f + 1e-5f * extent.Size.Length());
+        for (int row = 0; row < Cells; row++)
+        {
+            for (ulong rest = map[row]; rest != 0;)
+            {
+                int left = BitOperations.TrailingZeroCount(rest);
+                int right = left + BitOperations.TrailingZeroCount(~(rest >> left)) - 1;
+                rest &= right == Cells - 1 ? 0 : ulong.MaxValue << (right + 1);
+                Vector3 min = extent.Min + new Vector3(left * cell.X, 0f, row * cell.Z);
+                Vector3 max = new(extent.Min.X + (right + 1) * cell.X, extent.Max.Y, extent.Min.Z + (row + 1) * cell.Z);
+                boxes.Add(new(min - margin, max + margin));
+            }
+        }
+    }
+
     private static ulong Columns(int left, int right) => (ulong.MaxValue >> (Cells - 1 - right)) & (ulong.MaxValue << left);
 
     private bool IsMapped(in Bounds outline)
