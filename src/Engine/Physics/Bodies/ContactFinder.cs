@@ -182,8 +182,13 @@ internal sealed class ContactFinder(Touches touches)
                 near.Add(planted);
         }
 
+        // The restless were found running and on a layer in this step already, and nothing has run since that could change it.
         int still = near.Count;
-        ColliderIndex.Scan(restless, wide, LayerSet.All, near);
+        foreach (Collider other in restless)
+        {
+            if (wide.Meets(other.Bounds))
+                near.Add(other);
+        }
 
         around.Neighbours.Clear();
         for (int place = 0; place < near.Count; place++)
