@@ -21,6 +21,7 @@ internal sealed class BodyMotion
 
     /// <summary>What the body was last shown from: the share of the step, the solver's two poses, and where the parent was.</summary>
     private (float Share, Vector3 From, Quaternion FromTurn, Vector3 To, Quaternion ToTurn, Matrix4x4 Parent)? lastShown;
+    private (Matrix4x4 Of, bool IsInvertible, Matrix4x4 Inverse)? inverted;
 
     public BodyMotion(RigidBody body, SolverBody solver)
     {
@@ -117,7 +118,7 @@ internal sealed class BodyMotion
     /// </summary>
     private void Pose(Vector3 position, Quaternion rotation)
     {
-        if (transform.Parent is not { } parent || !Matrix4x4.Invert(parent.ToWorld, out Matrix4x4 toParent))
+        if (transform.Parent is not { } parent || !ToParent(parent.ToWorld, out Matrix4x4 toParent))
         {
             transform.SetPose(position, rotation);
             return;
@@ -125,6 +126,15 @@ internal sealed class BodyMotion
 
         transform.LocalPosition = Vector3.Transform(position, toParent);
         transform.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation);
+    }
+
+    /// <summary>The inverse of the parent's matrix, kept while the parent stays put, as the root of a fallen figure does.</summary>
+    private bool ToParent(in Matrix4x4 parentToWorld, out Matrix4x4 toParent)
+    {
+        if (inverted is not { } known || known.Of != parentToWorld)
+            inverted = known = (parentToWorld, Matrix4x4.Invert(parentToWorld, out Matrix4x4 inverse), inverse);
+        toParent = known.Inverse;
+        return known.IsInvertible;
     }
 
     private (float, Vector3, Quaternion, Vector3, Quaternion, Matrix4x4) ShownFrom(float share) => (

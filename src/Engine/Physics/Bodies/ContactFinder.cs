@@ -182,8 +182,13 @@ internal sealed class ContactFinder(Touches touches)
                 near.Add(planted);
         }
 
+        // The restless were found running and on a layer in this step already, and nothing has run since that could change it.
         int still = near.Count;
-        ColliderIndex.Scan(restless, wide, LayerSet.All, near);
+        foreach (Collider other in restless)
+        {
+            if (wide.Meets(other.Bounds))
+                near.Add(other);
+        }
 
         around.Neighbours.Clear();
         for (int place = 0; place < near.Count; place++)
@@ -235,11 +240,59 @@ internal sealed class ContactFinder(Touches touches)
             Meet(found, Grown(found.Collider), finder, finder.Collider.Shape, -travel);
     }
 
+    /// <summary>
+    /// Metres. Pieces that lie this far apart along an axis are left to themselves: the general search of a touch could do no more
+    /// than find that they are apart, at many times the cost.
+    /// </summary>
+    private const float Gap = 0.002f;
+
+    /// <summary>
+    /// Whether the shape, all along its travel, keeps clear of the piece along an axis: for a triangle its plane and its edges, for
+    /// another piece the line between the centres and the axes of either.
+    /// </summary>
+    private static bool IsApart(in Convex shape, in Convex piece, Vector3 travel)
+    {
+        Vector3 offset = shape.Centre - piece.Centre;
+        if (piece.TriangleIndex is not null)
+        {
+            Vector3 front = piece.Front, a = piece.A, b = piece.B, c = piece.C;
+            return IsApartAlong(front, shape, piece, offset, travel) ||
+                IsApartAlong(Vector3.Cross(front, b - a), shape, piece, offset, travel) ||
+                IsApartAlong(Vector3.Cross(front, c - b), shape, piece, offset, travel) ||
+                IsApartAlong(Vector3.Cross(front, a - c), shape, piece, offset, travel);
+        }
+
+        return IsApartAlong(offset, shape, piece, offset, travel) ||
+            IsApartAlong(piece.A, shape, piece, offset, travel) || IsApartAlong(piece.B, shape, piece, offset, travel) ||
+            IsApartAlong(piece.C, shape, piece, offset, travel) || IsApartAlong(shape.A, shape, piece, offset, travel) ||
+            IsApartAlong(shape.B, shape, piece, offset, travel) || IsApartAlong(shape.C, shape, piece, offset, travel);
+    }
+
+    /// <summary>
+    /// Compares the spans of the two along the axis, which need not be of unit length, measured from the piece's centre. A
+    /// triangle spans its corners; anything else its half axes and its radius either way.
+    /// </summary>
+    private static bool IsApartAlong(Vector3 axis, in Convex shape, in Convex piece, Vector3 offset, Vector3 travel)
+    {
+        float length = axis.Length();
+        if (length < 1e-6f)
+            return false;
+        float centre = Vector3.Dot(offset, axis), moved = Vector3.Dot(travel, axis);
+        float extent = MathF.Abs(Vector3.Dot(shape.A, axis)) + MathF.Abs(Vector3.Dot(shape.B, axis)) +
+            MathF.Abs(Vector3.Dot(shape.C, axis)) + (shape.Radius + Gap) * length;
+        float a = Vector3.Dot(piece.A, axis), b = Vector3.Dot(piece.B, axis), c = Vector3.Dot(piece.C, axis);
+        float reach = MathF.Abs(a) + MathF.Abs(b) + MathF.Abs(c) + piece.Radius * length;
+        (float low, float high) = piece.TriangleIndex is not null
+            ? (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)))
+            : (-reach, reach);
+        return centre + MathF.Min(moved, 0f) - extent > high || centre + MathF.Max(moved, 0f) + extent < low;
+    }
+
     /// <summary>The shape is that of the first side, grown by the skin.</summary>
     private void Meet(TouchSide own, in Convex shape, TouchSide other, in Convex piece, Vector3 travel)
     {
         bool isBehind = piece.TriangleIndex is not null && Vector3.Dot(shape.Centre - piece.Centre, piece.Front) <= 0f;
-        if (isBehind)
+        if (isBehind || IsApart(shape, piece, travel))
             return;
 
         int part = piece.TriangleIndex ?? 0;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Jitter2.Dynamics;
 using Solver = Jitter2.World;
 
@@ -11,6 +13,9 @@ internal sealed class Touches(Solver solver)
 {
     /// <summary>Steps. A landing body is braked just short of the surface and then settles, which is one touch and not two.</summary>
     private const int LongestLapse = 3;
+
+    /// <summary>Whether a kind of component has steps for a new touch and for a lasting one: most have neither.</summary>
+    private static readonly ConcurrentDictionary<Type, (bool New, bool Lasting)> hearing = [];
 
     private readonly Dictionary<(TouchSide, TouchSide), Touch> byPair = [];
     private readonly List<Touch> all = [];
@@ -76,8 +81,22 @@ internal sealed class Touches(Solver solver)
         RigidBody? body = side.Motion?.Body ?? side.Collider.Body;
         IReadOnlyList<Component> listeners = (body?.SceneObject ?? side.Collider.SceneObject).Components;
         for (int index = 0; index < listeners.Count; index++)
-            listeners[index].RunContact(contact, isNew);
+        {
+            if (Hears(listeners[index], isNew))
+                listeners[index].RunContact(contact, isNew);
+        }
     }
+
+    private static bool Hears(Component listener, bool isNew)
+    {
+        Type kind = listener.GetType();
+        if (!hearing.TryGetValue(kind, out (bool New, bool Lasting) hears))
+            hearing[kind] = hears = (Overrides(kind, "ContactBeginStep"), Overrides(kind, "ContactStayStep"));
+        return isNew ? hears.New : hears.Lasting;
+    }
+
+    private static bool Overrides(Type kind, string step) =>
+        kind.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Contact)])?.DeclaringType != typeof(Component);
 
     /// <summary>The solver drops a contact by itself once its two points have parted.</summary>
     private bool IsHeld(Touch touch)
