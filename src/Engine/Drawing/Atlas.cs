@@ -15,6 +15,12 @@ internal sealed class Atlas : WorldService
     private const long PixelBudget = 20_000_000;
 
     private readonly HashSet<Texture> pages = [];
+
+    /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
+    private readonly Dictionary<(Art Art, int Width, int Height), int> ownDrawn = [];
+
+    private readonly List<(Art Art, int Width, int Height)> unshown = [];
+    private Scene? scene;
     private PixelTexture? page;
     private int left, top, shelfHeight;
     private long pixels;
@@ -30,6 +36,36 @@ internal sealed class Atlas : WorldService
     public PixelTexture Page => page ?? OpenPage();
 
     public bool IsPage(Texture texture) => pages.Contains(texture);
+
+    public static bool HasOwnTexture(int width, int height) => width > LargestShared || height > LargestShared;
+
+    /// <summary>Notes that a picture with a texture of its own is drawn in this frame.</summary>
+    public void NoteDrawn((Art Art, int Width, int Height) picture) => ownDrawn[picture] = Clock.Frame;
+
+    /// <summary>
+    /// A new scene replaces the screens whose large pictures, such as backdrops, no longer show: they go, with the renderer's
+    /// copies, and are rasterised again if they come back.
+    /// </summary>
+    protected internal override void FrameStep()
+    {
+        if (World.Current.Scenes.Active == scene)
+            return;
+        scene = World.Current.Scenes.Active;
+        foreach (((Art Art, int Width, int Height) picture, int frame) in ownDrawn)
+        {
+            if (frame < Clock.Frame - 1)
+                unshown.Add(picture);
+        }
+
+        foreach ((Art Art, int Width, int Height) picture in unshown)
+        {
+            ownDrawn.Remove(picture);
+            if (Pictures.Remove(picture))
+                World.Current.Service<RenderScene>().LetGoBytes += (long)picture.Width * picture.Height * 4;
+        }
+
+        unshown.Clear();
+    }
 
     /// <summary>Finds room and lets <paramref name="paint"/> fill it from the origin.</summary>
     public Sprite Add(int width, int height, Action<SKCanvas> paint)
@@ -84,6 +120,7 @@ internal sealed class Atlas : WorldService
     private void Forget()
     {
         Pictures.Clear();
+        ownDrawn.Clear();
         Glyphs.Clear();
         pages.Clear();
         (page, pixels) = (null, 0);
