@@ -9,7 +9,7 @@ public sealed class DrawingTests : EngineTest
 
     public DrawingTests() => UseContent(("art/half.svg", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#FF0000"/></svg>
-        """));
+        """), ("scenes/Empty.yaml", "objects: []"));
 
     [Fact]
     public void TextWrapsBetweenWordsAndTagsTakeNoRoom()
@@ -48,5 +48,25 @@ public sealed class DrawingTests : EngineTest
         new TextLayout("Fire", new() { Outline = Colour.Black }).Draw(painter, new(0, 0, 200, 40));
 
         Assert.Single(list.Batches);
+    }
+
+    [Fact]
+    public void ANewSceneLetsGoOfLargePicturesThatNoLongerShowAndKeepsTheRest()
+    {
+        Art art = Asset.Load<Art>("half")!;
+        (Vector2 shown, Vector2 gone, Vector2 small) = (new(800, 400), new(600, 300), new(40, 20));
+        Texture[] before = [art.Rasterise(shown).Texture, art.Rasterise(gone).Texture, art.Rasterise(small).Texture];
+        Host.Step(2);
+
+        SceneLoad load = Scene.Load("Empty");
+        while (!load.IsDone)
+        {
+            art.Rasterise(shown);
+            Host.Step();
+        }
+
+        Texture[] after = [art.Rasterise(shown).Texture, art.Rasterise(gone).Texture, art.Rasterise(small).Texture];
+        Assert.Equal([true, false, true], before.Zip(after, ReferenceEquals));
+        Assert.Equal(600 * 300 * 4, World.Current.Service<RenderScene>().LetGoBytes);
     }
 }
