@@ -54,19 +54,23 @@ public sealed class DrawingTests : EngineTest
     public void ANewSceneLetsGoOfLargePicturesThatNoLongerShowAndKeepsTheRest()
     {
         Art art = Asset.Load<Art>("half")!;
-        (Vector2 shown, Vector2 gone, Vector2 small) = (new(800, 400), new(600, 300), new(40, 20));
-        Texture[] before = [art.Rasterise(shown).Texture, art.Rasterise(gone).Texture, art.Rasterise(small).Texture];
+        (Vector2 shown, Vector2 loading, Vector2 gone, Vector2 small) = (new(800, 400), new(700, 350), new(600, 300), new(40, 20));
+        Vector2[] sizes = [shown, loading, gone, small];
+        Texture[] before = [.. sizes.Select(size => art.Rasterise(size).Texture)];
         Host.Step(2);
 
+        // The loading screen's picture shows until the scene has arrived, and a frame longer.
         SceneLoad load = Scene.Load("Empty");
-        while (!load.IsDone)
+        for (int framesAfter = 0; framesAfter < 4; framesAfter += load.IsDone ? 1 : 0)
         {
             art.Rasterise(shown);
+            if (framesAfter < 2)
+                art.Rasterise(loading);
             Host.Step();
         }
 
-        Texture[] after = [art.Rasterise(shown).Texture, art.Rasterise(gone).Texture, art.Rasterise(small).Texture];
-        Assert.Equal([true, false, true], before.Zip(after, ReferenceEquals));
-        Assert.Equal(600 * 300 * 4, World.Current.Service<RenderScene>().LetGoBytes);
+        Texture[] after = [.. sizes.Select(size => art.Rasterise(size).Texture)];
+        Assert.Equal([true, false, false, true], before.Zip(after, ReferenceEquals));
+        Assert.Equal((700 * 350 + 600 * 300) * 4, World.Current.Service<RenderScene>().LetGoBytes);
     }
 }
