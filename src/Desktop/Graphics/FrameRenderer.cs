@@ -47,8 +47,8 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// A field's meshes and large pictures are large arrays, which the collector does not move unless asked: once many are let go of, the space that
-    /// they leave would stay in the process.
+    /// A field's meshes and large pictures are large arrays, which the collector does not move unless asked: once many are let go
+    /// of, the space that they leave would stay in the process.
     /// </summary>
     private void CompactAfterLettingGo(RenderScene scene)
     {
