@@ -43,18 +43,18 @@ internal sealed class FrameRenderer
         overlayPass.Draw(overlay, Screen.Size);
         if (ScreenCapture.Current.Wanted is not null)
             ScreenCapture.Current.Offer(ReadPicture);
-        CompactAfterLettingGo();
+        CompactAfterLettingGo(scene);
     }
 
     /// <summary>
-    /// A field's meshes are large arrays, which the collector does not move unless asked: once many are let go of, the space that
-    /// they leave would stay in the process.
+    /// A field's meshes and large pictures are large arrays, which the collector does not move unless asked: once many are let go
+    /// of, the space that they leave would stay in the process.
     /// </summary>
-    private void CompactAfterLettingGo()
+    private void CompactAfterLettingGo(RenderScene scene)
     {
-        if (Device.LetGoBytes < LetGoBeforeCompacting)
+        if (Device.LetGoBytes + scene.LetGoBytes < LetGoBeforeCompacting)
             return;
-        Device.LetGoBytes = 0;
+        (Device.LetGoBytes, scene.LetGoBytes) = (0, 0);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -48,7 +48,10 @@ public sealed class Art : IAsset<Art>
     {
         int width = Scalar.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);
         int height = Scalar.Clamp((int)MathF.Round(pixels.Y), 1, LargestSide);
-        return Atlas.Current.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
+        Atlas atlas = Atlas.Current;
+        if (Atlas.HasOwnTexture(width, height))
+            atlas.NoteDrawn((this, width, height));
+        return atlas.Pictures.TryGetValue((this, width, height), out Sprite sprite) ? sprite : AddToAtlas(width, height);
     }
 
     /// <param name="fraction">Of the width and height, from the top left.</param>

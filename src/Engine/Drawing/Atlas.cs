@@ -14,7 +14,20 @@ internal sealed class Atlas : WorldService
     /// <summary>Past this many pixels everything is dropped and rasterised again on demand: resizing leaves much behind.</summary>
     private const long PixelBudget = 20_000_000;
 
+    /// <summary>For so many frames after a scene arrives, what is drawn may belong to the screen that covered the change.</summary>
+    private const int ArrivalFrames = 30;
+
     private readonly HashSet<Texture> pages = [];
+
+    /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
+    private readonly Dictionary<(Art Art, int Width, int Height), int> ownDrawn = [];
+
+    /// <summary>Pictures that were drawn as the last scene arrived.</summary>
+    private readonly HashSet<(Art Art, int Width, int Height)> crossing = [];
+
+    private readonly List<(Art Art, int Width, int Height)> unshown = [];
+    private Scene? scene;
+    private int arrival;
     private PixelTexture? page;
     private int left, top, shelfHeight;
     private long pixels;
@@ -30,6 +43,47 @@ internal sealed class Atlas : WorldService
     public PixelTexture Page => page ?? OpenPage();
 
     public bool IsPage(Texture texture) => pages.Contains(texture);
+
+    public static bool HasOwnTexture(int width, int height) => width > LargestShared || height > LargestShared;
+
+    /// <summary>Notes that a picture with a texture of its own is drawn in this frame.</summary>
+    public void NoteDrawn((Art Art, int Width, int Height) picture) => ownDrawn[picture] = Clock.Frame;
+
+    /// <summary>
+    /// A new scene replaces the screens whose large pictures, such as backdrops, no longer show: they go, with the renderer's
+    /// copies, and are rasterised again if they come back. Those of a screen that is shown as the scene arrives, such as the
+    /// loading screen's, go once it stops drawing them.
+    /// </summary>
+    protected internal override void FrameStep()
+    {
+        bool isNewScene = World.Current.Scenes.Active != scene;
+        if (isNewScene)
+            (scene, arrival) = (World.Current.Scenes.Active, Clock.Frame);
+        bool isArriving = Clock.Frame - arrival <= ArrivalFrames;
+        if (!isArriving && crossing.Count == 0)
+            return;
+        foreach (((Art Art, int Width, int Height) picture, int frame) in ownDrawn)
+        {
+            if (frame < Clock.Frame - 1 && (isNewScene || crossing.Contains(picture)))
+                unshown.Add(picture);
+            else if (isArriving && frame == Clock.Frame - 1)
+                crossing.Add(picture);
+        }
+
+        foreach ((Art Art, int Width, int Height) picture in unshown)
+            LetGo(picture);
+        unshown.Clear();
+    }
+
+    private void LetGo((Art Art, int Width, int Height) picture)
+    {
+        ownDrawn.Remove(picture);
+        crossing.Remove(picture);
+        if (!Pictures.Remove(picture))
+            return;
+        pixels -= (long)picture.Width * picture.Height;
+        World.Current.Service<RenderScene>().LetGoBytes += (long)picture.Width * picture.Height * 4;
+    }
 
     /// <summary>Finds room and lets <paramref name="paint"/> fill it from the origin.</summary>
     public Sprite Add(int width, int height, Action<SKCanvas> paint)
@@ -84,6 +138,8 @@ internal sealed class Atlas : WorldService
     private void Forget()
     {
         Pictures.Clear();
+        ownDrawn.Clear();
+        crossing.Clear();
         Glyphs.Clear();
         pages.Clear();
         (page, pixels) = (null, 0);

@@ -4,6 +4,10 @@ namespace Ridgeline.Engine.Rendering;
 public sealed class RenderScene : WorldService
 {
     public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The managed memory of pictures that went out of use since the renderer last set this to 0.</summary>
+    public long LetGoBytes { get; set; }
+
     public HashSet<Renderer> Renderers { get; } = [];
 
     /// <summary>Raised when a camera has drawn, with a way to draw one more opaque item into its picture at once.</summary>

@@ -9,7 +9,7 @@ public sealed class DrawingTests : EngineTest
 
     public DrawingTests() => UseContent(("art/half.svg", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#FF0000"/></svg>
-        """));
+        """), ("scenes/Empty.yaml", "objects: []"));
 
     [Fact]
     public void TextWrapsBetweenWordsAndTagsTakeNoRoom()
@@ -48,5 +48,29 @@ public sealed class DrawingTests : EngineTest
         new TextLayout("Fire", new() { Outline = Colour.Black }).Draw(painter, new(0, 0, 200, 40));
 
         Assert.Single(list.Batches);
+    }
+
+    [Fact]
+    public void ANewSceneLetsGoOfLargePicturesThatNoLongerShowAndKeepsTheRest()
+    {
+        Art art = Asset.Load<Art>("half")!;
+        (Vector2 shown, Vector2 loading, Vector2 gone, Vector2 small) = (new(800, 400), new(700, 350), new(600, 300), new(40, 20));
+        Vector2[] sizes = [shown, loading, gone, small];
+        Texture[] before = [.. sizes.Select(size => art.Rasterise(size).Texture)];
+        Host.Step(2);
+
+        // The loading screen's picture shows until the scene has arrived, and a frame longer.
+        SceneLoad load = Scene.Load("Empty");
+        for (int framesAfter = 0; framesAfter < 4; framesAfter += load.IsDone ? 1 : 0)
+        {
+            art.Rasterise(shown);
+            if (framesAfter < 2)
+                art.Rasterise(loading);
+            Host.Step();
+        }
+
+        Texture[] after = [.. sizes.Select(size => art.Rasterise(size).Texture)];
+        Assert.Equal([true, false, false, true], before.Zip(after, ReferenceEquals));
+        Assert.Equal((700 * 350 + 600 * 300) * 4, World.Current.Service<RenderScene>().LetGoBytes);
     }
 }
