@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Ridgeline.Desktop.Graphics;
+using Ridgeline.Engine.Audio;
+using Ridgeline.Desktop.Sound;
 using Ridgeline.Desktop.Windowing;
 using Ridgeline.Playtest.Bots;
 
@@ -39,10 +41,13 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         Figure.DrawCalls.Print(counts.Max(frame => frame.Calls));
     }
 
+    /// <summary>Plays with sound, as the game does; a machine without a sound device is lent one that hears nothing.</summary>
     public void InWindow()
     {
         Run.Host.FrameSeconds = 1f / 30f;
         using GameWindow window = new(Screen.Size);
+        using SoundOutput sound = new(Mixer.Current);
+        Run.Session.Drawing += () => sound.SetPlaying(!Run.Session.IsSuspended);
         FrameMeter meter = new(Run, window.Draw);
         Load(meter);
         List<FrameMeter.Cost> played = meter.During(() => Play(() =>

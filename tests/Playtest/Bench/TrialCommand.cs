@@ -29,7 +29,7 @@ internal static class TrialCommand
         ProcessStartInfo start = new("dotnet", [typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}"])
         {
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display },
+            Environment = { ["DISPLAY"] = display, ["SDL_AUDIODRIVER"] = display is null ? null : "dummy" },
         };
         using Process child = Process.Start(start)!;
         string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
