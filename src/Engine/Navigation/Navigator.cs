@@ -6,8 +6,8 @@ namespace Ridgeline.Engine.Navigation;
 /// </summary>
 internal sealed class Navigator : WorldService
 {
+    /// <summary>About a millisecond among a field's surfaces. A search alone may spend all of it.</summary>
     private const int WorkPerFrame = 2400;
-    private const int WorkPerSearch = 2000;
 
     private long allowance = WorkPerFrame;
 
@@ -16,9 +16,9 @@ internal sealed class Navigator : WorldService
     /// <summary>Works on a search as far as this frame allows. True when it has ended.</summary>
     public bool Advance(IEnumerator<bool> search, Terrain terrain)
     {
-        long before = terrain.Work, share = Math.Min(allowance, WorkPerSearch);
+        long before = terrain.Work;
         bool hasEnded = false;
-        while (!hasEnded && terrain.Work - before < share)
+        while (!hasEnded && terrain.Work - before < allowance)
             hasEnded = !search.MoveNext();
         allowance -= terrain.Work - before;
         return hasEnded;
