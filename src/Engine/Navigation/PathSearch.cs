@@ -18,7 +18,7 @@ internal sealed class PathSearch(Terrain terrain, float cellSize, Vector3 start,
     private const float Eagerness = 1.4f;
 
     /// <summary>A straight walk this long pauses on the way.</summary>
-    private const int StridesAtOnce = 32;
+    private const int StridesAtOnce = 8;
 
     private readonly PriorityQueue<Place, float> frontier = new();
     private readonly HashSet<(int, int, int)> visited = [];

@@ -18,15 +18,23 @@ internal sealed class Terrain(NavAgent agent)
 
     private readonly Caster caster = World.Current.Service<Caster>();
 
-    /// <summary>How many times the ground or the room above it has been felt for: the measure of the work done.</summary>
-    public int Probes { get; private set; }
+    /// <summary>What feeling for the ground or the room above it costs, besides the colliders and pieces that it tests.</summary>
+    private const int ProbeWork = 8;
+
+    /// <summary>
+    /// The work done: so much for each time the ground or the room above it has been felt for, and one for each collider and piece
+    /// tested on the way. Among a field's surfaces a probe may test a few times as many as on plain ground, and costs that much more.
+    /// </summary>
+    public long Work { get; private set; }
 
     /// <summary>The highest ground under a point within so far above and below it.</summary>
     public Vector3? GroundAt(Vector3 point, float above, float below)
     {
-        Probes++;
+        long tested = caster.Tested;
         Ray down = new(point + Vector3.Up * above, Vector3.Down);
-        foreach (RayHit hit in caster.Cast(down, null, above + below, agent.Scenery, Mobility.Still))
+        List<RayHit> hits = caster.Cast(down, null, above + below, agent.Scenery, Mobility.Still);
+        Work += ProbeWork + caster.Tested - tested;
+        foreach (RayHit hit in hits)
         {
             if (IsScenery(hit.Collider))
                 return hit.Normal.Y >= SteepestNormal ? point with { Y = hit.Point.Y } : null;
@@ -107,12 +115,14 @@ internal sealed class Terrain(NavAgent agent)
 
     private bool HasRoom(Vector3 from, Vector3 to, float halfWidth)
     {
-        Probes++;
+        long tested = caster.Tested;
         float halfHeight = (agent.Height - agent.StepHeight) / 2f;
         Vector3 centre = ((from + to) / 2f) with { Y = MathF.Max(from.Y, to.Y) + agent.StepHeight + halfHeight };
         Vector3 way = (to - from).Flat;
         Convex room = Convex.Box(centre, new(halfWidth, halfHeight, (way.Length() + halfWidth) / 2f), Quaternion.Looking(way));
-        return !caster.Overlap(room, agent.Scenery, Mobility.Still).Exists(IsScenery);
+        List<Collider> met = caster.Overlap(room, agent.Scenery, Mobility.Still);
+        Work += ProbeWork + caster.Tested - tested;
+        return !met.Exists(IsScenery);
     }
 }
 

@@ -13,6 +13,12 @@ internal sealed class Caster : WorldService
 
     public bool HitsTriggers { get; set; } = true;
 
+    /// <summary>
+    /// How many colliders and pieces the queries have tested exactly so far: a measure of their work that, unlike a clock, comes
+    /// out the same on any machine.
+    /// </summary>
+    public long Tested { get; private set; }
+
     /// <summary>Moves a shape, or else a point, along the ray. The hits are nearest first, and valid until the next cast.</summary>
     public List<RayHit> Cast(Ray ray, Convex? shape, float maxDistance, LayerSet? layers, Mobility mobility = Mobility.Any)
     {
@@ -23,6 +29,7 @@ internal sealed class Caster : WorldService
         float limit = MathF.Min(maxDistance, Farthest);
         Probe probe = shape is null ? new(ray, limit) : new(shape.Value.Bounds, ray.Direction * limit);
         index.FindNear(probe, layers ?? LayerSet.All, mobility, candidates);
+        Tested += candidates.Count;
         foreach (Collider collider in candidates)
         {
             RayHit hit = shape is null ? Enter(collider, ray, limit) : Sweep(collider, shape.Value, ray.Direction * limit, probe);
@@ -47,6 +54,7 @@ internal sealed class Caster : WorldService
     {
         Probe probe = new(shape.Bounds);
         index.FindNear(probe, layers, mobility, candidates);
+        Tested += candidates.Count;
         for (int place = candidates.Count - 1; place >= 0; place--)
         {
             if (!Overlaps(candidates[place], shape, probe))
@@ -66,6 +74,7 @@ internal sealed class Caster : WorldService
     {
         RayHit nearest = new(collider, default, default, RayTests.Miss);
         collider.FindPieces(probe, pieces);
+        Tested += pieces.Count;
         foreach (Convex piece in pieces)
         {
             if (shape.Sweep(travel, piece, out float fraction, out Vector3 point, out Vector3 normal) &&
@@ -81,6 +90,7 @@ internal sealed class Caster : WorldService
     private bool Overlaps(Collider collider, in Convex shape, in Probe probe)
     {
         collider.FindPieces(probe, pieces);
+        Tested += pieces.Count;
         bool hasOwnAxes = shape.TriangleIndex is null;
         foreach (Convex piece in pieces)
         {

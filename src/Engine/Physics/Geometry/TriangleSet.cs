@@ -12,6 +12,13 @@ internal sealed class TriangleSet
 
     private readonly Mesh mesh;
     private readonly BoxTree tree;
+    private readonly Bounds[] boxes;
+
+    /// <summary>
+    /// For the small probes that make up most searches, such as a walker feeling for the ground: the triangles listed where the
+    /// probe goes, in the tree's order, instead of a walk down the tree.
+    /// </summary>
+    private readonly CellGrid? grid;
     private readonly List<int> found = [];
 
     /// <summary>
@@ -26,7 +33,7 @@ internal sealed class TriangleSet
     private TriangleSet(Mesh mesh)
     {
         this.mesh = mesh;
-        Bounds[] boxes = new Bounds[mesh.Indices.Length / 3];
+        boxes = new Bounds[mesh.Indices.Length / 3];
         for (int index = 0; index < boxes.Length; index++)
         {
             (Vector3 a, Vector3 b, Vector3 c) = this[index];
@@ -45,6 +52,9 @@ internal sealed class TriangleSet
             for (int row = near; row <= far; row++)
                 map[row] |= Columns(left, right);
         }
+
+        List<Bounds>[] footprints = Array.ConvertAll(boxes, static box => new List<Bounds> { box });
+        grid = new(extent, Cells, tree.Order(boxes.Length), footprints);
     }
 
     public (Vector3 A, Vector3 B, Vector3 C) this[int index]
@@ -62,10 +72,10 @@ internal sealed class TriangleSet
     /// <summary>The list is valid until the next search.</summary>
     public List<int> Near(in Probe probe)
     {
-        if (IsMapped(probe.Outline))
-            tree.Find(probe, found);
-        else
+        if (!IsMapped(probe.Outline))
             found.Clear();
+        else if (grid is null || !grid.TryFind(probe, boxes, found))
+            tree.Find(probe, found);
         return found;
     }
 
