@@ -6,8 +6,8 @@ namespace Ridgeline.Engine.Navigation;
 /// </summary>
 internal sealed class Navigator : WorldService
 {
-    /// <summary>About a millisecond among a field's surfaces. A search alone may spend all of it.</summary>
-    private const int WorkPerFrame = 2400;
+    /// <summary>About a millisecond and a half among a field's surfaces. A search alone may spend all of it.</summary>
+    private const int WorkPerFrame = 3600;
 
     private long allowance = WorkPerFrame;
 
