@@ -81,25 +81,28 @@ internal sealed class ColliderIndex : WorldService
 
         Scan(newcomers, probe, layers, found);
         if (!isByPieces || Grid() is not { } grid || !grid.TryFind(probe, plantedBounds, slots))
-        {
-            tree.Find(probe, slots);
-            if (sprawling.Length > 0)
-            {
-                foreach (int slot in sprawling)
-                {
-                    if (probe.Meets(plantedBounds[slot]))
-                        slots.Add(slot);
-                }
-
-                PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
-            }
-        }
+            FindInTree(probe);
 
         foreach (int slot in slots)
         {
             if (planted[slot] is { } collider && Counts(collider, layers))
                 found.Add(collider);
         }
+    }
+
+    /// <summary>The slots of the planted colliders that the probe meets, in tree order; the sprawling ones stand beside the tree.</summary>
+    private void FindInTree(in Probe probe)
+    {
+        tree.Find(probe, slots);
+        if (sprawling.Length == 0)
+            return;
+        foreach (int slot in sprawling)
+        {
+            if (probe.Meets(plantedBounds[slot]))
+                slots.Add(slot);
+        }
+
+        PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
     }
 
     /// <summary>Stands for the present planting of the tree: another one means that the planted colliders have been sorted anew.</summary>
@@ -128,17 +131,7 @@ internal sealed class ColliderIndex : WorldService
     {
         Tidy();
         found.Clear();
-        tree.Find(probe, slots);
-        if (sprawling.Length > 0)
-        {
-            foreach (int slot in sprawling)
-            {
-                if (probe.Meets(plantedBounds[slot]))
-                    slots.Add(slot);
-            }
-
-            PutInTreeOrder(CollectionsMarshal.AsSpan(slots));
-        }
+        FindInTree(probe);
 
         foreach (int slot in slots)
         {
