@@ -4,22 +4,11 @@ using SkiaSharp;
 namespace Ridgeline.Desktop.Tests.Graphics;
 
 /// <summary>Meshes that only a renderer reads: shared vertices, runs of another mesh's triangles, and arrays let go of.</summary>
-public sealed class DrawingOnlyMeshTests : WorldTest
+public sealed class DrawingOnlyMeshTests : RendererTest
 {
-    private readonly OffscreenRenderer renderer = new(letsGoOfUploadedData: true);
-    private readonly Camera camera;
-
     public DrawingOnlyMeshTests()
+        : base(letsGoOfUploadedData: true)
     {
-        Start(new());
-        Screen.Size = new(320, 180);
-        camera = new SceneObject("Eye").Add<Camera>(made => made.Backdrop = Backdrop.Colour);
-    }
-
-    public override void Dispose()
-    {
-        renderer.Dispose();
-        base.Dispose();
     }
 
     [Scenario]

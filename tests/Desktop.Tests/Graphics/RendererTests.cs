@@ -4,26 +4,11 @@ using SkiaSharp;
 
 namespace Ridgeline.Desktop.Tests.Graphics;
 
-public sealed class RendererTests : WorldTest
+public sealed class RendererTests : RendererTest
 {
     private static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
-    private readonly OffscreenRenderer renderer = new();
-    private readonly Camera camera;
     private SKBitmap picture = new();
-
-    public RendererTests()
-    {
-        Start(new());
-        Screen.Size = new(320, 180);
-        camera = new SceneObject("Eye").Add<Camera>(made => made.Backdrop = Backdrop.Colour);
-    }
-
-    public override void Dispose()
-    {
-        renderer.Dispose();
-        base.Dispose();
-    }
 
     [Scenario]
     public void ThingsAppearWhereTheCameraSaysAndCopiesShareACall()
