@@ -54,6 +54,18 @@ internal sealed class CameraPass
         scene.AnnounceCameraDrawn(drawNow ??= DrawNow);
     }
 
+    /// <summary>Draws a mesh whose positions are already in clip space, alone and lit, with no shadows, backdrop or outlines.</summary>
+    public void DrawBare(Mesh mesh, SampledSurface surface)
+    {
+        view.Upload(ViewUniforms.Plain);
+        device.Gl.Enable(EnableCap.DepthTest);
+        device.Gl.Disable(EnableCap.Blend);
+        surface.Target();
+        device.ClearDepth();
+        device.ClearColour(Colour.Black);
+        meshes.DrawAlone(mesh, ShaderFeatures.Lit);
+    }
+
     private void DrawNow(DrawItem item)
     {
         loneItem.Begin(plan.Camera);

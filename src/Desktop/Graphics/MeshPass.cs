@@ -50,6 +50,22 @@ internal sealed class MeshPass(Device device)
         }
     }
 
+    /// <summary>One untextured, unmoved and opaque mesh in one call.</summary>
+    public void DrawAlone(Mesh mesh, ShaderFeatures features)
+    {
+        ShaderProgram program = device.Use("Surface", features);
+        program.Set("jointCount", 0);
+        program.Set("tint", Vector4.One);
+        program.Set("gloss", 0f);
+        program.Set("hazing", 0f);
+        program.Set("blending", (int)Blending.Opaque);
+        program.Set("turnsToEye", 0f);
+        placements.Upload(Matrix4x4.Identity);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        device.Switch(EnableCap.CullFace, false);
+        device.Draw(mesh, 1);
+    }
+
     /// <summary>Shifted silhouettes behind the mesh; unlike a swollen hull, they do not crack at a flat-shaded mesh's edges.</summary>
     public void DrawOutlines(BatchList list, Vector2 pictureSize)
     {
