@@ -43,14 +43,14 @@ internal sealed class CameraPass
         device.ClearDepth();
         if (isFirst)
             device.ClearColour(camera.Backdrop == Backdrop.Colour ? camera.BackdropColour : Colour.Black);
-        meshes.DrawSurfaces(plan.Opaque, Lighting);
+        meshes.DrawSurfaces(plan.Opaque, Lighting, plan);
 
         device.Gl.DepthMask(false);
         if (isFirst && camera.Backdrop == Backdrop.Sky)
             sky.Draw(plan);
         device.Gl.Enable(EnableCap.Blend);
         meshes.DrawOutlines(plan.Opaque, camera.PixelSize);
-        meshes.DrawSurfaces(plan.Blended, Lighting);
+        meshes.DrawSurfaces(plan.Blended, Lighting, plan);
         scene.AnnounceCameraDrawn(drawNow ??= DrawNow);
     }
 
@@ -71,7 +71,7 @@ internal sealed class CameraPass
         loneItem.Begin(plan.Camera);
         loneItem.Add(item);
         loneBatch.GatherOpaque(loneItem);
-        meshes.DrawSurfaces(loneBatch, Lighting);
+        meshes.DrawSurfaces(loneBatch, Lighting, plan);
     }
 
     private void DrawShadowMaps()

@@ -31,13 +31,16 @@ internal sealed class MeshPass(Device device)
         SwitchShadowState(on: false);
     }
 
-    /// <summary>The lighting is the features that lit materials get.</summary>
-    public void DrawSurfaces(BatchList list, ShaderFeatures lighting)
+    /// <summary>
+    /// The lighting is the features that lit materials get where the plan's lamps and shadows reach them. Software rendering pays
+    /// for each feature in every pixel, even where it changes nothing.
+    /// </summary>
+    public void DrawSurfaces(BatchList list, ShaderFeatures lighting, CameraPlan plan)
     {
         foreach (ref readonly Batch batch in list.Batches)
         {
             Material material = batch.Material;
-            ShaderProgram program = Begin("Surface", FeaturesOf(material, lighting), list, batch);
+            ShaderProgram program = Begin("Surface", FeaturesOf(material, Reaching(lighting, plan, batch.Bounds)), list, batch);
             program.Set("tint", material.Tint.Channels);
             program.Set("gloss", material.Gloss);
             program.Set("hazing", material.Hazed ? 1f : 0f);
@@ -82,6 +85,17 @@ internal sealed class MeshPass(Device device)
                 device.Draw(batch.Mesh, batch.Copies);
             }
         }
+    }
+
+    private static ShaderFeatures Reaching(ShaderFeatures lighting, CameraPlan plan, Bounds bounds)
+    {
+        if (!plan.LampsReach(bounds))
+            lighting &= ~ShaderFeatures.Lamps;
+        if (!plan.SceneryShadows.Reaches(bounds))
+            lighting &= ~ShaderFeatures.InSceneryShadow;
+        if (!plan.MovingShadows.Reaches(bounds))
+            lighting &= ~ShaderFeatures.InMovingShadow;
+        return lighting;
     }
 
     private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures lighting) =>
