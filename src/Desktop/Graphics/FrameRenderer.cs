@@ -17,7 +17,8 @@ internal sealed class FrameRenderer
     private readonly HashSet<RenderTexture> targetsDrawn = [];
     private readonly OverlayList overlay = new();
     private RenderTexture screen = new(1, 1);
-    private Mesh bareGrid = new();
+    /// <summary>By their counts of triangles, since those who measure against them draw a few counts in turn.</summary>
+    private readonly Dictionary<int, Mesh> bareGrids = [];
 
     /// <inheritdoc cref="Device.LetsGoOfUploadedData"/>
     public FrameRenderer(GL gl, bool letsGoOfUploadedData = false)
@@ -55,10 +56,10 @@ internal sealed class FrameRenderer
     {
         Device.BeginFrame();
         FitScreen();
-        if (bareGrid.IndexCount != 3 * triangles)
-            bareGrid = BareGrid.Make(triangles, Screen.Width / (float)Screen.Height);
+        if (!bareGrids.TryGetValue(triangles, out Mesh? grid))
+            bareGrids.Add(triangles, grid = BareGrid.Make(triangles, Screen.Width / (float)Screen.Height));
         SampledSurface surface = surfaces[screen];
-        cameraPass.DrawBare(bareGrid, surface);
+        cameraPass.DrawBare(grid, surface);
         surface.Resolve();
     }
 

@@ -43,6 +43,11 @@ internal sealed class BenchCommand(TableData tables)
         using DisplayServer display = new(1280, 720);
         foreach (IGrouping<string, int> field in levels.GroupBy(FieldOf))
             Measure(Trial.Window, field.MaxBy(level => triangles[level]), display.Name);
+        string[] battles = [.. Sources(Figure.FrameScale)];
+        foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
+            Measure(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
+        if (Worst(Figure.FrameScale, 0, battles.Length) is { } battle && Worst(Figure.FrameScale, battles.Length) is { } lobby)
+            readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}"));
         Note(TrialCommand.RunApart(Trial.Start, Stopwatch.GetTimestamp(), display.Name), "a first start");
         readings.Add((Figure.CrowdScaling, CrowdCost(200) / CrowdCost(50), "a bare yard"));
 
@@ -55,11 +60,11 @@ internal sealed class BenchCommand(TableData tables)
 
     private string FieldOf(int level) => tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level)!.FieldShapeID)!.ResourceName;
 
-    private Dictionary<string, double> Measure(Trial trial, int level, string? display = null)
+    private Dictionary<string, double> Measure(Trial trial, int subject, string? display = null, string? source = null)
     {
         try
         {
-            return Note(TrialCommand.RunApart(trial, level, display), $"level {level}");
+            return Note(TrialCommand.RunApart(trial, subject, display), source ?? $"level {subject}");
         }
         catch (PlaytestException failure)
         {
@@ -77,11 +82,20 @@ internal sealed class BenchCommand(TableData tables)
         return values;
     }
 
+    private IEnumerable<string> Sources(Figure figure) => readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);
+
+    /// <summary>The worst of a figure's readings, of those from the first on, or of a number of them.</summary>
+    private (double Value, string Source)? Worst(Figure figure, int first = 0, int count = int.MaxValue) => readings
+        .Where(reading => reading.Figure == figure).Skip(first).Take(count)
+        .OrderBy(reading => figure.Strain(reading.Value)).Select(reading => ((double Value, string Source)?)(reading.Value, reading.Source))
+        .LastOrDefault();
+
     private void Report(Figure figure)
     {
-        if (readings.Where(reading => reading.Figure == figure).OrderBy(reading => figure.Strain(reading.Value)).ToArray() is not [.., var worst])
+        if (Worst(figure) is not var (value, source))
             return;
-        figure.Print(worst.Value);
-        Console.Error.WriteLine($"  in {worst.Source}; the goal of {figure.Goal} is {(figure.Strain(worst.Value) > 1 ? "MISSED" : "met")}");
+        figure.Print(value);
+        string verdict = figure.HasGoal ? $"; the goal of {figure.Goal} is {(figure.Strain(value) > 1 ? "MISSED" : "met")}" : "";
+        Console.Error.WriteLine($"  in {source}{verdict}");
     }
 }

@@ -19,12 +19,18 @@ internal sealed class LevelTrials(Bot bot, int levelId)
 
     public void Headless()
     {
+        double workBefore = EngineWork.Seconds();
         FrameMeter meter = new(Run);
-        Load(meter);
+        using ContentReplay reads = new(() => meter.Count);
+        Load(meter, reads);
         List<FrameMeter.Cost> played = meter.During(() => Play(() => MeasureAiming(meter)));
+        double work = (workBefore + EngineWork.Seconds()) / 2;
         double[] updates = [.. played.Select(frame => frame.UpdateSeconds).Order()];
-        Figure.UpdateP99.Print(1000 * updates[(int)(updates.Length * 0.99)]);
+        double p99 = updates[(int)(updates.Length * 0.99)];
+        Figure.UpdateP99.Print(1000 * p99);
+        Figure.UpdateP99Ratio.Print(p99 / work);
         Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
+        Figure.UpdateMeanRatio.Print(updates.Average() / work);
     }
 
     /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>
@@ -48,28 +54,44 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         using GameWindow window = new(Screen.Size);
         using SoundOutput sound = new(Mixer.Current);
         Run.Session.Drawing += () => sound.SetPlaying(!Run.Session.IsSuspended);
-        FrameMeter meter = new(Run, window.Draw);
-        Load(meter);
-        List<FrameMeter.Cost> played = meter.During(() => Play(() =>
+        FrameMeter meter = new(Run, window.Draw, () => window.Counts);
+        FloorCost floor = new(Run, window);
+        using ContentReplay reads = new(() => meter.Count);
+        Load(meter, reads);
+        List<FrameMeter.Cost> played = floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
             MeasureAiming(meter);
         }));
-        Figure.SoftwareFps.Print(1 / played.Average(frame => frame.UpdateSeconds + frame.DrawSeconds));
+        PrintFrames(played, floor);
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
     }
 
-    /// <summary>Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar.</summary>
-    private void Load(FrameMeter meter)
+    /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
+    public static void PrintFrames(List<FrameMeter.Cost> frames, FloorCost floor)
+    {
+        double mean = frames.Average(frame => frame.Seconds);
+        Figure.SoftwareFps.Print(1 / mean);
+        Figure.FrameCost.Print(mean / frames.Average(frame => floor.At(frame.Drawn.Triangles)));
+        Figure.FrameScale.Print(mean / floor.At((int)Figure.Triangles.Goal));
+    }
+
+    /// <summary>
+    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. The yardstick is timed
+    /// at once after it.
+    /// </summary>
+    private void Load(FrameMeter meter, ContentReplay reads)
     {
         (int chosen, int arrived) = (0, 0);
         Run.FramePassed += () => chosen = Global.currLevel == levelId ? chosen : meter.Count - 1;
         Scene.Loaded += _ => arrived = meter.Count;
         bot.StartAt(levelId);
         Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
-        Figure.LevelLoad.Print(meter.Since(chosen).Sum(frame => frame.UpdateSeconds) +
-            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
+        double seconds = meter.Since(chosen).Sum(frame => frame.UpdateSeconds) +
+            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds);
+        Figure.LevelLoad.Print(seconds);
+        Figure.LevelLoadRatio.Print(seconds / reads.Seconds(chosen));
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>
