@@ -34,7 +34,7 @@ internal static class BareGrid
             }
         }
 
-        return new(vertices.ToArray(), indices);
+        return new(vertices.ToArray(), indices) { IsForDrawingOnly = true };
     }
 
     private static Vertex Corner(float across, float up) =>

@@ -34,6 +34,10 @@ internal sealed class CameraPass
     public void Draw(RenderScene scene, Camera camera, SampledSurface surface, bool isFirst)
     {
         plan.Prepare(scene, camera);
+
+        // One that sees nothing over another camera's picture would only clear the depth of all its samples.
+        if (!isFirst && plan.Opaque.Batches.IsEmpty && plan.Blended.Batches.IsEmpty && !scene.IsCameraDrawnHeard)
+            return;
         view.Upload(new ViewUniforms(plan));
         device.Gl.Enable(EnableCap.DepthTest);
         device.Gl.Disable(EnableCap.Blend);

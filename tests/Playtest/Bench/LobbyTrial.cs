@@ -16,7 +16,7 @@ internal enum LobbyScreen { Title, Armoury, Shop, PartUpgrade, ChapterMap, Brief
 internal sealed class LobbyTrial(Bot bot, TableData tables)
 {
     private const float SettlingSeconds = 1.5f;
-    private const float ShownSeconds = 4f;
+    private const float ShownSeconds = 8f;
 
     private Playthrough Run => bot.Run;
     private ScreenDriver Screens => bot.Screens;
