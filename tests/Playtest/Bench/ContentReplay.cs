@@ -9,7 +9,7 @@ namespace Ridgeline.Playtest.Bench;
 /// </summary>
 internal sealed class ContentReplay : IDisposable
 {
-    private const int Tries = 3;
+    private const int Tries = 5;
 
     private readonly Func<int> frame;
     private readonly List<(int Frame, string Path)> reads = [];

@@ -19,18 +19,23 @@ internal sealed class LevelTrials(Bot bot, int levelId)
 
     public void Headless()
     {
-        double workBefore = EngineWork.Seconds();
+        EngineWork work = new(Run);
         FrameMeter meter = new(Run);
         using ContentReplay reads = new(() => meter.Count);
-        Load(meter, reads);
-        List<FrameMeter.Cost> played = meter.During(() => Play(() => MeasureAiming(meter)));
-        double work = (workBefore + EngineWork.Seconds()) / 2;
-        double[] updates = [.. played.Select(frame => frame.UpdateSeconds).Order()];
-        double p99 = updates[(int)(updates.Length * 0.99)];
-        Figure.UpdateP99.Print(1000 * p99);
-        Figure.UpdateP99Ratio.Print(p99 / work);
+        double load = Load(meter, out int chosen);
+        List<FrameMeter.Cost> played = work.During(meter, () => Play(() => MeasureAiming(meter)));
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
+        double[] updates = [.. played.Select(frame => frame.UpdateSeconds)];
+        Figure.UpdateP99.Print(1000 * P99(updates));
+        Figure.UpdateP99Ratio.Print(P99(updates) / P99(work.Tries));
         Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
-        Figure.UpdateMeanRatio.Print(updates.Average() / work);
+        Figure.UpdateMeanRatio.Print(updates.Average() / work.Tries.Average());
+    }
+
+    private static double P99(IEnumerable<double> values)
+    {
+        double[] ordered = [.. values.Order()];
+        return ordered[(int)(ordered.Length * 0.99)];
     }
 
     /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>
@@ -57,7 +62,7 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         FrameMeter meter = new(Run, window.Draw, () => window.Counts);
         FloorCost floor = new(Run, window);
         using ContentReplay reads = new(() => meter.Count);
-        Load(meter, reads);
+        double load = Load(meter, out int chosen);
         List<FrameMeter.Cost> played = floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
@@ -66,6 +71,7 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         PrintFrames(played, floor);
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
     }
 
     /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
@@ -78,20 +84,22 @@ internal sealed class LevelTrials(Bot bot, int levelId)
     }
 
     /// <summary>
-    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. The yardstick is timed
-    /// at once after it.
+    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. Its yardstick is timed
+    /// once the trial is over, whose figures its garbage would spoil.
     /// </summary>
-    private void Load(FrameMeter meter, ContentReplay reads)
+    /// <param name="chosen">The first frame of the load.</param>
+    private double Load(FrameMeter meter, out int chosen)
     {
-        (int chosen, int arrived) = (0, 0);
-        Run.FramePassed += () => chosen = Global.currLevel == levelId ? chosen : meter.Count - 1;
+        (int first, int arrived) = (0, 0);
+        Run.FramePassed += () => first = Global.currLevel == levelId ? first : meter.Count - 1;
         Scene.Loaded += _ => arrived = meter.Count;
         bot.StartAt(levelId);
         Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
-        double seconds = meter.Since(chosen).Sum(frame => frame.UpdateSeconds) +
+        double seconds = meter.Since(first).Sum(frame => frame.UpdateSeconds) +
             meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds);
         Figure.LevelLoad.Print(seconds);
-        Figure.LevelLoadRatio.Print(seconds / reads.Seconds(chosen));
+        chosen = first;
+        return seconds;
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>
