@@ -6,6 +6,9 @@ namespace Ridgeline.Engine.Storage;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>Told the path of each file once a write of it has landed whole, for tools that watch what reaches the disk.</summary>
+    public static event Action<string>? Landed;
+
     public static void Write(string path, byte[] bytes, string? keepReplacedAs = null) =>
         Write(path, stream => stream.Write(bytes), keepReplacedAs);
 
@@ -40,6 +43,8 @@ public static class SafeFile
                 File.Delete(temporary);
             throw;
         }
+
+        Landed?.Invoke(path);
     }
 
     /// <summary>Adds to the end of a file, making it when it is missing. A link in its place is removed first and not followed.</summary>
@@ -47,8 +52,9 @@ public static class SafeFile
     {
         if (new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
-        using FileStream stream = new(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        stream.Write(bytes);
+        using (FileStream stream = new(path, FileMode.Append, FileAccess.Write, FileShare.Read))
+            stream.Write(bytes);
+        Landed?.Invoke(path);
     }
 
     /// <summary>Keeps an unreadable file under a free name, which it returns, so that the next write cannot destroy it.</summary>

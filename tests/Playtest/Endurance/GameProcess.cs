@@ -8,7 +8,7 @@ namespace Ridgeline.Playtest.Endurance;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>What the runtime reports for a process that SIGKILL ended.</summary>
-    private const int KilledExitCode = 137;
+    public const int KilledExitCode = 137;
 
     public const string FinishedLine = "finished";
 
