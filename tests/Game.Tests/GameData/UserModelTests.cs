@@ -164,24 +164,25 @@ public sealed class UserModelTests : MetaGameTest
         Assert.False(UIManager.HasTempCurrency);
     }
 
+    /// <summary>Two wins held together may hold more than one level pays: 800 and 700, where a level pays 1000 at most.</summary>
     [Scenario]
     public void PayThatTheDiskRefusesStaysHeldAndAddsToTheNextWinUntilItCanBeSaved()
     {
         StartFrom(new() { Dollars = 100 });
-        UIManager.TempCoins = 300;
+        UIManager.TempCoins = 800;
         DirectoryInfo obstacle = Directory.CreateDirectory(RecordPath + ".tmp");
 
         UIManager.HandleTempCurrency();
-        int carried = UIManager.HoldReward(200);
+        int carried = UIManager.HoldReward(700);
 
         ExpectProblem("could not be saved");
-        Assert.Equal((300, 100, 100u), (carried, OnDisk.Dollars, User.GetCurrencyNumber(Type_Currency.Money)));
-        Assert.Contains("\"TEMP_COINS\": 500", File.ReadAllText(Path.Combine(Folders.Data, Preferences.FileName)));
+        Assert.Equal((800, 100, 100u), (carried, OnDisk.Dollars, User.GetCurrencyNumber(Type_Currency.Money)));
+        Assert.Contains("\"TEMP_COINS\": 1500", File.ReadAllText(Path.Combine(Folders.Data, Preferences.FileName)));
 
         obstacle.Delete();
         UIManager.HandleTempCurrency();
         UIManager.HandleTempCurrency();
-        Assert.Equal((600, false), (OnDisk.Dollars, UIManager.HasTempCurrency));
+        Assert.Equal((1600, false), (OnDisk.Dollars, UIManager.HasTempCurrency));
     }
 
     private static void StartWithEnergy(int energy, int secondsAway) =>

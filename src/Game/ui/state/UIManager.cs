@@ -19,6 +19,7 @@ public sealed partial class UIManager : Component
     private const string ArmedWeaponKey = "ARMED_WEAPON";
     private const string DateKey = "CURRDATATIME";
     private const string PaymentKey = "TEMP_PAYMENT";
+    private const string WinsKey = "TEMP_WINS";
     private const int LastFlashLevel = 10;
     private const int LastDialLevel = 3;
 
@@ -97,7 +98,7 @@ public sealed partial class UIManager : Component
     {
         if (!HasTempCurrency)
             return;
-        int coins = Accepted(CoinsKey, TempCoins, MostOneLevelPays(DataManager.Instance.csvData));
+        int coins = Accepted(CoinsKey, TempCoins, MostHeld(DataManager.Instance.csvData));
         int diamonds = Accepted(DiamondsKey, TempDiamonds, MostDiamondsOneLevelPays);
         UserData user = DataCentre.Instance.userData;
         if (NotedPayment(coins, diamonds) is not var (money, gems))
@@ -122,12 +123,20 @@ public sealed partial class UIManager : Component
             OnClearCurrency();
     }
 
-    /// <summary>Holds a win's reward on top of whatever an earlier payment that the disk refused still holds, which it gives back.</summary>
+    /// <summary>
+    /// Holds a win's reward on top of whatever an earlier payment that the disk refused still holds, which it gives back. The wins
+    /// held are counted with it, in the same write, since each may pay as much as one level can.
+    /// </summary>
     public static int HoldReward(int reward)
     {
         HandleTempCurrency();
         int carried = TempCoins;
-        TempCoins = (int)Math.Min((long)carried + reward, int.MaxValue);
+        using (Preferences.HoldWrites())
+        {
+            Preferences.Set(WinsKey, carried > 0 ? Math.Max(Preferences.GetInt(WinsKey, 1), 1) + 1 : 1);
+            TempCoins = (int)Math.Min((long)carried + reward, int.MaxValue);
+        }
+
         return carried;
     }
 
@@ -138,6 +147,7 @@ public sealed partial class UIManager : Component
         {
             TempDiamonds = 0;
             TempCoins = 0;
+            Preferences.Remove(WinsKey);
         }
     }
 
@@ -153,12 +163,19 @@ public sealed partial class UIManager : Component
         return (int)Math.Clamp(reward * 2, 0, int.MaxValue);
     }).DefaultIfEmpty(0).Max();
 
+    /// <summary>
+    /// As much as one level pays for each win held, and no more wins than the tables have levels: a disk that refuses for that long
+    /// has been told to the player many times over.
+    /// </summary>
+    private static int MostHeld(TableData tables) =>
+        (int)Math.Min((long)MostOneLevelPays(tables) * Math.Clamp(Preferences.GetInt(WinsKey, 1), 1, Math.Max(tables.Level.Count, 1)), int.MaxValue);
+
     /// <summary>An amount that no level can pay is refused, and its key emptied, so that it can never lower a balance.</summary>
     private static int Accepted(string key, int amount, int most)
     {
         if (amount >= 0 && amount <= most)
             return amount;
-        Log.Warning($"The held \"{key}\" of {amount} was refused: one level pays from 0 to {most}.");
+        Log.Warning($"The held \"{key}\" of {amount} was refused: the wins held pay from 0 to {most}.");
         Preferences.Set(key, 0);
         return 0;
     }
