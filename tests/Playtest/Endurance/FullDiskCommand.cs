@@ -16,7 +16,7 @@ public static class FullDiskCommand
 
     private static readonly Argument<DirectoryInfo> Data = new("data")
     {
-        Description = "An empty folder on a small file system of its own, such as a tmpfs of 1 MB.",
+        Description = "An empty folder on a small file system of its own, such as a tmpfs of 2 MB.",
     };
 
     public static Command Create()
