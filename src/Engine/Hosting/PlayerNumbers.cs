@@ -1,6 +1,6 @@
 namespace Ridgeline.Engine;
 
-/// <summary>Numbers written as the player writes them. Never for a text that is parsed again: those go through <see cref="Numbers"/>.</summary>
+/// <summary>Numbers written as the player writes them. A text that is parsed again goes through <see cref="Numbers"/>.</summary>
 public static class PlayerNumbers
 {
     /// <summary>Seven significant digits unless a format says otherwise.</summary>

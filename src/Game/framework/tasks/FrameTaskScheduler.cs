@@ -89,8 +89,8 @@ public sealed class FrameTaskScheduler
             case Request<Bundle?>:
                 break;
             default:
-                node.waitForTime = currentTime + (Seconds(yielded) ??
-                    throw new ArgumentException($"{nameof(FrameTaskScheduler)}: Unexpected frame-task yield type: {yielded.GetType().Name}"));
+                node.waitForTime = currentTime + (Seconds(yielded) ?? throw new ArgumentException(
+                    $"{nameof(FrameTaskScheduler)}: Unexpected frame-task yield type: {yielded.GetType().Name}"));
                 break;
         }
     }
