@@ -61,7 +61,7 @@ internal sealed class RecordFile(string path)
         catch (Exception exception) when (exception.IsFileFault())
         {
             lastWritten = null;
-            Log.Error($"The saved progress could not be saved to {path}: {exception.Message}");
+            Log.Error($"The progress could not be saved to {path}: {exception.Message}");
             StorageNotices.TellUnsaved();
             return false;
         }
