@@ -61,6 +61,9 @@ public sealed partial class Player
     public void LoadInfo() =>
         _info = _persistFile.Read() ?? new() { PlayerPhysical = GlobalConstans.PlayerMaxPhysical, FirstLogin = true, ChapterId = 1 };
 
+    /// <summary>True when "player.bin" holds the record as it now is.</summary>
+    public bool IsSaved => _heldSaves == 0 && _persistFile.Holds(_info);
+
     public void SaveInfo()
     {
         if (_heldSaves == 0)

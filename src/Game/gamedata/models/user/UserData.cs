@@ -97,10 +97,13 @@ public abstract class UserData
 
     public uint GetCurrencyNumber(Type_Currency type) => s_currency_Number_Array[(int)type];
 
-    /// <summary>Changes a balance by a signed amount. A decrease stops at 0; prices go through <see cref="PayTool"/>.</summary>
+    /// <summary>
+    /// Changes a balance by a signed amount. A decrease stops at 0, and an increase where the record's field does; prices go through
+    /// <see cref="PayTool"/>.
+    /// </summary>
     public void SetCurrencyNumber(Type_Currency type, int deviationValue)
     {
-        uint currencyNumber = ToolClass.Shift(GetCurrencyNumber(type), deviationValue);
+        uint currencyNumber = Math.Min(ToolClass.Shift(GetCurrencyNumber(type), deviationValue), int.MaxValue);
         if (currencyNumber == GetCurrencyNumber(type))
             return;
         s_currency_Number_Array[(int)type] = currencyNumber;
