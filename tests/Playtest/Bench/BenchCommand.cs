@@ -14,8 +14,10 @@ internal sealed class BenchCommand(TableData tables)
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly List<(Figure Figure, double Value, string Source)> readings = [];
+    /// <summary>The trial is told by the order in which trials ended.</summary>
+    private readonly List<(Figure Figure, double Value, string Source, int Trial)> readings = [];
     private int failures;
+    private int trials;
 
     public static Command Create()
     {
@@ -47,9 +49,9 @@ internal sealed class BenchCommand(TableData tables)
         foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
             Measure(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
         if (Worst(Figure.FrameScale, 0, battles.Length) is { } battle && Worst(Figure.FrameScale, battles.Length) is { } lobby)
-            readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}"));
+            readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}", -1));
         Note(TrialCommand.RunApart(Trial.Start, Stopwatch.GetTimestamp(), display.Name), "a first start");
-        readings.Add((Figure.CrowdScaling, CrowdCost(200) / CrowdCost(50), "a bare yard"));
+        readings.Add((Figure.CrowdScaling, CrowdCost(200) / CrowdCost(50), "a bare yard", -1));
 
         foreach (Figure figure in Figure.All)
             Report(figure);
@@ -78,21 +80,35 @@ internal sealed class BenchCommand(TableData tables)
     {
         Console.Error.WriteLine($"{source}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
         lock (readings)
-            readings.AddRange(values.Select(value => (Figure.All.Single(figure => figure.Name == value.Key), value.Value, source)));
+        {
+            int trial = trials++;
+            readings.AddRange(values.Select(value => (Figure.All.Single(figure => figure.Name == value.Key), value.Value, source, trial)));
+        }
+
         return values;
     }
 
     private IEnumerable<string> Sources(Figure figure) => readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);
 
-    /// <summary>The worst of a figure's readings, of those from the first on, or of a number of them.</summary>
-    private (double Value, string Source)? Worst(Figure figure, int first = 0, int count = int.MaxValue) => readings
-        .Where(reading => reading.Figure == figure).Skip(first).Take(count)
-        .OrderBy(reading => figure.Strain(reading.Value)).Select(reading => ((double Value, string Source)?)(reading.Value, reading.Source))
-        .LastOrDefault();
+    /// <summary>
+    /// The worst of a figure's readings, of those from the first on, or of a number of them. For a ratio, the reading from the same
+    /// trial as the worst of the figure that it belongs to.
+    /// </summary>
+    private (Figure Figure, double Value, string Source, int Trial)? Worst(Figure figure, int first = 0, int count = int.MaxValue)
+    {
+        if (figure.Of is { } of)
+        {
+            int index = Worst(of) is { } worst ? readings.FindIndex(reading => reading.Figure == figure && reading.Trial == worst.Trial) : -1;
+            return index < 0 ? null : readings[index];
+        }
+
+        return readings.Where(reading => reading.Figure == figure).Skip(first).Take(count).OrderBy(reading => figure.Strain(reading.Value))
+            .Select(reading => ((Figure, double Value, string Source, int Trial)?)reading).LastOrDefault();
+    }
 
     private void Report(Figure figure)
     {
-        if (Worst(figure) is not var (value, source))
+        if (Worst(figure) is not var (_, value, source, _))
             return;
         figure.Print(value);
         string verdict = figure.HasGoal ? $"; the goal of {figure.Goal} is {(figure.Strain(value) > 1 ? "MISSED" : "met")}" : "";

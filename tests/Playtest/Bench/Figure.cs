@@ -4,12 +4,13 @@ namespace Ridgeline.Playtest.Bench;
 /// One thing that the bench measures, and its goal: a floor or a ceiling. A figure named as a ratio is a time over a yardstick timed
 /// in the same process just before or after it, on the same clock and display, which holds from one machine and load to another.
 /// </summary>
-internal sealed record Figure(string Name, double Goal = double.PositiveInfinity, bool IsFloor = false)
+/// <param name="Of">The figure whose time a ratio measures, at whose worst place the ratio is given.</param>
+internal sealed record Figure(string Name, double Goal = double.PositiveInfinity, bool IsFloor = false, Figure? Of = null)
 {
     public static readonly Figure UpdateP99 = new("update_p99_ms", 2);
 
     /// <summary>Over <see cref="EngineWork"/>.</summary>
-    public static readonly Figure UpdateP99Ratio = new("update_p99_ratio");
+    public static readonly Figure UpdateP99Ratio = new("update_p99_ratio", Of: UpdateP99);
     public static readonly Figure Allocation = new("alloc_bytes_per_frame", 512);
     public static readonly Figure Triangles = new("triangles_max", 60000);
     public static readonly Figure DrawCalls = new("draw_calls_max", 150);
@@ -27,15 +28,15 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure Start = new("start_seconds", 1.5);
 
     /// <summary>Over <see cref="ContentReplay"/>, as are loads.</summary>
-    public static readonly Figure StartRatio = new("start_ratio");
+    public static readonly Figure StartRatio = new("start_ratio", Of: Start);
 
     public static readonly Figure LevelLoad = new("level_load_seconds", 1);
-    public static readonly Figure LevelLoadRatio = new("level_load_ratio");
+    public static readonly Figure LevelLoadRatio = new("level_load_ratio", Of: LevelLoad);
     public static readonly Figure PeakMemory = new("peak_rss_mb", 450);
     public static readonly Figure Speedup = new("headless_speedup", 50, IsFloor: true);
 
     /// <summary>The mean update over <see cref="EngineWork"/>.</summary>
-    public static readonly Figure UpdateMeanRatio = new("update_mean_ratio");
+    public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: Speedup);
     public static readonly Figure CrowdScaling = new("crowd_scaling", 4.5);
 
     public static readonly Figure[] All =
