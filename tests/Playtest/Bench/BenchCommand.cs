@@ -88,7 +88,8 @@ internal sealed class BenchCommand(TableData tables)
         return values;
     }
 
-    private IEnumerable<string> Sources(Figure figure) => readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);
+    private IEnumerable<string> Sources(Figure figure) =>
+        readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);
 
     /// <summary>
     /// The worst of a figure's readings, of those from the first on, or of a number of them. For a ratio, the reading from the same
@@ -98,7 +99,9 @@ internal sealed class BenchCommand(TableData tables)
     {
         if (figure.Of is { } of)
         {
-            int index = Worst(of) is { } worst ? readings.FindIndex(reading => reading.Figure == figure && reading.Trial == worst.Trial) : -1;
+            int index = Worst(of) is { } worst
+                ? readings.FindIndex(reading => reading.Figure == figure && reading.Trial == worst.Trial)
+                : -1;
             return index < 0 ? null : readings[index];
         }
 

@@ -24,7 +24,9 @@ internal sealed class EngineWork
     private readonly List<double> tries = [];
     private bool isTiming;
 
-    /// <summary>Tries it untimed, with pauses, until the runtime has compiled it fully, as it has the game's own by the time that is timed.</summary>
+    /// <summary>
+    /// Tries it untimed, with pauses, until the runtime has compiled it fully, as it has the game's own by the time that is timed.
+    /// </summary>
     public EngineWork(Playthrough run)
     {
         for (int round = 0; round < WarmUpRounds; round++)

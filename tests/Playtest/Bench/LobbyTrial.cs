@@ -12,7 +12,7 @@ namespace Ridgeline.Playtest.Bench;
 /// <summary>The places of the lobby, in the order in which a player comes upon them.</summary>
 internal enum LobbyScreen { Title, Armoury, Shop, PartUpgrade, ChapterMap, Briefing }
 
-/// <summary>Shows one screen of the lobby in the window for a few seconds, as a player who has finished the first chapter sees it.</summary>
+/// <summary>Shows one screen of the lobby in the window for a few seconds, as a player who has done the first chapter sees it.</summary>
 internal sealed class LobbyTrial(Bot bot, TableData tables)
 {
     private const float SettlingSeconds = 1.5f;
@@ -55,7 +55,8 @@ internal sealed class LobbyTrial(Bot bot, TableData tables)
 
     private void Reach(LobbyScreen screen)
     {
-        SavedRecord record = PreparedRecord.For(tables, LevelPlace.All(tables).Last(place => place is { Chapter.ID: 1, Mode: Type_ModelLevel.Primary }));
+        LevelPlace lastOfFirstChapter = LevelPlace.All(tables).Last(place => place is { Chapter.ID: 1, Mode: Type_ModelLevel.Primary });
+        SavedRecord record = PreparedRecord.For(tables, lastOfFirstChapter);
         record.CountRecordDic[(int)Player.RecordType.GuideTip02] = 1;
         record.CountRecordDic[(int)Player.RecordType.GuideTip03] = 1;
         record.Save(Path.Combine(Folders.Data, Player.FileName));

@@ -37,7 +37,8 @@ public sealed class BatchList
 
     private static Matrix4x4 PlacementOf(in DrawItem item) => item.Joints.IsEmpty ? item.ToWorld : item.Joints.Span[0];
 
-    private static Bounds BoundsOf(in DrawItem item) => item.Joints.IsEmpty ? item.Mesh.Bounds.Transformed(item.ToWorld) : Bounds.Everywhere;
+    private static Bounds BoundsOf(in DrawItem item) =>
+        item.Joints.IsEmpty ? item.Mesh.Bounds.Transformed(item.ToWorld) : Bounds.Everywhere;
 
     private void Select(DrawList list, bool opaque)
     {
