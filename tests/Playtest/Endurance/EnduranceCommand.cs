@@ -5,7 +5,8 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// Plays many battles in one process and compares what the game holds after the first with what it holds after the last.
-/// Succeeds when the counts are the same and the heap has grown by less than a tenth.
+/// Succeeds when the counts are the same and the heap has grown by less than a tenth. Tells what each battle cost, and sums up
+/// the first, the middle and the last ten, so that a run whose battles grow slower shows it.
 /// </summary>
 internal static class EnduranceCommand
 {
@@ -24,6 +25,8 @@ internal static class EnduranceCommand
         return command;
     }
 
+    private static Mirta.GameData.UserData User => DataCentre.Instance.userData;
+
     private static int Run(ParseResult given)
     {
         using ContentPack content = ContentPack.OpenShipped();
@@ -32,13 +35,16 @@ internal static class EnduranceCommand
         using Endurance endurance = new(bot, given.GetValue(Level));
         Census? first = null;
         Census? last = null;
+        List<BattleTime> times = [];
         try
         {
-            endurance.Play(given.GetValue(Battles), (battle, census) =>
+            endurance.Play(given.GetValue(Battles), (battle, census, time) =>
             {
                 Console.Error.WriteLine($"After battle {battle,3}: {census}");
+                Console.Error.WriteLine($"  {endurance.Outcome}; {time}; energy {User.Strength}, level {User.Level}");
                 first ??= census;
                 last = census;
+                times.Add(time);
             });
         }
         catch (PlaytestException failure)
@@ -46,6 +52,9 @@ internal static class EnduranceCommand
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+
+        foreach (Stretch stretch in Stretch.Of(times))
+            Console.WriteLine(stretch);
 
         double growth = (double)last!.HeapBytes / first!.HeapBytes - 1;
         Console.WriteLine($"After the first battle: {first}");
