@@ -4,13 +4,7 @@ namespace Ridgeline.Tests.WholeGame;
 
 public sealed class HundredBattleTests : WholeGameTest
 {
-    private const int Battles = 9;
-
-    /// <summary>
-    /// The first battles fill caches: the picture atlas opens another page in the third, and the fifth draws the last mesh that
-    /// is new.
-    /// </summary>
-    private const int WarmBattles = 5;
+    private const int Battles = Endurance.WarmBattles + 4;
 
     [Scenario]
     public void BattlesWonAndRetriedLeaveNothingBehind()
@@ -20,8 +14,9 @@ public sealed class HundredBattleTests : WholeGameTest
         using (Endurance endurance = new(Bot, levelId: 4))
             endurance.Play(Battles, (_, census, _) => counts.Add(census));
 
-        (Census warm, Census last) = (counts[WarmBattles - 1], counts[^1]);
-        Assert.True(last.HoldsAsMuchAs(warm), $"After battle {WarmBattles}: {warm}\nAfter battle {Battles}: {last}");
+        (Census warm, Census last) = (counts[Endurance.WarmBattles - 1], counts[^1]);
+        Assert.True(last.HoldsAsMuchAs(warm), $"After battle {Endurance.WarmBattles}: {warm}\nAfter battle {Battles}: {last}");
         Assert.InRange(last.HeapBytes, 0, warm.HeapBytes * 1.1);
     }
+
 }

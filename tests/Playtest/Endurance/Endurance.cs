@@ -17,6 +17,12 @@ public sealed class Endurance : IDisposable
     /// <summary>Draws one frame in so many; a texture is made the first time it is drawn.</summary>
     private const int FramesPerPicture = 6;
 
+    /// <summary>
+    /// The first battles fill caches: the picture atlas opens another page in the third, and the fifth draws the last mesh that
+    /// is new. Later censuses are compared with the one after these.
+    /// </summary>
+    public const int WarmBattles = 5;
+
     /// <summary>At the intro, until the sounds of the way there have died away.</summary>
     private const float SettleSeconds = 5f;
 

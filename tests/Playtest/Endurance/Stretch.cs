@@ -15,14 +15,13 @@ public sealed record Stretch(int FirstBattle, IReadOnlyList<BattleTime> Times)
         return starts.Distinct().Select(start => new Stretch(start + 1, [.. run.Skip(start).Take(length)]));
     }
 
-    public override string ToString()
-    {
-        double framed = Times.Sum(time => time.Frames);
-        return $"Battles {FirstBattle,3}-{LastBattle,3}: " +
-            $"wall mean {Times.Average(time => time.Wall.TotalSeconds):0.0} s, max {Times.Max(time => time.Wall.TotalSeconds):0.0} s; " +
-            $"CPU mean {Times.Average(time => time.Processor.TotalSeconds):0.0} s, max {Times.Max(time => time.Processor.TotalSeconds):0.0} s; " +
-            $"frames mean {Times.Average(time => time.Frames):N0}, max {Times.Max(time => time.Frames):N0}; " +
-            $"{Times.Sum(time => time.Processor.TotalMilliseconds) / framed:0.00} ms CPU a frame; " +
-            $"{Times.Count(time => time.EnergyWaitSeconds > 0)} waited for energy";
-    }
+    public override string ToString() =>
+        $"Battles {FirstBattle,3}-{LastBattle,3}: " +
+        $"wall {Seconds(time => time.Wall)}; CPU {Seconds(time => time.Processor)}; game's thread {Seconds(time => time.GameThread)}; " +
+        $"frames mean {Times.Average(time => time.Frames):N0}, max {Times.Max(time => time.Frames):N0}; " +
+        $"{Times.Sum(time => time.GameThread.TotalMilliseconds) / Times.Sum(time => (double)time.Frames):0.00} ms a frame " +
+        $"on the game's thread; {Times.Count(time => time.EnergyWaitSeconds > 0)} waited for energy";
+
+    private string Seconds(Func<BattleTime, TimeSpan> of) =>
+        $"mean {Times.Average(time => of(time).TotalSeconds):0.0} s, max {Times.Max(time => of(time).TotalSeconds):0.0} s";
 }
