@@ -19,4 +19,18 @@ public sealed class HundredBattleTests : WholeGameTest
         Assert.InRange(last.HeapBytes, 0, warm.HeapBytes * 1.1);
     }
 
+    [Scenario]
+    public void TheBotsWaitsKeepTheirLengthAfterDaysOfPlay()
+    {
+        SeatBot();
+        Bot.Run.Host.FrameSeconds = 3600f;
+        for (int hour = 0; hour < 150; hour++)
+            Bot.Run.Step();
+        Bot.Run.Host.FrameSeconds = 1f / 60f;
+        int frames = 0;
+        Bot.Run.FramePassed += () => frames++;
+
+        Bot.Run.TryWaitUntil(() => frames == 120, maxSeconds: 1f);
+        Assert.InRange(frames, 56, 64);
+    }
 }
