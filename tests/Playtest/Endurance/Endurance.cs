@@ -18,10 +18,10 @@ public sealed class Endurance : IDisposable
     private const int FramesPerPicture = 6;
 
     /// <summary>
-    /// The first battles fill caches: the picture atlas opens another page in the third, and the fifth draws the last mesh that
-    /// is new. Later censuses are compared with the one after these.
+    /// The census after these is the one that the last is held against: the first battles fill caches, and the picture atlas
+    /// opens another page in the third.
     /// </summary>
-    public const int WarmBattles = 5;
+    public const int WarmBattles = 3;
 
     /// <summary>At the intro, until the sounds of the way there have died away.</summary>
     private const float SettleSeconds = 5f;

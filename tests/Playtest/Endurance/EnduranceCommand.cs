@@ -5,8 +5,8 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// Plays many battles in one process and compares what the game holds after the first few, which fill its caches, with what it
-/// holds after the last. Succeeds when the counts are the same and the heap has grown by less than a tenth. Tells what each battle cost, and sums up
-/// the first, the middle and the last ten, so that a run whose battles grow slower shows it.
+/// holds after the last. Succeeds when the counts are the same and the heap has grown by less than a tenth. Tells what each
+/// battle cost, and sums up the first, the middle and the last ten, so that a run whose battles grow slower shows it.
 /// </summary>
 internal static class EnduranceCommand
 {
