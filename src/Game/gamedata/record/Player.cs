@@ -58,8 +58,11 @@ public sealed partial class Player
         set => _info.IsUploadedReplay = value;
     }
 
-    public void LoadInfo() =>
+    public void LoadInfo()
+    {
         _info = _persistFile.Read() ?? new() { PlayerPhysical = GlobalConstans.PlayerMaxPhysical, FirstLogin = true, ChapterId = 1 };
+        KeepWithinRules();
+    }
 
     public void SaveInfo()
     {
