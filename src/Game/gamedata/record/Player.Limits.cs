@@ -105,7 +105,7 @@ public sealed partial class Player
         bool isCorrected = kept.Length != info.AttributeLevel.Count;
         if (isCorrected)
         {
-            Log.Warning($"The saved parts of weapon {weaponID} held attributes that it does not have, and they were dropped.");
+            Log.Warning($"The saved parts of weapon {weaponID} held attributes which the game does not give it, and they were dropped.");
             info.AttributeLevel.Clear();
             info.AttributeLevel.Add(kept);
         }
