@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using kalvo;
 using Kx.Util;
@@ -92,8 +93,29 @@ public sealed class CopyOnInstall
             return UnusableFile.CannotRead(copy);
         }
 
-        // An entry that could not be written: the folder in the table file's place is the player's doing, not the archive's.
-        return Directory.Exists(TablePath) ? UnusableFile.IsFolder(TablePath) : UnusableFile.NotUnpacked(ArchiveName, DeviceInfo.PersistRootPath);
+        // An entry could not be written. When it is the table file's, the sentence names that file, and a folder in its place is
+        // the player's doing, not the archive's.
+        if (!HoldsShippedTables(copy))
+            return UnusableFile.CannotWrite(TablePath);
+        return UnusableFile.NotUnpacked(ArchiveName, DeviceInfo.PersistRootPath);
+    }
+
+    private static bool HoldsShippedTables(string copy)
+    {
+        try
+        {
+            using ZipArchive unpacked = ZipFile.OpenRead(copy);
+            if (unpacked.GetEntry(TableFormat.Folder + TableFormat.FileName) is not { } entry)
+                return true;
+            using Stream shipped = entry.Open();
+            using MemoryStream bytes = new();
+            shipped.CopyTo(bytes);
+            return bytes.ToArray().AsSpan().SequenceEqual(File.ReadAllBytes(TablePath));
+        }
+        catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static bool Tried(Action write)
