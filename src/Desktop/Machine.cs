@@ -19,6 +19,7 @@ internal static class Machine
         {
             Language = parts[0].Length == 2 ? parts[0] : facts.Language,
             Country = parts.Skip(1).FirstOrDefault(part => part.Length == 2) ?? facts.Country,
+            Culture = CultureInfo.ReadOnly(culture),
         };
     }
 

@@ -10,7 +10,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        // The player's culture tells the game the language; numbers on the command line are read the same everywhere.
+        // The player's culture gives the language and the look of shown numbers; numbers read in are the same everywhere.
         SystemFacts facts = Machine.Facts(CultureInfo.CurrentCulture);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         return LaunchOptions.Command(options => Launch(options, facts)).Parse(arguments).Invoke();

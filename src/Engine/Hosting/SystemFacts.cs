@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ridgeline.Engine;
 
 public enum DeviceKind { Desktop, IPhone = 8, Android = 11 }
@@ -22,4 +24,7 @@ public sealed record SystemFacts
 
     /// <summary>Two upper-case letters.</summary>
     public string Country { get; init; } = "US";
+
+    /// <summary>How the player writes numbers. Only texts that are shown and never read back use it.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 }

@@ -162,8 +162,10 @@ public sealed class QueryTests : FieldTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The runtime may allocate once of its own, when it recompiles hot code on a busy machine; a query that allocates does so
+        // in every round.
         Frames();
-        Assert.Equal(0, Frames());
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Frames()));
     }
 
     [Fact]

@@ -202,9 +202,9 @@ public sealed class StartTests : GameTest
     }
 
     [Scenario]
-    public void ALocaleWithADecimalCommaChangesNothing()
+    public void ALocaleWithADecimalCommaReachesTheMoneyTextAlone()
     {
-        Start(InDataFolder with { System = new() { Language = "de", Country = "DE" } });
+        Start(InDataFolder with { System = new() { Language = "de", Country = "DE", Culture = CultureInfo.GetCultureInfo("de-DE") } });
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
 
         RunGameStart();
@@ -213,8 +213,11 @@ public sealed class StartTests : GameTest
         Assert.Equal(new(1.5f, 2f, -3.25f), Kx.Util.Utils.ToVector3("1.5,2,-3.25"));
         Assert.Equal(new(1.5f, 0f, 3f), EngineUtils.toVec3("1.5,x,3"));
         Assert.Equal("1.50,2.00,0.25", Mirta.Utils.GetString(new(1.5f, 2f, 0.25f)));
-        Assert.Equal(["999999", "1000K", "1234.567K", "123456.8K"],
-            new[] { 999999, 1000000, 1234567, 123456789 }.Select(Global.CurrencyScaleConversion));
+
+        // The money text takes the player's culture from the machine, not from the process, which reads numbers invariantly.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.Equal(["999999", "1000K", "1000,5K", "1234,567K", "123456,8K"],
+            new[] { 999999, 1000000, 1000500, 1234567, 123456789 }.Select(Global.CurrencyScaleConversion));
     }
 
     [Scenario]

@@ -63,14 +63,15 @@ public sealed class TaskTests : FrameworkTest
         Host.FrameSeconds = 0.25f;
         MainThreadTasks.Instance.addFrameTask(Steps());
 
-        Host.Step(10);
+        Host.Step(13);
 
-        ExpectHeard("1", "2", "5", "7", "8");
+        ExpectHeard("1", "2", "5", "7", "8", "10", "11");
 
+        // Any real number is seconds, whatever its type.
         IEnumerator Steps()
         {
             Heard.Add($"{Clock.Frame}");
-            foreach (Func<object?> wait in (Func<object?>[])[() => null, () => 3, () => 0.5f, StartEmptyTask])
+            foreach (Func<object?> wait in (Func<object?>[])[() => null, () => 3, () => 0.5f, StartEmptyTask, () => 0.5, () => 0.25m])
             {
                 yield return wait();
                 Heard.Add($"{Clock.Frame}");

@@ -9,6 +9,7 @@ namespace Ridgeline.Tests.Services;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private int connections;
 
     public LoopbackServer()
     {
@@ -21,6 +22,20 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>The bodies of the coming replies. Null, or none left, is a server error.</summary>
     public ConcurrentQueue<string?> Replies { get; } = new();
+
+    /// <summary>While set, a connection is reset as soon as it is taken, with nothing read.</summary>
+    public bool HangsUp { get; set; }
+
+    /// <summary>Those taken, whether or not their requests were read.</summary>
+    public int Connections => Volatile.Read(ref connections);
+
+    /// <summary>The address of a port on this machine on which nothing listens.</summary>
+    public static string ClosedAddress()
+    {
+        using TcpListener closed = new(IPAddress.Loopback, 0);
+        closed.Start();
+        return $"http://{closed.LocalEndpoint}";
+    }
 
     public void Dispose() => listener.Dispose();
 
@@ -44,6 +59,13 @@ public sealed class LoopbackServer : IDisposable
         while (true)
         {
             using TcpClient client = await listener.AcceptTcpClientAsync();
+            Interlocked.Increment(ref connections);
+            if (HangsUp)
+            {
+                client.LingerState = new(enable: true, seconds: 0);
+                continue;
+            }
+
             Requests.Enqueue(ReadRequest(new(client.GetStream())));
             Replies.TryDequeue(out string? body);
             string status = body is null ? "500 Broken" : "200 OK";

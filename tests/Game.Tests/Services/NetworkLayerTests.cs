@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kx.Data;
 using Kx.Network;
 using HttpClient = Kx.Network.HttpClient;
@@ -49,6 +50,26 @@ public sealed class NetworkLayerTests : GameTest
     }
 
     [Scenario]
+    public void AFailedReplyToABodyIsTriedAgainButABodyThatCannotBeWrittenIsNot()
+    {
+        HttpClient client = HttpClient.getInstance();
+        server.Replies.Enqueue(null);
+        server.Replies.Enqueue("fine");
+        Assert.Equal("fine", client.doRequest(LongRequest(server.Address, 2000), null));
+        Assert.Equal(2, server.Connections);
+
+        // No buffer on the way holds this much, so the reset must meet the body while it is being written.
+        server.HangsUp = true;
+        Assert.Null(client.doRequest(LongRequest(server.Address, 16 << 20), null));
+        Assert.Equal(3, server.Connections);
+
+        // A second attempt would first wait half a second.
+        Stopwatch watch = Stopwatch.StartNew();
+        Assert.Null(client.doRequest(LongRequest(LoopbackServer.ClosedAddress(), 2000), null));
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 400);
+    }
+
+    [Scenario]
     public void CountersAreStoredEncryptedAndWrapToZero()
     {
         LocalIOManager store = new(Folders.Data) { AccountPath = Folders.Data };
@@ -72,6 +93,13 @@ public sealed class NetworkLayerTests : GameTest
     }
 
     private static HttpRequest Request(string address) => new(HttpRequestNo.Common_Http_Request, 7, "desktop", address);
+
+    private static HttpRequest LongRequest(string address, int length)
+    {
+        HttpRequest request = Request(address);
+        request.appendPara(new Raw(new('7', length)));
+        return request;
+    }
 
     private sealed class Raw(string json) : BaseRequestParam
     {

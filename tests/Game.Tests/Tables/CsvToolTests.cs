@@ -1,3 +1,4 @@
+using System.Globalization;
 using mirta;
 
 namespace Ridgeline.Tests.Tables;
@@ -52,6 +53,18 @@ public sealed class CsvToolTests : GameTest
     }
 
     [Scenario]
+    public void NumbersAreWrittenAlikeInEveryCulture()
+    {
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NegativeSign = "\u2212", NumberDecimalSeparator = "," } };
+        Signed record = new() { id = -3, depth = -0.5f, marks = [-1, 2], spread = [-1.25f], at = new(-1f, 2.5f, 0f) };
+
+        string text = CSVHelper.GetCSVContent(new Dictionary<int, Signed> { [-3] = record });
+
+        Assert.EndsWith("\n-3,-0.5,-1|2,-1.25,|-1.00&2.50&0.00", text);
+        Assert.Equal(text, CSVHelper.GetCSVContent(CSVHelper.GetTableData<Signed>(text)));
+    }
+
+    [Scenario]
     [InlineData("../Rooms")]
     [InlineData("Sub/Rooms")]
     [InlineData("")]
@@ -63,6 +76,15 @@ public sealed class CsvToolTests : GameTest
 
         Assert.Equal(("", 0), (CSVHelper.ReadCSV(name), CSVHelper.GetDataCount(name)));
         Assert.Single(Directory.EnumerateFiles(Folders.Data, "*.csv", SearchOption.AllDirectories));
+    }
+
+    private sealed class Signed : CSVDataBase
+    {
+        public int id { get; set; }
+        public float depth { get; set; }
+        public int[] marks { get; set; } = [];
+        public float[] spread { get; set; } = [];
+        public Vector3 at { get; set; }
     }
 
     private sealed class Flagged : CSVDataBase

@@ -47,6 +47,29 @@ public sealed class OverlayTests : ToolTest
     }
 
     [Scenario]
+    public void TheListsKeepEveryMessageUntilTheyAreCleared()
+    {
+        OpenTool("OlderPanels", isDebug: true);
+        ClickGui("显示warning日志:False");
+        Action<string>[] levels = [Log.Info, Log.Warning, Log.Error];
+
+        foreach ((int level, Action<string> write) in levels.Index())
+        {
+            for (int count = 0; count < 250; count++)
+                write($"fault: {level} {count}");
+        }
+
+        Host.Step(2);
+        ExpectProblem("fault");
+        Assert.Equal(["fault: 0 0", "fault: 1 0", "fault: 2 0"], levels.Index().Select(
+            level => GuiTexts.First(text => text.StartsWith($"fault: {level.Index} ", StringComparison.Ordinal))));
+
+        ClickGui(">>Debug设置");
+        ClickGui("清理");
+        Assert.DoesNotContain(GuiTexts, text => text.StartsWith("fault", StringComparison.Ordinal));
+    }
+
+    [Scenario]
     [InlineData(true)]
     [InlineData(false)]
     public void TheOverlaysAndTheirKeysExistOnlyWithTheDebugSwitch(bool isDebug)

@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kx.Framework;
 
 /// <summary>
-/// Steps iterators, newest first. A step yields null (one frame), an int (frames), a float (game seconds), a
+/// Steps iterators, newest first. A step yields null (one frame), an int (frames), a real number of any type (game seconds), a
 /// <see cref="FrameTaskNode"/> (its end) or a bundle request (one pass).
 /// </summary>
 public sealed class FrameTaskScheduler
@@ -83,14 +83,24 @@ public sealed class FrameTaskScheduler
             case int frames:
                 node.waitForFrame = currentFrame + frames;
                 break;
-            case float seconds:
-                node.waitForTime = currentTime + seconds;
-                break;
             case FrameTaskNode awaited:
                 node.waitForFrameTask = awaited;
                 break;
-            case not Request<Bundle?>:
-                throw new ArgumentException($"{nameof(FrameTaskScheduler)}: Unexpected frame-task yield type: {yielded.GetType().Name}");
+            case Request<Bundle?>:
+                break;
+            default:
+                node.waitForTime = currentTime + (Seconds(yielded) ?? throw new ArgumentException(
+                    $"{nameof(FrameTaskScheduler)}: Unexpected frame-task yield type: {yielded.GetType().Name}"));
+                break;
         }
     }
+
+    private static float? Seconds(object yielded) => yielded switch
+    {
+        float seconds => seconds,
+        double seconds => (float)seconds,
+        decimal seconds => (float)seconds,
+        Half seconds => (float)seconds,
+        _ => null,
+    };
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Kx.Network;
@@ -45,7 +46,10 @@ public sealed class HttpClient
 
     public void RevertToUserCenter() => baseUrl = USER_CENTER;
 
-    /// <summary>Null when there is no address or both attempts fail. Short parameters go in the address, long ones in the body.</summary>
+    /// <summary>
+    /// Null when there is no address, when the body cannot be sent, which is not tried again, or when both attempts fail. Short
+    /// parameters go in the address, long ones in the body.
+    /// </summary>
     public string? doRequest(HttpRequest req, HttpData_Completeness? httpDataCom)
     {
         string address = req._url.Length > 0 ? req._url : BaseUrl;
@@ -61,32 +65,60 @@ public sealed class HttpClient
         {
             if (attempt > 1)
                 Thread.Sleep(RetryMilliseconds);
-            if (TryPost(address, inBody ? parameters : null) is { } reply)
-                return reply.Length > MisreadMark.Length &&
-                    reply.StartsWith(MisreadMark, StringComparison.Ordinal) ? reply[MisreadMark.Length..] : reply;
+            switch (TryPost(address, inBody ? parameters : null))
+            {
+                case { Reply: { } reply }:
+                    return reply.Length > MisreadMark.Length &&
+                        reply.StartsWith(MisreadMark, StringComparison.Ordinal) ? reply[MisreadMark.Length..] : reply;
+                case { BodyFailed: true }:
+                    return null;
+            }
         }
 
         return null;
     }
 
     /// <summary>One reply buffer for the whole process: requests must not overlap.</summary>
-    private string? TryPost(string address, string? body)
+    private Attempt TryPost(string address, string? body)
     {
         sb.Clear();
         using HttpRequestMessage request = new(HttpMethod.Post, address);
-        if (body is not null)
-            request.Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        FormBody? form = body is null ? null : new(body);
+        request.Content = form;
         try
         {
             using HttpResponseMessage response = transport.Send(request).EnsureSuccessStatusCode();
             using Stream reply = response.Content.ReadAsStream();
             for (int read; (read = reply.Read(buf)) > 0;)
                 sb.Append(Encoding.ASCII.GetString(buf, 0, read));
-            return sb.ToString();
+            return new(sb.ToString(), BodyFailed: false);
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
-            return null;
+            return new(null, BodyFailed: form is { IsWritten: false });
+        }
+    }
+
+    private readonly record struct Attempt(string? Reply, bool BodyFailed);
+
+    /// <summary>
+    /// Knows whether it reached the connection whole. Until it has, a failure lies in sending the request, connecting included,
+    /// and not in the reply.
+    /// </summary>
+    private sealed class FormBody(string text) : StringContent(text, Encoding.UTF8, "application/x-www-form-urlencoded")
+    {
+        public bool IsWritten { get; private set; }
+
+        protected override void SerializeToStream(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            base.SerializeToStream(stream, context, cancellationToken);
+            IsWritten = true;
+        }
+
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+        {
+            await base.SerializeToStreamAsync(stream, context, cancellationToken);
+            IsWritten = true;
         }
     }
 }

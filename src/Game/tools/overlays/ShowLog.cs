@@ -3,8 +3,6 @@ namespace kalvo;
 /// <summary>The on-screen log. It also appends this run's errors, with their traces, to a file in the data folder.</summary>
 public sealed class ShowLog : GuiComponent
 {
-    private const int MostKept = 200;
-
     private static readonly Vector2 SquareButton = new(150f);
     private static readonly Vector2 WideButton = new(200f, 150f);
     private static readonly Colour ErrorColour = new(1f, 0f, 0f);
@@ -104,12 +102,8 @@ public sealed class ShowLog : GuiComponent
         }
     }
 
-    private static void Keep(List<LogData> list, string logString, string stackTrace)
-    {
-        list.Add(LogData.Init(logString, stackTrace));
-        if (list.Count > MostKept)
-            list.RemoveAt(0);
-    }
+    // No cap: only the clear button empties a list.
+    private static void Keep(List<LogData> list, string logString, string stackTrace) => list.Add(LogData.Init(logString, stackTrace));
 
     private static string Shown(bool flag) => flag ? "True" : "False";
 

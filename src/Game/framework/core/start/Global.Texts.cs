@@ -19,8 +19,9 @@ public sealed partial class Global
 
     public static string GetLanguage_zh(int id) => FindText(id)?.cnzh ?? "";
 
-    /// <summary>From a million on, the amount is written in thousands.</summary>
-    public static string CurrencyScaleConversion(int count) => count < FirstScaledAmount ? count.ToText() : $"{(count / 1000f).ToText()}K";
+    /// <summary>From a million on, the amount is written in thousands, with the player's decimal separator. Never read back.</summary>
+    public static string CurrencyScaleConversion(int count) =>
+        count < FirstScaledAmount ? count.ToPlayerText() : $"{(count / 1000f).ToPlayerText()}K";
 
     private static LanguageDefine? FindText(int id) => id > 0 ? DataManager.Instance.csvData.GetLanguageByid(id) : null;
 

@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace mirta;
 
-// One value to one cell and back. A vector is written "|1.00&2.50&0.00".
+// One value to one cell and back. A vector is written "|1.00&2.50&0.00". Numbers are written alike in every culture.
 public static partial class CSVHelper
 {
     private const char mSeparate = '|';
@@ -66,6 +67,7 @@ public static partial class CSVHelper
         string[] values => SetArrayToString(values),
         float value => value.ToText(),
         bool value => value ? "True" : "False",
+        IFormattable other => other.ToString(null, CultureInfo.InvariantCulture),
         var other => other?.ToString() ?? "",
     };
 }
