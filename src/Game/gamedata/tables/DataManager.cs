@@ -1,6 +1,5 @@
 using kalvo;
 using Kx.Data;
-using KxCore;
 
 /// <summary>Loads and holds the configuration tables.</summary>
 public sealed class DataManager : Singleton<DataManager>
@@ -61,7 +60,7 @@ public sealed class DataManager : Singleton<DataManager>
         if (Directory.Exists(path))
             return UnusableFile.IsFolder(path);
         Log.Warning($"The game's data in {path} could not be read, and is put back as it came with the game.");
-        if (new CopyOnInstall().PutBack(Core.DCore) is { } failure)
+        if (new CopyOnInstall().PutBack(DataCore.Instance) is { } failure)
             return failure;
         return IsLoaded() ? null : UnusableFile.DamagedAfterPutBack(path);
     }
