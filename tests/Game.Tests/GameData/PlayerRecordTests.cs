@@ -42,25 +42,38 @@ public sealed class PlayerRecordTests : MetaGameTest
         Assert.Equal(expected, File.ReadAllBytes(RecordPath));
     }
 
+    /// <summary>Random bytes, a cut and an empty file, each with and without the record that the last write replaced.</summary>
     [Scenario]
-    public void AnEmptyFileIsTheAllZeroRecord()
+    [InlineData("9AFF03C2", true)]
+    [InlineData("089601 320E 0807", true)]
+    [InlineData("", true)]
+    [InlineData("9AFF03C2", false)]
+    [InlineData("", false)]
+    public void ADamagedRecordIsKeptAsideAndTheGameGoesOnFromTheOneBeforeIt(string damage, bool isEarlierKept)
     {
-        File.WriteAllBytes(RecordPath, []);
+        StartFrom(new() { Dollars = 1200, ChapterId = 2, ChapterPlayStateDic = { [1] = new() { ModuleProgress = { [0] = 3 } } } });
+        Record.SetDollars(1500);
+        if (!isEarlierKept)
+            File.Delete(RecordPath + ".bak");
+        File.WriteAllBytes(RecordPath, Bytes(damage));
 
-        Assert.Equal((false, 0, 1), (Record.IsFirstLogin, Record.playerPhysical, Record.unlockChapterId));
-    }
-
-    [Scenario]
-    public void ACorruptRecordIsKeptAsideAndANewGameBegins()
-    {
-        byte[] truncated = Bytes("089601 320E 0807");
-        File.WriteAllBytes(RecordPath, truncated);
-
-        Record.SetDiamonds(3);
+        Record.LoadInfo();
 
         ExpectProblem("could not be read");
-        Assert.Equal((true, 0, 3), (OnDisk.FirstLogin, OnDisk.Dollars, OnDisk.Diamonds));
-        Assert.Equal(truncated, File.ReadAllBytes(RecordPath + ".damaged1"));
+        Assert.Equal(Bytes(damage), File.ReadAllBytes(RecordPath + ".damaged1"));
+        Assert.True(StorageNotices.TryTake(out string told));
+        if (isEarlierKept)
+        {
+            Assert.Equal((1200, 1200, 2), (Record.dollars, OnDisk.Dollars, OnDisk.ChapterId));
+            Assert.Equal("Your latest progress could not be read, so the game goes on from the save before it: " +
+                "chapter 2, 3 levels won and $1,200.", told);
+        }
+        else
+        {
+            Assert.Equal((0, false), (Record.dollars, File.Exists(RecordPath)));
+            Assert.Equal("Your saved progress could not be read and no earlier copy of it was found, so a new game begins. " +
+                "The damaged file was kept as player.bin.damaged1.", told);
+        }
     }
 
     [Scenario]
@@ -164,17 +177,21 @@ public sealed class PlayerRecordTests : MetaGameTest
     }
 
     [Scenario]
-    public void AFailedWriteLeavesTheOldFileAndTheNextSaveMakesUpForIt()
+    public void AFailedWriteLeavesTheOldFileIsToldOnceAndTheNextSaveMakesUpForIt()
     {
         Record.SetDollars(1);
         DirectoryInfo obstacle = Directory.CreateDirectory(RecordPath + ".tmp");
 
         Record.SetDollars(2);
-        Assert.Equal((2, 1), (Record.dollars, OnDisk.Dollars));
+        Record.SetDollars(3);
+        ExpectProblem("could not be saved");
+        Assert.Equal((3, 1, false), (Record.dollars, OnDisk.Dollars, Record.IsSaved));
+        Assert.True(StorageNotices.TryTake(out string told) && !StorageNotices.HasWaiting);
+        Assert.StartsWith("Your progress could not be saved", told);
 
         obstacle.Delete();
         Record.SaveInfo();
-        Assert.Equal(2, OnDisk.Dollars);
+        Assert.Equal((3, true), (OnDisk.Dollars, Record.IsSaved));
     }
 
     [Scenario]

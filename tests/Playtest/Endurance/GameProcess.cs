@@ -8,7 +8,7 @@ namespace Ridgeline.Playtest.Endurance;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>What the runtime reports for a process that SIGKILL ended.</summary>
-    private const int KilledExitCode = 137;
+    public const int KilledExitCode = 137;
 
     public const string FinishedLine = "finished";
 
@@ -49,10 +49,45 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Saves that failed, as the game logged them.</summary>
     public List<string> Unsaved { get; } = [];
 
+    /// <summary>The money still held for payment as each win screen closed, which pays it.</summary>
+    public List<int> HeldAfterWins { get; } = [];
+
+    /// <summary>What the window told the player of their files.</summary>
+    public List<string> Told { get; } = [];
+
+    /// <summary>The money of each record that it reported.</summary>
+    public List<int> DollarsSaved { get; } = [];
+
     /// <summary>Why it ended by itself: the bot gave up, or the process failed.</summary>
     public string? Ending { get; private set; }
 
     public bool WaitForStart(TimeSpan limit) => Task.WaitAny([started.Task, ended.Task], limit) >= 0 && HasStarted;
+
+    /// <summary>Reads what the process has reported so far.</summary>
+    public T Read<T>(Func<GameProcess, T> read)
+    {
+        lock (process)
+            return read(this);
+    }
+
+    /// <summary>False when the time ran out, or the process ended, first.</summary>
+    public bool WaitUntil(Func<GameProcess, bool> condition, TimeSpan limit)
+    {
+        Stopwatch watch = Stopwatch.StartNew();
+        while (watch.Elapsed < limit && !ended.Task.IsCompleted)
+        {
+            lock (process)
+            {
+                if (condition(this))
+                    return true;
+            }
+
+            Thread.Sleep(50);
+        }
+
+        lock (process)
+            return condition(this);
+    }
 
     /// <summary>False when it ended by itself first.</summary>
     public bool KillAfter(TimeSpan delay)
@@ -100,6 +135,10 @@ internal sealed class GameProcess : IDisposable
                 Report(line.Split(' '));
             else if (line.StartsWith(PlayOnCommand.UnsavedLine + " ", StringComparison.Ordinal))
                 Unsaved.Add(line[(PlayOnCommand.UnsavedLine.Length + 1)..]);
+            else if (line.StartsWith(PlayOnCommand.WonLine + " ", StringComparison.Ordinal))
+                HeldAfterWins.Add(int.Parse(line[(PlayOnCommand.WonLine.Length + 1)..], System.Globalization.CultureInfo.InvariantCulture));
+            else if (line.StartsWith(PlayOnCommand.ToldLine + " ", StringComparison.Ordinal))
+                Told.Add(line[(PlayOnCommand.ToldLine.Length + 1)..]);
             else if (line.StartsWith("gave up", StringComparison.Ordinal) || line == FinishedLine)
                 Ending = line;
         }
@@ -117,6 +156,7 @@ internal sealed class GameProcess : IDisposable
         {
             LastSaved = SavedProgress.Of(SavedRecord.Parser.ParseFrom(bytes));
             FirstSaved ??= LastSaved;
+            DollarsSaved.Add(LastSaved.Dollars);
             RecordsReported++;
         }
         catch (InvalidProtocolBufferException)

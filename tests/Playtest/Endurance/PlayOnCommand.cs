@@ -7,7 +7,8 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// The game process that the endurance commands kill: the bot plays on from a data folder, and each time "player.bin" has changed
-/// by the end of a frame, a line tells what the file now holds.
+/// by the end of a frame, a line tells what the file now holds. Lines also tell the money still held for payment as each win screen
+/// closes, and each notice that the window shows the player.
 /// </summary>
 internal static class PlayOnCommand
 {
@@ -15,6 +16,8 @@ internal static class PlayOnCommand
     public const string StartedLine = "started";
     public const string RecordLine = "record";
     public const string UnsavedLine = "unsaved";
+    public const string WonLine = "won";
+    public const string ToldLine = "told";
 
     /// <summary>Closes a record's line, so that one cut short by a kill is known.</summary>
     public const string LineEnd = "end";
@@ -64,8 +67,16 @@ internal static class PlayOnCommand
         };
         string record = Path.Combine(data, Player.FileName);
         byte[]? reported = null;
+        (bool isWinning, string told) = (false, "");
         bot.Run.FramePassed += () =>
         {
+            // The screen pays as it closes, so what is held after that is what the disk refused.
+            if (isWinning && UiMainController.Instance?.IsOpen(UITag.SettleMentComplete) != true)
+                Console.WriteLine($"{WonLine} {Preferences.GetInt("TEMP_COINS")}");
+            isWinning = UiMainController.Instance?.IsOpen(UITag.SettleMentComplete) == true;
+            if (ShownNotice() is { } notice && notice != told)
+                Console.WriteLine($"{ToldLine} {told = notice}");
+
             byte[]? bytes = File.Exists(record) ? File.ReadAllBytes(record) : null;
             if (bytes is null || (reported is not null && bytes.AsSpan().SequenceEqual(reported)))
                 return;
@@ -88,6 +99,11 @@ internal static class PlayOnCommand
 
     private static bool IsCorrection(LogEntry entry) =>
         entry.Level == LogLevel.Warning && entry.Message.Contains("which the game", StringComparison.Ordinal);
+
+    private static string? ShownNotice() =>
+        UiMainController.Instance?.GetController(UITag.Notice)?.p_root is Common.UI_Notice { IsOnScreen: true } notice
+            ? notice.m_title.Text.ReplaceLineEndings(" ")
+            : null;
 
     private static bool ReportFailedSave(LogEntry entry)
     {

@@ -64,6 +64,9 @@ public sealed partial class Player
         KeepWithinRules();
     }
 
+    /// <summary>True when "player.bin" holds the record as it now is.</summary>
+    public bool IsSaved => _heldSaves == 0 && _persistFile.Holds(_info);
+
     public void SaveInfo()
     {
         if (_heldSaves == 0)
