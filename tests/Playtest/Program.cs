@@ -25,5 +25,6 @@ internal static class Program
         MutateCommand.Create(),
         FullDiskCommand.Create(),
         PlayOnCommand.Create(),
+        PaymentCommand.Create(),
     }.Parse(arguments).Invoke();
 }

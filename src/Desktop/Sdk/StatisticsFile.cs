@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Ridgeline.Desktop.Sdk;
 
-/// <summary>One JSON line for each statistics call, written inside the call. A full file replaces the one full file before it.</summary>
+/// <summary>
+/// One JSON line for each statistics call, written inside the call. A full file replaces the one full file before it. A link in the
+/// file's place is replaced by a file, so that the lines never land outside the data folder.
+/// </summary>
 public sealed class StatisticsFile(string folder, long maxBytes = 1 << 20)
 {
     public const string FileName = "statistics.jsonl";
@@ -19,9 +22,9 @@ public sealed class StatisticsFile(string folder, long maxBytes = 1 << 20)
         string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, call, arguments }, Options) + "\n";
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null } file && file.Length + line.Length > maxBytes)
                 file.MoveTo(Path.Combine(folder, OlderFileName), overwrite: true);
-            File.AppendAllText(path, line);
+            SafeFile.Append(path, System.Text.Encoding.ASCII.GetBytes(line));
         }
         catch (Exception exception) when (exception.IsFileFault())
         {

@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void Remove(string key) => Current.Change(key, null);
 
+    /// <summary>Until the result is disposed, changes stay in memory; then they reach the disk together, in one write.</summary>
+    public static IDisposable HoldWrites() => Current.Hold();
+
     private sealed class Store : WorldService
     {
         private readonly string path = Path.Combine(Folders.Data, FileName);
@@ -42,6 +45,9 @@ public static class Preferences
 
         public SortedDictionary<string, object> Values { get; } = new(StringComparer.Ordinal);
 
+        private int holds;
+        private bool isChangedWhileHeld;
+
         public void Change(string key, object? value)
         {
             if (Equals(Values.GetValueOrDefault(key), value))
@@ -50,7 +56,27 @@ public static class Preferences
                 Values.Remove(key);
             else
                 Values[key] = value;
+            if (holds > 0)
+                isChangedWhileHeld = true;
+            else
+                Save();
+        }
 
+        public IDisposable Hold()
+        {
+            holds++;
+            return new Released(() =>
+            {
+                if (--holds > 0 || !isChangedWhileHeld)
+                    return;
+                isChangedWhileHeld = false;
+                Save();
+            });
+        }
+
+        // A failed write loses nothing that is still in memory: the next change writes every value.
+        private void Save()
+        {
             try
             {
                 SafeFile.Write(path, WriteTo);
@@ -58,6 +84,7 @@ public static class Preferences
             catch (Exception exception) when (exception.IsFileFault())
             {
                 Log.Error($"The preferences could not be saved: {exception.Message}");
+                StorageNotices.TellUnsaved();
             }
         }
 
@@ -89,6 +116,17 @@ public static class Preferences
             }
 
             writer.WriteEndObject();
+        }
+    }
+
+    private sealed class Released(Action release) : IDisposable
+    {
+        private Action? pending = release;
+
+        public void Dispose()
+        {
+            pending?.Invoke();
+            pending = null;
         }
     }
 }

@@ -16,6 +16,11 @@ public static class StorageNotices
             board.Waiting.Enqueue(sentence);
     }
 
+    /// <summary>What the player hears when the first of the files that keep their progress cannot be written.</summary>
+    public static void TellUnsaved() => Tell(
+        "unsaved",
+        "Your progress could not be saved: the disk is full or the data folder is read-only. The game will keep trying.");
+
     public static bool HasWaiting => Current.Waiting.Count > 0;
 
     /// <summary>The oldest sentence not yet shown.</summary>

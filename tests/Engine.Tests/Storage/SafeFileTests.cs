@@ -25,4 +25,39 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath));
         Assert.Equal([FilePath], Directory.GetFiles(folder.FullName));
     }
+
+    /// <summary>A link planted where the write makes its copy, where the file lands, or where it is added to.</summary>
+    [Theory]
+    [InlineData("record.bin.tmp", "write")]
+    [InlineData("record.bin", "write")]
+    [InlineData("record.bin", "write, keeping the old one")]
+    [InlineData("record.bin", "append")]
+    public void NoWriteGoesThroughALinkAndEachLandsARealFile(string linkName, string how)
+    {
+        string outside = Path.Combine(folder.FullName, "elsewhere");
+        File.WriteAllBytes(outside, [9, 9]);
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, linkName), outside);
+
+        if (how == "append")
+            SafeFile.Append(FilePath, [1, 2]);
+        else
+            SafeFile.Write(FilePath, [1, 2], how == "write" ? null : FilePath + ".bak");
+
+        Assert.Equal(("0909", "0102"), (Convert.ToHexString(File.ReadAllBytes(outside)), Convert.ToHexString(File.ReadAllBytes(FilePath))));
+        Assert.Equal([outside, FilePath], Directory.GetFiles(folder.FullName).Order(StringComparer.Ordinal));
+        Assert.True(SafeFile.IsRealFile(FilePath));
+    }
+
+    [Fact]
+    public void AStaleCopyIsReplacedAndTheReplacedFileCanBeKept()
+    {
+        SafeFile.Write(FilePath, [1]);
+        File.WriteAllBytes(FilePath + ".tmp", [7, 7, 7, 7]);
+
+        SafeFile.Write(FilePath, [2], keepReplacedAs: FilePath + ".bak");
+        SafeFile.Write(FilePath, [3], keepReplacedAs: FilePath + ".bak");
+
+        Assert.Equal(("03", "02"), (Convert.ToHexString(File.ReadAllBytes(FilePath)), Convert.ToHexString(File.ReadAllBytes(FilePath + ".bak"))));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+    }
 }

@@ -67,11 +67,10 @@ public sealed class BattleStateTests : MetaGameTest
     {
         StartFrom(new() { Dollars = 100 });
         UIManager.TempCoins = 300;
-        UIManager.TempDiamonds = 5;
         UIManager.HandleTempCurrency();
         UIManager.HandleTempCurrency();
         User.SetCurrencyNumber(Type_Currency.Money, -50);
-        Assert.Equal((350, 5), (OnDisk.Dollars, OnDisk.Diamonds));
+        Assert.Equal(350, OnDisk.Dollars);
     }
 
     [Scenario]

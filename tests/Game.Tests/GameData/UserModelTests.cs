@@ -73,6 +73,7 @@ public sealed class UserModelTests : MetaGameTest
     public void BalancesStopAtZeroAndOnlyRealChangesAreAnnounced()
     {
         StartFrom(new() { Dollars = 300, Diamonds = -5 });
+        ExpectProblem("which the game cannot reach");
         List<Type_Currency> changes = Hear<Type_Currency>("MessageName_OnCurrencyNumberChange");
 
         User.SetCurrencyNumber(Type_Currency.Money, -500);
@@ -103,25 +104,86 @@ public sealed class UserModelTests : MetaGameTest
         Assert.Equal((1, 2), (payments, OnDisk.Dollars));
     }
 
-    /// <summary>A payment of 100 money and 2 diamonds onto 300 and 5, ended by the process at each point of its way.</summary>
+    /// <summary>A payment of 100 onto 300, ended by the process at each point of its way, or met by the note of another.</summary>
     [Scenario]
-    [InlineData(300, 5, null)]
-    [InlineData(300, 5, "100 2 400 7")]
-    [InlineData(400, 5, "100 2 400 7")]
-    [InlineData(400, 7, "100 2 400 7")]
-    [InlineData(300, 5, "50 2 350 7")]
-    public void MoneyHeldOverIsPaidExactlyOnceWhereverItsPaymentWasCutOff(int dollars, int diamonds, string? noted)
+    [InlineData(300, null)]
+    [InlineData(300, "100 0 400 0")]
+    [InlineData(400, "100 0 400 0")]
+    [InlineData(300, "50 0 350 0")]
+    public void MoneyHeldOverIsPaidExactlyOnceWhereverItsPaymentWasCutOff(int dollars, string? noted)
     {
-        StartFrom(new() { Dollars = dollars, Diamonds = diamonds });
-        (UIManager.TempCoins, UIManager.TempDiamonds) = (100, 2);
+        StartFrom(new() { Dollars = dollars });
+        UIManager.TempCoins = 100;
         if (noted is not null)
             Preferences.Set("TEMP_PAYMENT", noted);
 
         UIManager.HandleTempCurrency();
         UIManager.HandleTempCurrency();
 
-        Assert.Equal((400, 7), (OnDisk.Dollars, OnDisk.Diamonds));
+        Assert.Equal(400, OnDisk.Dollars);
         Assert.Equal((false, false), (UIManager.HasTempCurrency, Preferences.Has("TEMP_PAYMENT")));
+    }
+
+    /// <summary>
+    /// A process that ended after the held coins were emptied, before the note of their payment went, left the note behind; a
+    /// later win of the same amount at the same balance is a payment of its own.
+    /// </summary>
+    [Scenario]
+    public void ANoteLeftByAnEndedPaymentDoesNotSwallowALaterWinOfTheSameAmount()
+    {
+        StartFrom(new() { Dollars = 400 });
+        Preferences.Set("TEMP_PAYMENT", "300 0 400 0");
+
+        UIManager.TempCoins = 300;
+        UIManager.HandleTempCurrency();
+
+        Assert.Equal((700, false), (OnDisk.Dollars, Preferences.Has("TEMP_PAYMENT")));
+    }
+
+    /// <summary>The fixture's levels pay 500 at most, and one of them has five targets to shoot in the head: 2 x (500 + 5 x 20).</summary>
+    [Scenario]
+    [InlineData(400, 1200, 0, 1600, 0, false)]
+    [InlineData(400, 1201, 0, 400, 0, true)]
+    [InlineData(400, -999999999, 0, 400, 0, true)]
+    [InlineData(400, int.MaxValue, 0, 400, 0, true)]
+    [InlineData(400, 0, 5, 400, 0, true)]
+    [InlineData(int.MaxValue - 100, 1200, 0, int.MaxValue, 0, false)]
+    public void HeldPayThatNoLevelCanPayIsRefusedAndNoSumWraps(
+        int dollars, int coins, int diamonds, int paidDollars, int paidDiamonds, bool isRefused)
+    {
+        AddRows(new RoundTargetDefine { ID = 1000, TargetIDs = [1, 2, 3, 4, 5] });
+        DataManager.Instance.csvData.GetLevelByID(10)!.MaxWave = 1;
+        StartFrom(new() { Dollars = dollars });
+        (UIManager.TempCoins, UIManager.TempDiamonds) = (coins, diamonds);
+
+        UIManager.HandleTempCurrency();
+
+        if (isRefused)
+            ExpectProblem("refused");
+        Assert.Equal((paidDollars, paidDiamonds), (OnDisk.Dollars, OnDisk.Diamonds));
+        Assert.Equal((uint)paidDollars, User.GetCurrencyNumber(Type_Currency.Money));
+        Assert.False(UIManager.HasTempCurrency);
+    }
+
+    /// <summary>Two wins held together may hold more than one level pays: 800 and 700, where a level pays 1000 at most.</summary>
+    [Scenario]
+    public void PayThatTheDiskRefusesStaysHeldAndAddsToTheNextWinUntilItCanBeSaved()
+    {
+        StartFrom(new() { Dollars = 100 });
+        UIManager.TempCoins = 800;
+        DirectoryInfo obstacle = Directory.CreateDirectory(RecordPath + ".tmp");
+
+        UIManager.HandleTempCurrency();
+        int carried = UIManager.HoldReward(700);
+
+        ExpectProblem("could not be saved");
+        Assert.Equal((800, 100, 100u), (carried, OnDisk.Dollars, User.GetCurrencyNumber(Type_Currency.Money)));
+        Assert.Contains("\"TEMP_COINS\": 1500", File.ReadAllText(Path.Combine(Folders.Data, Preferences.FileName)));
+
+        obstacle.Delete();
+        UIManager.HandleTempCurrency();
+        UIManager.HandleTempCurrency();
+        Assert.Equal((1600, false), (OnDisk.Dollars, UIManager.HasTempCurrency));
     }
 
     private static void StartWithEnergy(int energy, int secondsAway) =>

@@ -20,7 +20,8 @@ public abstract class BattleScreenTest : MetaGameTest
         Prompts.Current = new();
         UITool.InitUI();
         UITool.LoadPack(UIPackType.BattlePck);
-        StartFrom(new());
+        // Every field at zero; the chapter, which reads 0 as 1, keeps the file from being empty, which would be a cut one.
+        StartFrom(new() { ChapterId = 1 });
         (Hub.chapterId, Hub.modeLevelType, Global.currLevel) = (1, Type_ModelLevel.Primary, 10);
         (Level.StarCondition1, Level.StarConditionParam1) = ((int)StarConditionType.Kill, [2]);
         (Level.StarCondition2, Level.StarConditionParam2) = ((int)StarConditionType.PassLevelTime, [3]);

@@ -51,6 +51,27 @@ public sealed class CommonScreenTests : GameTest
     }
 
     [Scenario]
+    public void StorageNoticesShowOneAtATimeAboveToastsAndHiddenLayers()
+    {
+        Root.SetAllLayerAcitve(false);
+        StorageNotices.Tell("unsaved", "first");
+        StorageNotices.Tell("unsaved", "the same kind again");
+        StorageNotices.Tell("record", "second");
+
+        List<string> shown = [];
+        Host.Step();
+        Tips_Control.ShowTips("a toast");
+        Assert.True(Root.IsOpen(UITag.Tips));
+        Assert.True(Host.RunUntil(() =>
+        {
+            if (Root.GetController(UITag.Notice)?.p_root is Common.UI_Notice { IsOnScreen: true } notice && shown.LastOrDefault() != notice.m_title.Text)
+                shown.Add(notice.m_title.Text);
+            return shown.Count == 2 && !Root.IsOpen(UITag.Notice);
+        }, 30f));
+        Assert.Equal(["first", "second"], shown);
+    }
+
+    [Scenario]
     [InlineData(TitleState.TopLevel, TitleState.Back, TitleState.TopLevel)]
     [InlineData(TitleState.Options, TitleState.Options, TitleState.Options)]
     public void TheTitleFollowsTheBackStackUnlessItShowsOptions(int before, int pushed, int cleared)

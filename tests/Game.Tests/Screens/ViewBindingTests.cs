@@ -6,7 +6,7 @@ namespace Ridgeline.Tests.Screens;
 public sealed class ViewBindingTests : GameTest
 {
     [Scenario]
-    [InlineData("Common", 49)]
+    [InlineData("Common", 50)]
     [InlineData("MainInterface", 64)]
     [InlineData("Battle", 29)]
     [InlineData("Loading", 2)]

@@ -8,7 +8,7 @@ namespace Ridgeline.Playtest.Endurance;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>What the runtime reports for a process that SIGKILL ended.</summary>
-    private const int KilledExitCode = 137;
+    public const int KilledExitCode = 137;
 
     public const string FinishedLine = "finished";
 
@@ -16,9 +16,9 @@ internal sealed class GameProcess : IDisposable
     private readonly TaskCompletionSource started = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public GameProcess(string data, long clock, int seed, bool savesMayFail = false)
+    public GameProcess(string data, long clock, int seed, bool savesMayFail = false, bool recordMayBeCorrected = false)
     {
-        ProcessStartInfo start = new("dotnet", PlayOnCommand.Arguments(data, clock, seed, savesMayFail))
+        ProcessStartInfo start = new("dotnet", PlayOnCommand.Arguments(data, clock, seed, savesMayFail, recordMayBeCorrected))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -38,6 +38,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The first record that it reported: the one that its start found.</summary>
     public SavedProgress? FirstSaved { get; private set; }
 
+    /// <summary>The last record that it reported before the bot began to act: what its start made of the one it found.</summary>
+    public SavedProgress? SavedAtStart { get; private set; }
+
     /// <summary>The game's wall clock at its last report, in seconds since 1970.</summary>
     public long Clock { get; private set; }
 
@@ -46,10 +49,45 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Saves that failed, as the game logged them.</summary>
     public List<string> Unsaved { get; } = [];
 
+    /// <summary>The money still held for payment as each win screen closed, which pays it.</summary>
+    public List<int> HeldAfterWins { get; } = [];
+
+    /// <summary>What the window told the player of their files.</summary>
+    public List<string> Told { get; } = [];
+
+    /// <summary>The money of each record that it reported.</summary>
+    public List<int> DollarsSaved { get; } = [];
+
     /// <summary>Why it ended by itself: the bot gave up, or the process failed.</summary>
     public string? Ending { get; private set; }
 
     public bool WaitForStart(TimeSpan limit) => Task.WaitAny([started.Task, ended.Task], limit) >= 0 && HasStarted;
+
+    /// <summary>Reads what the process has reported so far.</summary>
+    public T Read<T>(Func<GameProcess, T> read)
+    {
+        lock (process)
+            return read(this);
+    }
+
+    /// <summary>False when the time ran out, or the process ended, first.</summary>
+    public bool WaitUntil(Func<GameProcess, bool> condition, TimeSpan limit)
+    {
+        Stopwatch watch = Stopwatch.StartNew();
+        while (watch.Elapsed < limit && !ended.Task.IsCompleted)
+        {
+            lock (process)
+            {
+                if (condition(this))
+                    return true;
+            }
+
+            Thread.Sleep(50);
+        }
+
+        lock (process)
+            return condition(this);
+    }
 
     /// <summary>False when it ended by itself first.</summary>
     public bool KillAfter(TimeSpan delay)
@@ -89,11 +127,18 @@ internal sealed class GameProcess : IDisposable
             }
 
             if (line == PlayOnCommand.StartedLine)
+            {
+                SavedAtStart = LastSaved;
                 started.TrySetResult();
+            }
             else if (line.StartsWith(PlayOnCommand.RecordLine + " ", StringComparison.Ordinal))
                 Report(line.Split(' '));
             else if (line.StartsWith(PlayOnCommand.UnsavedLine + " ", StringComparison.Ordinal))
                 Unsaved.Add(line[(PlayOnCommand.UnsavedLine.Length + 1)..]);
+            else if (line.StartsWith(PlayOnCommand.WonLine + " ", StringComparison.Ordinal))
+                HeldAfterWins.Add(int.Parse(line[(PlayOnCommand.WonLine.Length + 1)..], System.Globalization.CultureInfo.InvariantCulture));
+            else if (line.StartsWith(PlayOnCommand.ToldLine + " ", StringComparison.Ordinal))
+                Told.Add(line[(PlayOnCommand.ToldLine.Length + 1)..]);
             else if (line.StartsWith("gave up", StringComparison.Ordinal) || line == FinishedLine)
                 Ending = line;
         }
@@ -111,6 +156,7 @@ internal sealed class GameProcess : IDisposable
         {
             LastSaved = SavedProgress.Of(SavedRecord.Parser.ParseFrom(bytes));
             FirstSaved ??= LastSaved;
+            DollarsSaved.Add(LastSaved.Dollars);
             RecordsReported++;
         }
         catch (InvalidProtocolBufferException)

@@ -7,7 +7,7 @@ namespace Ridgeline.Playtest.Endurance;
 public sealed class KillTally(string data, TextWriter diary)
 {
     private readonly List<string> faults = [];
-    private int beforeStart, afterUnreportedSave, duringWrite, endedAlone;
+    private int beforeStart, afterUnreportedSave, duringWrite, endedAlone, paymentsEnded;
 
     public int Kills { get; private set; }
     public int Starts { get; private set; }
@@ -16,7 +16,8 @@ public sealed class KillTally(string data, TextWriter diary)
 
     public string Summary =>
         $"{Kills} kills: {beforeStart} before the start was complete, {duringWrite} during a write, {afterUnreportedSave} after a save " +
-        $"within the last frame; {endedAlone} runs ended by themselves; {Starts} starts; {faults.Count} faults";
+        $"within the last frame; {endedAlone} runs ended by themselves; {Starts} starts; {paymentsEnded} payments ended between their " +
+        $"writes; {faults.Count} faults";
 
     /// <summary>Gives the progress that the next run must hold.</summary>
     internal SavedProgress Judge(int run, GameProcess game, SavedProgress saved, bool killed, TimeSpan moment)
@@ -59,6 +60,15 @@ public sealed class KillTally(string data, TextWriter diary)
             : $"ended: {game.Ending}";
         diary.WriteLine($"run {run}: {how}; saved {onDisk}");
         return onDisk;
+    }
+
+    /// <summary>Ends a payment after each of its writes in turn; see <see cref="PaymentKills"/>.</summary>
+    internal void JudgePayments()
+    {
+        int before = faults.Count;
+        paymentsEnded = PaymentKills.Run(faults, diary);
+        foreach (string fault in faults.Skip(before))
+            diary.WriteLine($"FAULT {fault}");
     }
 
     internal void JudgeLastStart(bool started, GameProcess game)

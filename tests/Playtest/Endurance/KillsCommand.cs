@@ -5,7 +5,8 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// Kills the game process at random moments while the bot plays and shops, and checks that each next start works and that nothing
-/// which was saved is lost. The last line counts the kills, the starts and the faults.
+/// which was saved is lost; then ends a payment after each of its writes and pays the same amount again. The last line counts the
+/// kills, the starts and the faults.
 /// </summary>
 public static class KillsCommand
 {
@@ -40,7 +41,7 @@ public static class KillsCommand
         return command;
     }
 
-    /// <summary>Ends with one more start, which is not killed before it is complete.</summary>
+    /// <summary>Ends with one more start, which is not killed before it is complete, and with the payments' kills.</summary>
     public static KillTally Run(DirectoryInfo folder, int count, int seed, float longest, TextWriter diary)
     {
         KillTally tally = new(folder.FullName, diary);
@@ -67,6 +68,7 @@ public static class KillsCommand
         using GameProcess last = new(folder.FullName, clock, seed);
         tally.JudgeLastStart(last.WaitForStart(StartLimit), last);
         last.KillAfter(TimeSpan.Zero);
+        tally.JudgePayments();
         return tally;
     }
 }

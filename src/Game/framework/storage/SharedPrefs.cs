@@ -24,7 +24,7 @@ public sealed class SharedPrefs
         string json = Json.Write(save);
         byte[] bytes = Encoding.UTF8.GetBytes(encrypt ? Crypto.EncryptStringAES(json, SharedSecret) : json);
         if (mode == FileMode.Append)
-            File.AppendAllBytes(save.Path, bytes);
+            SafeFile.Append(save.Path, bytes);
         else
             SafeFile.Write(save.Path, bytes);
         return true;

@@ -71,7 +71,7 @@ public sealed class ShowLog : GuiComponent
         {
             foreach (string text in waiting)
             {
-                File.AppendAllLines(outpath, [text]);
+                SafeFile.Append(outpath, System.Text.Encoding.UTF8.GetBytes(text + "\n"));
                 lock (mWriteTxt)
                     mWriteTxt.Remove(text);
             }

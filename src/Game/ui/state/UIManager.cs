@@ -19,8 +19,12 @@ public sealed partial class UIManager : Component
     private const string ArmedWeaponKey = "ARMED_WEAPON";
     private const string DateKey = "CURRDATATIME";
     private const string PaymentKey = "TEMP_PAYMENT";
+    private const string WinsKey = "TEMP_WINS";
     private const int LastFlashLevel = 10;
     private const int LastDialLevel = 3;
+
+    /// <summary>No level pays diamonds.</summary>
+    private const int MostDiamondsOneLevelPays = 0;
 
     private readonly Subscriptions subscriptions = new();
 
@@ -34,11 +38,21 @@ public sealed partial class UIManager : Component
     public static Action? OnItemGetComplete { get; set; }
     public static FrameTask? cor { get; set; }
 
-    /// <summary>Money that is earned but not yet paid. It is in the preferences, so that it survives the process.</summary>
+    /// <summary>
+    /// Money that is earned but not yet paid. It is in the preferences, so that it survives the process. A new amount forgets, in the
+    /// same write, the note of any payment begun before, which would otherwise be taken for this one.
+    /// </summary>
     public static int TempCoins
     {
         get => ReadOrCreate(CoinsKey);
-        set => Preferences.Set(CoinsKey, value);
+        set
+        {
+            using (Preferences.HoldWrites())
+            {
+                Preferences.Remove(PaymentKey);
+                Preferences.Set(CoinsKey, value);
+            }
+        }
     }
 
     public static int TempDiamonds
@@ -76,33 +90,112 @@ public sealed partial class UIManager : Component
 
     /// <summary>
     /// Pays through the user model, which keeps its own copy of the balances and would overwrite the record's. The balances that
-    /// the payment reaches are noted first, so that a process ended halfway pays only what is missing at the next start.
+    /// the payment reaches are noted first, so that a process ended halfway pays only what is missing at the next start. What is
+    /// held stays held until the record that holds the payment is on disk: a payment that the disk refused is taken back, and the
+    /// next call tries it again.
     /// </summary>
     public static void HandleTempCurrency()
     {
         if (!HasTempCurrency)
             return;
+        int coins = Accepted(CoinsKey, TempCoins, MostHeld(DataManager.Instance.csvData));
+        int diamonds = Accepted(DiamondsKey, TempDiamonds, MostDiamondsOneLevelPays);
         UserData user = DataCentre.Instance.userData;
-        (int coins, int diamonds) = (TempCoins, TempDiamonds);
         if (NotedPayment(coins, diamonds) is not var (money, gems))
         {
-            (money, gems) = (ToolClass.Shift(user.GetCurrencyNumber(Type_Currency.Money), coins),
-                ToolClass.Shift(user.GetCurrencyNumber(Type_Currency.Diamond), diamonds));
+            (money, gems) = (Reached(user, Type_Currency.Money, coins), Reached(user, Type_Currency.Diamond, diamonds));
             Preferences.Set(PaymentKey, string.Join(' ', coins, diamonds, money, gems));
         }
 
-        if (user.GetCurrencyNumber(Type_Currency.Money) != money)
-            user.SetCurrencyNumber(Type_Currency.Money, coins);
-        if (user.GetCurrencyNumber(Type_Currency.Diamond) != gems)
-            user.SetCurrencyNumber(Type_Currency.Diamond, diamonds);
-        OnClearCurrency();
+        (uint Money, uint Diamonds) before = Balances(user);
+        using (Player.instance.HoldSaves())
+        {
+            if (user.GetCurrencyNumber(Type_Currency.Money) != money)
+                user.SetCurrencyNumber(Type_Currency.Money, coins);
+            if (user.GetCurrencyNumber(Type_Currency.Diamond) != gems)
+                user.SetCurrencyNumber(Type_Currency.Diamond, diamonds);
+        }
+
+        // Balances that already stood at the noted ones were paid by an earlier process, and so are on disk.
+        if (Balances(user) != before && !Player.instance.IsSaved)
+            TakeBack(user, before);
+        else
+            OnClearCurrency();
     }
 
+    /// <summary>
+    /// Holds a win's reward on top of whatever an earlier payment that the disk refused still holds, which it gives back. The wins
+    /// held are counted with it, in the same write, since each may pay as much as one level can.
+    /// </summary>
+    public static int HoldReward(int reward)
+    {
+        HandleTempCurrency();
+        int carried = TempCoins;
+        using (Preferences.HoldWrites())
+        {
+            Preferences.Set(WinsKey, carried > 0 ? Math.Max(Preferences.GetInt(WinsKey, 1), 1) + 1 : 1);
+            TempCoins = (int)Math.Min((long)carried + reward, int.MaxValue);
+        }
+
+        return carried;
+    }
+
+    /// <summary>Empties the holding area and its note in one write, so that no process ends between them.</summary>
     public static void OnClearCurrency()
     {
-        TempDiamonds = 0;
-        TempCoins = 0;
+        using (Preferences.HoldWrites())
+        {
+            TempDiamonds = 0;
+            TempCoins = 0;
+            Preferences.Remove(WinsKey);
+        }
+    }
+
+    /// <summary>
+    /// The most money that one level can hold: its first-win reward (or the repeat reward, when that is more), a head shot on
+    /// each of its targets, and all of it doubled by the advertisement.
+    /// </summary>
+    public static int MostOneLevelPays(TableData tables) => tables.Level.Select(level =>
+    {
+        long targets = Enumerable.Range(0, Math.Max(level.MaxWave, 0))
+            .Sum(round => (long)(tables.GetRoundTargetByID(level.ID * 100 + round)?.TargetIDs.Count ?? 0));
+        long reward = Math.Max(level.RewardMoney, level.BaseCoins) + (targets * Mirta.GlobalConstans.HeadShotMoneyReward);
+        return (int)Math.Clamp(reward * 2, 0, int.MaxValue);
+    }).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// As much as one level pays for each win held, and no more wins than the tables have levels: a disk that refuses for that long
+    /// has been told to the player many times over.
+    /// </summary>
+    private static int MostHeld(TableData tables) =>
+        (int)Math.Min((long)MostOneLevelPays(tables) * Math.Clamp(Preferences.GetInt(WinsKey, 1), 1, Math.Max(tables.Level.Count, 1)), int.MaxValue);
+
+    /// <summary>An amount that no level can pay is refused, and its key emptied, so that it can never lower a balance.</summary>
+    private static int Accepted(string key, int amount, int most)
+    {
+        if (amount >= 0 && amount <= most)
+            return amount;
+        Log.Warning($"The held \"{key}\" of {amount} was refused: the wins held pay from 0 to {most}.");
+        Preferences.Set(key, 0);
+        return 0;
+    }
+
+    /// <summary>The balance after the payment, which stops where the record's field does.</summary>
+    private static uint Reached(UserData user, Type_Currency currency, int amount) =>
+        (uint)Math.Min(user.GetCurrencyNumber(currency) + (long)amount, int.MaxValue);
+
+    private static (uint Money, uint Diamonds) Balances(UserData user) =>
+        (user.GetCurrencyNumber(Type_Currency.Money), user.GetCurrencyNumber(Type_Currency.Diamond));
+
+    /// <summary>The disk holds none of this payment, so its note can go too: the next attempt notes its own.</summary>
+    private static void TakeBack(UserData user, (uint Money, uint Diamonds) before)
+    {
         Preferences.Remove(PaymentKey);
+        using (Player.instance.HoldSaves())
+        {
+            user.SetCurrencyNumber(Type_Currency.Money, (int)(before.Money - (long)user.GetCurrencyNumber(Type_Currency.Money)));
+            user.SetCurrencyNumber(Type_Currency.Diamond, (int)(before.Diamonds - (long)user.GetCurrencyNumber(Type_Currency.Diamond)));
+        }
     }
 
     /// <summary>The balances of a payment of these amounts that was begun and not finished.</summary>

@@ -53,6 +53,7 @@ public static class GlobalConstans
         CurrencyAddFrame = 36,
         SerpentineAdFrame = 38,
         SerpentineAdComponent = 39,
+        Notice = 40,
     }
 
     public static string GetPackageNameByType(UIPackType type) => type switch
@@ -87,6 +88,7 @@ public static class GlobalConstans
         UITag.Options => new(CommonPck, "Options"),
         UITag.BattlePause => new(BattlePck, "BattlePause"),
         UITag.Tips => new(CommonPck, "Tips"),
+        UITag.Notice => new(CommonPck, "Notice"),
         UITag.Loading => new(LoadingPck, "Loading"),
         UITag.VirtualLoading => new(LoadingPck, "Loading"),
         UITag.StoryAni => new(BattlePck, "StoryAni"),

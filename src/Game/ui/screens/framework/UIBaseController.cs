@@ -94,7 +94,7 @@ public abstract class UIBaseController<T> : SingleClass<UIBaseController<T>> whe
         OnControllerStackChange(0);
     }
 
-    /// <summary>Shows or hides every layer but <see cref="UILayer.Tip"/>.</summary>
+    /// <summary>Shows or hides every layer below <see cref="UILayer.Tip"/>.</summary>
     public abstract void SetAllLayerAcitve(bool active);
 
     protected abstract T[] CreatLayerPoint();

@@ -17,7 +17,7 @@ public sealed class UiMainController : UIBaseController<Panel>
 
     public override void SetAllLayerAcitve(bool active)
     {
-        foreach (Panel layer in p_layerPointArray.AsSpan(..^1))
+        foreach (Panel layer in p_layerPointArray.AsSpan(..(int)UILayer.Tip))
             layer.Visible = active;
     }
 
@@ -93,10 +93,18 @@ public sealed class UiMainController : UIBaseController<Panel>
         UITag.VirtualLoading => new VirtualLoading_Control(),
         UITag.Mask => new Mask_Control(),
         UITag.Tips => new Tips_Control(),
+        UITag.Notice => new Notice_Control(),
         _ => null,
     };
 
     protected override void CreatViewObject(UITag uITag, Action<Panel> callback) => callback(CreateView(uITag));
+
+    protected override void FrameStep()
+    {
+        base.FrameStep();
+        if (Instance == this)
+            Notice_Control.ShowWaiting();
+    }
 
     protected override void OnControllerStackChange(int count)
     {

@@ -19,6 +19,9 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
     private int missionReward;
     private int headShotReward;
 
+    /// <summary>Held by an earlier win whose payment the disk refused; it rides on this one.</summary>
+    private int carriedReward;
+
     protected override HaggleEntry s_haggleBtn => field ??= new(s_root.m_haggle, s_root.m_haggle_icon);
 
     private int m_TotalRewardCount => missionReward + headShotReward;
@@ -56,7 +59,7 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
         headShotReward = (Targets?.headShotCount ?? 0) * Mirta.GlobalConstans.HeadShotMoneyReward;
         m_Reason.Text = Global.GetLanguage(Level.LevelWinDesc).ToUpperInvariant();
         m_MissionCashReward.Text = m_HeadShotReward.Text = m_TotalReward.Text = "0";
-        UIManager.TempCoins = m_TotalRewardCount;
+        carriedReward = UIManager.HoldReward(m_TotalRewardCount);
 
         // Leaving before the total is shown would lose the experience, which is added then.
         SetButtonsTouchable(false);
@@ -153,7 +156,8 @@ public sealed class SettleMentComplete_Control : SettlementScreen<UI_SettleMentC
 
     private void TotalRewardDouble(float mult)
     {
-        UIManager.TempCoins = (int)(m_TotalRewardCount * mult);
-        m_TotalReward.CountUp(m_TotalRewardCount, UIManager.TempCoins, CoinTime);
+        int doubled = (int)(m_TotalRewardCount * mult);
+        UIManager.TempCoins = carriedReward + doubled;
+        m_TotalReward.CountUp(m_TotalRewardCount, doubled, CoinTime);
     }
 }

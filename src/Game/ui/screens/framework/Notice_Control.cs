@@ -1,0 +1,37 @@
+using Mirta.Ui;
+
+/// <summary>
+/// Tells the player, one sentence at a time, of a problem with their saved files. It sits above the toast, takes no touches and
+/// closes itself, so that play goes on beneath it.
+/// </summary>
+public sealed class Notice_Control : UiScreenController
+{
+    private const float TopMargin = 28f;
+
+    private static string m_NoticeContent = "";
+
+    public override UILayer layer => UILayer.Notice;
+
+    protected override bool p_isMakeFullScreen => false;
+
+    private Common.UI_Notice s_root => (Common.UI_Notice)p_root;
+
+    /// <summary>Shows the oldest waiting sentence once the one before it has gone, and once the interface can show it.</summary>
+    public static void ShowWaiting()
+    {
+        if (UiMainController.Instance is not { } root || root.IsOpen(UITag.Notice) || !WidgetPackages.IsLoaded(GlobalConstans.CommonPck)
+            || !StorageNotices.TryTake(out string sentence))
+            return;
+        m_NoticeContent = sentence;
+        root.OpenController(UITag.Notice, isPush: false);
+    }
+
+    protected override void OnEnter()
+    {
+        s_root.m_title.Text = m_NoticeContent;
+        s_root.Centre();
+        s_root.Y = TopMargin;
+    }
+
+    protected override void OnStartAniEnd() => Close();
+}
