@@ -32,7 +32,7 @@ public static class RecordLimits
                 return $"progress in chapter {chapterId}, which the tables lack";
             foreach ((int mode, int finished) in progress.ModuleProgress)
             {
-                if (finished < 0 || finished > LevelCount(chapter, (Type_ModelLevel)mode))
+                if (finished < 0 || finished > chapter.LevelCountOf((Type_ModelLevel)mode))
                     return $"{finished} levels finished in mode {mode} of chapter {chapterId}";
             }
         }
@@ -57,15 +57,4 @@ public static class RecordLimits
 
         return null;
     }
-
-    private static int LevelCount(ChapterDefine chapter, Type_ModelLevel mode) => mode switch
-    {
-        Type_ModelLevel.Primary => chapter.PrimaryLevelIDs.Count,
-        Type_ModelLevel.Spec => chapter.SpecialLevelIDs.Count,
-        Type_ModelLevel.Daily => chapter.DailyLevelIDs.Count,
-        Type_ModelLevel.Wanted => chapter.WantedLevelIDs.Count,
-        Type_ModelLevel.Multiple => chapter.MachinegunLevelIDs.Count,
-        Type_ModelLevel.Pistol => chapter.PistolLevelIDs.Count,
-        _ => 0,
-    };
 }

@@ -67,7 +67,7 @@ public sealed partial class Player
 
             foreach ((int mode, int finished) in progress.ModuleProgress.ToArray())
             {
-                int levels = LevelsOf(chapter, (Type_ModelLevel)mode);
+                int levels = chapter.LevelCountOf((Type_ModelLevel)mode);
                 progress.ModuleProgress[mode] = Corrected($"progress in mode {mode} of chapter {chapterId}", finished, 0, levels);
                 isCorrected |= progress.ModuleProgress[mode] != finished;
             }
@@ -123,18 +123,6 @@ public sealed partial class Player
 
     private static int[] PartAttributes(WeaponDefine row) =>
         [.. row.muzzleProperties, .. row.scopeProperties, .. row.triggerProperties, .. row.magazineProperties];
-
-    /// <summary>The mode's level count in the chapter; a mode without levels there has none to finish.</summary>
-    private static int LevelsOf(ChapterDefine chapter, Type_ModelLevel mode) => mode switch
-    {
-        Type_ModelLevel.Primary => chapter.PrimaryLevelIDs.Count,
-        Type_ModelLevel.Spec => chapter.SpecialLevelIDs.Count,
-        Type_ModelLevel.Daily => chapter.DailyLevelIDs.Count,
-        Type_ModelLevel.Wanted => chapter.WantedLevelIDs.Count,
-        Type_ModelLevel.Multiple => chapter.MachinegunLevelIDs.Count,
-        Type_ModelLevel.Pistol => chapter.PistolLevelIDs.Count,
-        _ => 0,
-    };
 
     private static int Corrected(string what, int value, int lowest, int highest)
     {
