@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using kalvo;
 using Mirta;
 
@@ -45,6 +46,21 @@ public sealed class InstanceTests : FrameworkTest
         pool.Push(first);
         pool.Clear(label.poolType);
         Assert.Equal((false, true), (first.IsAlive(), inUse.IsAlive()));
+    }
+
+    [Scenario]
+    public void AnInstanceThatGoesWithItsSceneIsNotKeptByThePool()
+    {
+        Mirta.Utils.CreatUICanvas();
+        ObjectPool.PoolLabel label = new(ObjectPool.PoolType.UI_Main, "Spark");
+        WeakReference shown = HandOut(label);
+
+        ChangeScene();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(shown.IsAlive);
     }
 
     [Scenario]
@@ -103,4 +119,8 @@ public sealed class InstanceTests : FrameworkTest
         Assert.Equal(["Arm", "Arm", "Default"], new[] { child, active, inactive }.Select(member => member.Layer.Name));
         Assert.Equal([child.Transform], found);
     }
+
+    /// <summary>Out of line, so that no local of the caller holds the instance.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HandOut(ObjectPool.PoolLabel label) => new(ObjectPool.Instance!.Pop(label, "Spark"));
 }

@@ -128,19 +128,68 @@ public sealed class StartTests : GameTest
     }
 
     [Scenario]
-    public void AnArchiveThatIsNoneStopsTheStart() => ExpectFailedStart(WithArchive([1, 2, 3]), "could not be unpacked");
+    public void AnArchiveThatIsNoneStopsTheStart() =>
+        ExpectFailedStart(WithArchive([1, 2, 3]), "The game's ReadWritePath.zip is damaged in its installation; install the game again.");
 
     [Scenario]
-    public async Task ATruncatedTableFileStopsTheStartAndSparesTheRecord()
+    [InlineData("cut")]
+    [InlineData("zero length")]
+    [InlineData("random bytes")]
+    public async Task ADamagedTableFileIsPutBackAsShippedAndTheStartGoesOnWithTheRecord(string damage)
     {
         await RunEarlierStart();
-        File.WriteAllBytes(InData(TableFile), File.ReadAllBytes(InData(TableFile))[..^100]);
-        byte[] record = File.ReadAllBytes(InData("player.bin"));
+        byte[] tables = File.ReadAllBytes(InData(TableFile));
+        File.WriteAllBytes(InData(TableFile), damage switch
+        {
+            "cut" => tables[..^100],
+            "zero length" => [],
+            _ => [.. Enumerable.Range(0, 5000).Select(index => (byte)(index * 37 % 251))],
+        });
+        Start(InDataFolder);
 
-        ExpectFailedStart(InDataFolder, "could not be loaded");
-        Host.Dispose();
+        RunGameStart();
 
-        Assert.Equal(record, File.ReadAllBytes(InData("player.bin")));
+        ExpectProblem("is put back as it came with the game");
+        Assert.Equal(tables, File.ReadAllBytes(InData(TableFile)));
+        Assert.False(Player.instance.IsFirstLogin);
+    }
+
+    [Scenario]
+    public void ATableFileDamagedAsShippedStopsTheStart()
+    {
+        ExpectFailedStart(WithArchiveFile(TableFile, [1, 2, 3]), "not even as it came with the game; install the game again.");
+
+        Assert.Contains(InData(TableFile), App.Failure);
+    }
+
+    [Scenario]
+    [InlineData(TableFile)]
+    [InlineData("salt.bin")]
+    [InlineData(CopyOnInstall.ArchiveName)]
+    public async Task AFolderInTheGamesFilesPlaceStopsTheStartWithASentenceThatNamesIt(string name)
+    {
+        await RunEarlierStart();
+        File.Delete(InData(name));
+        Directory.CreateDirectory(InData(name));
+
+        ExpectFailedStart(WithArchiveEntry("ReadWritePath/new.txt"), "");
+
+        Assert.Equal($"{InData(name)} is a folder, where the game keeps a file of its own; move the folder away and start the game again.",
+            App.Failure);
+    }
+
+    [Scenario]
+    public async Task ASaltFileOfMoreThanTwoGigabytesGivesItsFirstBytes()
+    {
+        await RunEarlierStart();
+        byte[] salt = File.ReadAllBytes(InData("salt.bin"));
+        using (FileStream file = File.OpenWrite(InData("salt.bin")))
+            file.SetLength(3L << 30);
+        Start(InDataFolder);
+
+        RunGameStart();
+
+        Assert.Equal(salt, Crypto._salt);
     }
 
     [Scenario]
@@ -214,7 +263,9 @@ public sealed class StartTests : GameTest
 
         Assert.True(Host.RunUntil(() => App.WantsToQuit));
         Assert.Contains(reason, App.Failure);
-        ExpectProblem(DataFolder);
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.Contains(problems, problem => problem.Message == App.Failure);
+        Assert.All(problems.Where(problem => problem.Message != App.Failure), problem => Assert.Contains(DataFolder, problem.Message));
         Assert.False(Global.recordOnlineTime);
     }
 
@@ -226,6 +277,20 @@ public sealed class StartTests : GameTest
         bytes.Write(GameOptions.Content.Read(TableCompiler.ArchivePath));
         using (ZipArchive archive = new(bytes, ZipArchiveMode.Update))
             archive.CreateEntry(name);
+        return WithArchive(bytes.ToArray());
+    }
+
+    private HeadlessHost.Options WithArchiveFile(string name, byte[] content)
+    {
+        using MemoryStream bytes = new();
+        bytes.Write(GameOptions.Content.Read(TableCompiler.ArchivePath));
+        using (ZipArchive archive = new(bytes, ZipArchiveMode.Update))
+        {
+            archive.GetEntry(name)!.Delete();
+            using Stream entry = archive.CreateEntry(name).Open();
+            entry.Write(content);
+        }
+
         return WithArchive(bytes.ToArray());
     }
 

@@ -3,6 +3,7 @@ using kalvo;
 using kalvo.data;
 using Mirta;
 using Mirta.GameData;
+using SavedRecord = kalvo.data.PlayerInfo;
 
 namespace Ridgeline.Tests.GameData;
 
@@ -26,18 +27,18 @@ public sealed class PlayerRecordTests : MetaGameTest
         const string Weapon = "320E 0807 120A 0807 1003 1A04 0865 1002";
         const string Chapter = "3A0A 0801 1206 0A04 0803 1001";
         const string Unknown = "88012A FA0103414243";
-        const string MinusFiveDiamonds = "10FBFFFFFFFFFFFFFFFF01";
-        File.WriteAllBytes(RecordPath, Bytes($"{Unknown} 089601 {MinusFiveDiamonds} {Weapon} {Chapter} 920104080B1003 B00100 B00101"));
+        const string QueueOfferEnded = "92010D 080B 10FFFFFFFFFFFFFFFFFF01";
+        File.WriteAllBytes(RecordPath, Bytes($"{Unknown} 089601 {Weapon} {Chapter} {QueueOfferEnded} B00100 B00101"));
 
-        Assert.Equal((150, -5), (Record.dollars, Record.diamonds));
+        Assert.Equal(150, Record.dollars);
         Assert.Equal(2, Record.GetWeaponAttributeSumLevel(Rifle));
         Assert.Equal(1, Record.GetModuleProgress(1, Type_ModelLevel.Wanted));
-        Assert.Equal(3, Record.GetCountByRecordType(Player.RecordType.QueueActivityProgress));
+        Assert.Equal(-1, Record.GetCountByRecordType(Player.RecordType.QueueActivityProgress));
         Assert.True(Record.GetMuteByAudioBusType(AudioManager.AudioBusType.Audio));
 
         Record.SetDollars(100);
 
-        byte[] expected = Bytes($"0864 {MinusFiveDiamonds} {Weapon} {Chapter} 920104080B1003 B201020001 {Unknown}");
+        byte[] expected = Bytes($"0864 {Weapon} {Chapter} {QueueOfferEnded} B201020001 {Unknown}");
         Assert.Equal(expected, File.ReadAllBytes(RecordPath));
     }
 
@@ -86,6 +87,93 @@ public sealed class PlayerRecordTests : MetaGameTest
         Record.UpdatePrimaryMaxLevel();
 
         Assert.Equal((unlocked, cleared), (Record.unlockChapterId, Record.GetPrimaryMaxLevel()));
+    }
+
+    [Scenario]
+    [InlineData(-1_000_000, -5, -7, int.MaxValue, 0, 0, 0, 10, 4)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, -5, int.MaxValue, int.MaxValue, int.MaxValue, 0, 1)]
+    public void BalancesExperienceAndEnergyBeyondTheRulesAreReadAsTheNearestTheyAllowAndAddedToWithoutWrapping(int dollars,
+        int diamonds, int experience, int energy, int readDollars, int readDiamonds, int readExperience, int readEnergy, int corrections)
+    {
+        StartFrom(new()
+        {
+            Dollars = dollars, Diamonds = diamonds, PlayerExp = experience, PlayerPhysical = energy, ChapterId = 1,
+            TimeDic = { [(int)Player.TimeRecordType.PhysicalRecovery] = Now },
+        });
+        ExpectProblems(corrections, "which the game cannot reach");
+        Assert.Equal((readDollars, readDiamonds, readExperience, readEnergy),
+            (Record.dollars, Record.diamonds, Record.playerExp, Record.playerPhysical));
+        Assert.Equal(((uint)readDollars, (uint)readDiamonds, (byte)readEnergy),
+            (User.GetCurrencyNumber(Type_Currency.Money), User.GetCurrencyNumber(Type_Currency.Diamond), User.Strength));
+
+        User.SetCurrencyNumber(Type_Currency.Money, 400);
+        User.SetCurrencyNumber(Type_Currency.Diamond, 400);
+        User.AddExperience(30);
+
+        static int Added(int read, int amount) => (int)Math.Min((long)read + amount, int.MaxValue);
+        Assert.Equal(((uint)Added(readDollars, 400), (uint)Added(readDiamonds, 400)),
+            (User.GetCurrencyNumber(Type_Currency.Money), User.GetCurrencyNumber(Type_Currency.Diamond)));
+        Assert.Equal((Added(readDollars, 400), Added(readDiamonds, 400), Added(readExperience, 30)),
+            (OnDisk.Dollars, OnDisk.Diamonds, OnDisk.PlayerExp));
+    }
+
+    [Scenario]
+    public void ProgressWeaponsAndPartsBeyondTheTablesAreCorrectedAtTheStart()
+    {
+        WeaponSaveInfo rifle = new()
+        {
+            WeaponID = 99,
+            State = (int)Type_WeaponGetState.Own,
+            AttributeLevel = { Level(Damage, int.MaxValue), Level(Zoom, -7), Level(999, 2), Level(Damage, 1), Level(Clip, 1) },
+        };
+        File.WriteAllBytes(RecordPath, new SavedRecord
+        {
+            ChapterId = 34,
+            ChapterPlayStateDic =
+            {
+                [1] = Finished((Type_ModelLevel.Primary, 100000), (Type_ModelLevel.Spec, 2), (Type_ModelLevel.Wanted, -5)),
+                [2] = Finished((Type_ModelLevel.Primary, 2)),
+                [77] = Finished((Type_ModelLevel.Primary, 1)),
+            },
+            WeaponUpdateInfo =
+            {
+                [Rifle] = rifle,
+                [Carbine] = new() { WeaponID = Carbine, State = (int)Type_WeaponGetState.Own },
+                [4040] = new() { WeaponID = 4040, State = (int)Type_WeaponGetState.Equipment },
+            },
+        }.ToByteArray());
+
+        Record.DataReset();
+        Record.UpdatePrimaryMaxLevel();
+        Hub.StartLoad();
+
+        ExpectProblems(8, "The saved");
+        Assert.Equal([1, 2], OnDisk.ChapterPlayStateDic.Keys);
+        Assert.Equal([(0, 3), (1, 2), (3, 0)], OnDisk.ChapterPlayStateDic[1].ModuleProgress.Select(entry => (entry.Key, entry.Value)));
+        Assert.Equal((2, 3 + 2), (OnDisk.ChapterId, Record.s_primaryMaxLevel));
+        Assert.Equal([Rifle, Carbine, Pistol], OnDisk.WeaponUpdateInfo.Keys);
+        Assert.Equal([(Damage, 3), (Zoom, 0), (Clip, 1)],
+            OnDisk.WeaponUpdateInfo[Rifle].AttributeLevel.Select(attribute => (attribute.AttributeID, attribute.AttributeLevel)));
+        Assert.Equal(Rifle, OnDisk.WeaponUpdateInfo[Rifle].WeaponID);
+        Assert.Equal(0, Hub.equipmentWeaponID);
+        Assert.Equal(Type_WeaponGetState.Own, Hub.weaponData.GetWeaponDataById(Carbine, initAttribute: false, initCost: false).weaponState);
+        Data_SelectModel primary = Hub.selectLevelData.GetChapterById(1).selectModelArray[(int)Type_ModelLevel.Primary];
+        Assert.Equal((3, 12), ((int)primary.progress, Hub.selectLevelData.JumpSelectModel(1, primary.type, primary.selectIndex).levelId));
+    }
+
+    [Scenario]
+    public void AnOlderRecordsUnknownWeaponIsLeftBehind()
+    {
+        File.WriteAllBytes(RecordPath, new SavedRecord
+        {
+            Weapons = { [Rifle] = WeaponState.Own, [4040] = WeaponState.Own },
+            WeaponsInUse = { [1] = 4040 },
+        }.ToByteArray());
+
+        Record.DataReset();
+
+        ExpectProblem("which the game does not have");
+        Assert.Equal([Rifle], OnDisk.WeaponUpdateInfo.Keys);
     }
 
     [Scenario]
@@ -164,6 +252,23 @@ public sealed class PlayerRecordTests : MetaGameTest
     [Scenario]
     public void FieldMessagesDropWhatTheyDoNotKnow() =>
         Assert.Equal(Bytes("0A05 0807 4A0130"), FieldDataReaders.Fields.ParseFrom(Bytes("0A07 0807 6001 4A0130")).ToByteArray());
+
+    private void ExpectProblems(int count, string text)
+    {
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.All(problems, problem => Assert.Contains(text, problem.Message));
+        Assert.Equal(count, problems.Count);
+    }
+
+    private static AttributeUpdateInfo Level(int attributeID, int level) => new() { AttributeID = attributeID, AttributeLevel = level };
+
+    private static ChapterProgress Finished(params (Type_ModelLevel Mode, int Levels)[] modes)
+    {
+        ChapterProgress progress = new();
+        foreach ((Type_ModelLevel mode, int levels) in modes)
+            progress.ModuleProgress[(int)mode] = levels;
+        return progress;
+    }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 }

@@ -73,6 +73,7 @@ public sealed class UserModelTests : MetaGameTest
     public void BalancesStopAtZeroAndOnlyRealChangesAreAnnounced()
     {
         StartFrom(new() { Dollars = 300, Diamonds = -5 });
+        ExpectProblem("which the game cannot reach");
         List<Type_Currency> changes = Hear<Type_Currency>("MessageName_OnCurrencyNumberChange");
 
         User.SetCurrencyNumber(Type_Currency.Money, -500);

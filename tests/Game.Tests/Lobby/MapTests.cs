@@ -154,6 +154,19 @@ public sealed class MapTests : LobbyTest
     }
 
     [Scenario]
+    public void ACardWithNothingToRecommendSaysThatAnyWeaponWillDo()
+    {
+        ArriveAtMenu(Plain, cleared: 1);
+        Tables.GetLevelByID(1)!.fittedWeapon = [(int)Type_Weapon.Sniper];
+        OpenMap();
+        Assert.Equal(("2/3", 0, true), (Card.m_level_title.Text, Card.m_list.Children.Count, Card.m_anything.IsShown));
+
+        Click(Card.m_level_arrow_l);
+
+        Assert.Equal(("1/3", 1, false), (Card.m_level_title.Text, Card.m_list.Children.Count, Card.m_anything.IsShown));
+    }
+
+    [Scenario]
     public void TheCardKeepsNoRewardOfTheLevelShownBefore()
     {
         ArriveAtMenu(Plain);

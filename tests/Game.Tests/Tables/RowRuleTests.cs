@@ -49,6 +49,8 @@ public sealed class RowRuleTests
     [InlineData("kill: boss", "bullets: 2", 12, "VictoryRule")]
     [InlineData("head: all", "time: 30", 12, "ClockRule")]
     [InlineData("money: 500", "mode: daily", 12, "ClockRule")]
+    [InlineData("money: 500", "mode: daily\nweapons: [sniper]", 9, "ModeNeedsRule")]
+    [InlineData("money: 500", "mode: daily", 1, "names no weapon type")]
     [InlineData("money: 500", "mode: wanted", 1, "ModeNeedsRule")]
     [InlineData("money: 500", "mode: pistol", 15, "ModeNeedsRule")]
     [InlineData("[-40, 40]", "[-40, 140]", 9, "AimLimitsRule")]

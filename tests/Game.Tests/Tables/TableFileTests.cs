@@ -87,20 +87,24 @@ public sealed class TableFileTests : GameTest
     [InlineData(120, false)]
     [InlineData(30, false)]
     [InlineData(0, false)]
-    public void OnlyAWholeFileLetsTheStartGoOn(int length, bool isWhole)
+    public void OnlyAWholeFileIsTakenAsItIsAndAnyOtherIsPutBackAsShipped(int length, bool isWhole)
     {
         Start(GameOptions);
         DataManager manager = DataManager.Instance;
+        string path = manager.DefaultPath + "TableData.bin";
+        byte[] file = FileOf(HandItemRow);
         if (length > 0)
-            SafeFile.Write(manager.DefaultPath + "TableData.bin", FileOf(HandItemRow)[..length]);
+            SafeFile.Write(path, file[..length]);
         bool wentOn = false;
 
         FrameTaskProvider.Instance.StartTask(manager.GetTableData(() => wentOn = true));
         Host.Step(3);
 
-        Assert.Equal((isWhole, isWhole, isWhole), (wentOn, manager.csvData is not null, App.Failure is null));
+        Assert.Equal((true, null), (wentOn, App.Failure));
+        Assert.Equal(isWhole ? file : Ridgeline.Playtest.TableArchive.FileBytes(GameOptions.Content), File.ReadAllBytes(path));
+        Assert.Equal(isWhole, manager.csvData.AnimHandItem.Count == 1);
         if (!isWhole)
-            ExpectProblem("TableData.bin");
+            ExpectProblem("is put back as it came with the game");
     }
 
     private static TableData? Read(byte[] file) => new DataManager().Stream2Config(new MemoryStream(file));

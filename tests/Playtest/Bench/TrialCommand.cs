@@ -14,7 +14,10 @@ internal static class TrialCommand
     private const int GroupWithBriefing = 45;
 
     private static readonly Argument<Trial> Kind = new("kind");
-    private static readonly Argument<long> Subject = new("subject") { Description = "A level's id, a screen of the lobby, a crowd's size or a time stamp." };
+    private static readonly Argument<long> Subject = new("subject")
+    {
+        Description = "A level's id, a screen of the lobby, a crowd's size or a time stamp.",
+    };
 
     public static Command Create()
     {

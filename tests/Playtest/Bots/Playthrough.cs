@@ -5,6 +5,10 @@ namespace Ridgeline.Playtest.Bots;
 /// <summary>The running game as a bot has it: time passes only when the bot waits, and a logged problem ends the run.</summary>
 public sealed class Playthrough
 {
+    // Added up in double: a float sum of frames drifts after hours of play, and stops growing after six days, when every wait
+    // would last for ever. A long endurance run waits an hour for each point of energy.
+    private double seconds;
+
     public Playthrough(HeadlessHost host)
     {
         Host = host;
@@ -21,7 +25,7 @@ public sealed class Playthrough
     public GameSession Session { get; }
 
     /// <summary>Real seconds since the start.</summary>
-    public float Seconds { get; private set; }
+    public float Seconds => (float)seconds;
 
     /// <summary>Problems that do not end the run.</summary>
     public Func<LogEntry, bool> IsExpected { get; set; } = _ => false;
@@ -29,7 +33,7 @@ public sealed class Playthrough
     public void Step()
     {
         Host.Step();
-        Seconds += Host.FrameSeconds;
+        seconds += Host.FrameSeconds;
         if (Host.TakeProblems().Where(problem => !IsExpected(problem)).ToList() is [var first, ..])
             throw Failure($"The game logged: {first.Message}\n{first.Trace}");
         FramePassed?.Invoke();

@@ -9,7 +9,7 @@ namespace Ridgeline.Playtest.Endurance;
 /// What a running game holds that must not pile up from one battle to the next. The engine keeps these counts to itself, so they
 /// are read as a debugger would; nothing is changed.
 /// </summary>
-public sealed record Census(int SceneObjects, int Components, int Listeners, int Textures, int Voices, long HeapBytes)
+public sealed record Census(int SceneObjects, int Components, int Listeners, int Meshes, int Textures, int Voices, long HeapBytes)
 {
     private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance;
     private const BindingFlags HiddenStatic = BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Static;
@@ -22,14 +22,18 @@ public sealed record Census(int SceneObjects, int Components, int Listeners, int
         GC.Collect();
         renderer.Count();
         return new(CountObjects(), SceneObject.FindComponents<Component>(includeInactive: true).Count, CountListeners(),
-            CountTextures(renderer), CountVoices(), GC.GetTotalMemory(forceFullCollection: true));
+            CountCopies(renderer, "meshes"), CountCopies(renderer, "textures"), CountVoices(),
+            GC.GetTotalMemory(forceFullCollection: true));
     }
 
     public override string ToString() => $"{SceneObjects} scene objects, {Components} components, {Listeners} listeners, " +
-        $"{Textures} textures, {Voices} voices, heap {HeapBytes / (1024.0 * 1024.0):0.0} MB";
+        $"{Meshes} meshes, {Textures} textures, {Voices} voices, heap {HeapBytes / (1024.0 * 1024.0):0.0} MB";
 
-    /// <summary>The same counts of everything but the heap.</summary>
-    public bool HoldsAsMuchAs(Census other) => this with { HeapBytes = 0 } == other with { HeapBytes = 0 };
+    /// <summary>
+    /// The same counts of everything but the heap and the meshes. A mesh may be drawn for the first time after sixty battles, and
+    /// is kept from then on; the meshes are told, so that a run shows whether they pile up.
+    /// </summary>
+    public bool HoldsAsMuchAs(Census other) => this with { HeapBytes = 0, Meshes = 0 } == other with { HeapBytes = 0, Meshes = 0 };
 
     private static object? Read(object owner, string member) => owner.GetType().GetField(member, Hidden) is { } field
         ? field.GetValue(owner)
@@ -42,8 +46,12 @@ public sealed record Census(int SceneObjects, int Components, int Listeners, int
         return ((IEnumerable<SceneObject>)all.Invoke(registry, [true])!).Count();
     }
 
-    private static int CountTextures(OffscreenRenderer renderer) =>
-        (int)Read(Read(Read(Read(renderer, "renderer")!, "Device")!, "textures")!, "Count")!;
+    /// <summary>
+    /// Those in graphics memory. A mesh keeps its copy while anything holds the mesh, so a destroyed model that is still held
+    /// shows here although it has left the world.
+    /// </summary>
+    private static int CountCopies(OffscreenRenderer renderer, string kind) =>
+        (int)Read(Read(Read(Read(renderer, "renderer")!, "Device")!, kind)!, "Count")!;
 
     private static int CountVoices() => ((ICollection)Read(Mixer.Current, "voices")!).Count;
 

@@ -17,6 +17,12 @@ public sealed class Endurance : IDisposable
     /// <summary>Draws one frame in so many; a texture is made the first time it is drawn.</summary>
     private const int FramesPerPicture = 6;
 
+    /// <summary>
+    /// The census after these is the one that the last is held against: the first battles fill caches, and the picture atlas
+    /// opens another page in the third.
+    /// </summary>
+    public const int WarmBattles = 3;
+
     /// <summary>At the intro, until the sounds of the way there have died away.</summary>
     private const float SettleSeconds = 5f;
 
@@ -25,6 +31,8 @@ public sealed class Endurance : IDisposable
     private readonly OffscreenRenderer renderer = new();
     private readonly Vector2[] heard = new Vector2[Wave.FramesPerSecond];
     private int frame;
+    private int frames;
+    private float energyWait;
 
     public Endurance(Bot bot, int levelId)
     {
@@ -32,27 +40,35 @@ public sealed class Endurance : IDisposable
         place = LevelPlace.Find(TableArchive.Unpack(Asset.Files), levelId) ?? throw new PlaytestException($"No level {levelId}.");
         Mixer.Current.Listen();
         bot.Run.Session.Drawing += DrawAndHear;
+        bot.Run.FramePassed += CountFrame;
     }
 
     public int Won { get; private set; }
     public int Retried { get; private set; }
 
+    /// <summary>How the last battle ended, in a word or two.</summary>
+    public string Outcome { get; private set; } = "";
+
     public void Dispose()
     {
         bot.Run.Session.Drawing -= DrawAndHear;
+        bot.Run.FramePassed -= CountFrame;
         renderer.Dispose();
     }
 
-    /// <summary>Gives the census after each battle to the caller.</summary>
-    public void Play(int battles, Action<int, Census> counted)
+    /// <summary>Gives the census after each battle to the caller, and what the battle cost up to it.</summary>
+    public void Play(int battles, Action<int, Census, BattleTime> counted)
     {
         bot.StartAt(place.LevelId);
         for (int battle = 1; battle <= battles; battle++)
         {
+            Func<float, BattleTime> timed = BattleTime.Start(() => frames);
+            energyWait = 0f;
             Fight(battle);
             bot.Screens.WaitFor<UI_BattleEntrancePrimary>();
             bot.Run.Wait(SettleSeconds);
-            counted(battle, Census.Take(renderer));
+            Census census = Census.Take(renderer);
+            counted(battle, census, timed(energyWait));
         }
     }
 
@@ -67,6 +83,7 @@ public sealed class Endurance : IDisposable
             bot.Hands.Tap(Key.Escape);
             bot.Screens.Click<UI_BattlePause>(pause => pause.m_btn_retry);
             Retried++;
+            Outcome = "left by the pause";
             return;
         }
 
@@ -76,19 +93,25 @@ public sealed class Endurance : IDisposable
         {
             bot.Screens.Click<UI_SettleMentFail>(fail => fail.m_btn_retry.m_down);
             Retried++;
+            Outcome = "lost, retried";
             return;
         }
 
+        Outcome = won ? "won" : "lost, quit";
         if (won)
             bot.Continue();
         else
             bot.Screens.Click<UI_SettleMentFail>(fail => fail.m_btn_quit.m_down);
         Won += won ? 1 : 0;
         bot.Shopper.GoToArmoury();
+        float waitFrom = bot.Run.Seconds;
         bot.AwaitEnergy();
+        energyWait = bot.Run.Seconds - waitFrom;
         bot.Screens.Click<MainInterface.UI_EquipWeaponFrame>(armoury => armoury.m_BtnPlay);
         bot.EnterFromMap(place);
     }
+
+    private void CountFrame() => frames++;
 
     private void DrawAndHear()
     {

@@ -4,8 +4,9 @@ using Ridgeline.Playtest.Bots;
 namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
-/// Plays many battles in one process and compares what the game holds after the first with what it holds after the last.
-/// Succeeds when the counts are the same and the heap has grown by less than a tenth.
+/// Plays many battles in one process and compares what the game holds after the first few, which fill its caches, with what it
+/// holds after the last. Succeeds when the counts are the same and the heap has grown by less than a tenth. Tells what each
+/// battle cost, and sums up the first, the middle and the last ten, so that a run whose battles grow slower shows it.
 /// </summary>
 internal static class EnduranceCommand
 {
@@ -24,21 +25,29 @@ internal static class EnduranceCommand
         return command;
     }
 
+    private static Mirta.GameData.UserData User => DataCentre.Instance.userData;
+
     private static int Run(ParseResult given)
     {
         using ContentPack content = ContentPack.OpenShipped();
         using HeadlessHost host = PlayOptions.MakeHost(given, content);
         Bot bot = new(host);
         using Endurance endurance = new(bot, given.GetValue(Level));
-        Census? first = null;
+        int battles = given.GetValue(Battles);
+        int warmBattles = Math.Min(Endurance.WarmBattles, battles);
+        Census? warm = null;
         Census? last = null;
+        List<BattleTime> times = [];
         try
         {
-            endurance.Play(given.GetValue(Battles), (battle, census) =>
+            endurance.Play(battles, (battle, census, time) =>
             {
                 Console.Error.WriteLine($"After battle {battle,3}: {census}");
-                first ??= census;
+                Console.Error.WriteLine($"  {endurance.Outcome}; {time}; energy {User.Strength}, level {User.Level}");
+                if (battle == warmBattles)
+                    warm = census;
                 last = census;
+                times.Add(time);
             });
         }
         catch (PlaytestException failure)
@@ -47,12 +56,15 @@ internal static class EnduranceCommand
             return 1;
         }
 
-        double growth = (double)last!.HeapBytes / first!.HeapBytes - 1;
-        Console.WriteLine($"After the first battle: {first}");
-        Console.WriteLine($"After battle {given.GetValue(Battles)}: {last}");
+        foreach (Stretch stretch in Stretch.Of(times))
+            Console.WriteLine(stretch);
+
+        double growth = (double)last!.HeapBytes / warm!.HeapBytes - 1;
+        Console.WriteLine($"After battle {warmBattles}: {warm}");
+        Console.WriteLine($"After battle {battles}: {last}");
         Console.WriteLine($"{endurance.Won} won, {endurance.Retried} retried; the heap grew by {growth:P1}");
-        if (!last.HoldsAsMuchAs(first))
+        if (!last.HoldsAsMuchAs(warm))
             Console.WriteLine("The counts differ.");
-        return last.HoldsAsMuchAs(first) && growth < MostHeapGrowth ? 0 : 1;
+        return last.HoldsAsMuchAs(warm) && growth < MostHeapGrowth ? 0 : 1;
     }
 }

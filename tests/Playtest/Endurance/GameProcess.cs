@@ -16,9 +16,9 @@ internal sealed class GameProcess : IDisposable
     private readonly TaskCompletionSource started = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public GameProcess(string data, long clock, int seed, bool savesMayFail = false)
+    public GameProcess(string data, long clock, int seed, bool savesMayFail = false, bool recordMayBeCorrected = false)
     {
-        ProcessStartInfo start = new("dotnet", PlayOnCommand.Arguments(data, clock, seed, savesMayFail))
+        ProcessStartInfo start = new("dotnet", PlayOnCommand.Arguments(data, clock, seed, savesMayFail, recordMayBeCorrected))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -37,6 +37,9 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The first record that it reported: the one that its start found.</summary>
     public SavedProgress? FirstSaved { get; private set; }
+
+    /// <summary>The last record that it reported before the bot began to act: what its start made of the one it found.</summary>
+    public SavedProgress? SavedAtStart { get; private set; }
 
     /// <summary>The game's wall clock at its last report, in seconds since 1970.</summary>
     public long Clock { get; private set; }
@@ -124,7 +127,10 @@ internal sealed class GameProcess : IDisposable
             }
 
             if (line == PlayOnCommand.StartedLine)
+            {
+                SavedAtStart = LastSaved;
                 started.TrySetResult();
+            }
             else if (line.StartsWith(PlayOnCommand.RecordLine + " ", StringComparison.Ordinal))
                 Report(line.Split(' '));
             else if (line.StartsWith(PlayOnCommand.UnsavedLine + " ", StringComparison.Ordinal))

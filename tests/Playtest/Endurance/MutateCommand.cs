@@ -5,7 +5,9 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// Damages each file that the game reads from its data folder many times over, and loads every result through the game's own code:
-/// each must load or be refused with a message, in time, without writing outside the data folder.
+/// each must load or be refused with a message, in time, without writing outside the data folder, and a record that loads must
+/// come out within what the rules produce. Whole starts then try some of the damaged records, and hostile pay held in the
+/// preferences.
 /// </summary>
 public static class MutateCommand
 {
@@ -19,13 +21,15 @@ public static class MutateCommand
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of the damage.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Starts = new("--starts")
     {
-        Description = "How many of the damaged records that load are then tried in a whole start of the game, in a process of its own.",
+        Description = "How many of the damaged records that load are then tried in a whole start of the game, in a process of its own; " +
+            "with any, the starts with hostile held pay are tried too.",
         DefaultValueFactory = _ => 100,
     };
 
     public static Command Create()
     {
-        Command command = new("mutate", "Loads damaged copies of the record, the preferences, the table file and the archive.")
+        Command command = new("mutate",
+            "Loads damaged copies of the record, the preferences, the table file and the archive, and starts with hostile held pay.")
         {
             Count, Seed, Starts,
         };
@@ -69,6 +73,8 @@ public static class MutateCommand
             }
 
             faults.AddRange(WholeStarts.Try(records.Taken.Take(starts).ToList(), scratch.CreateSubdirectory("starts"), diary));
+            if (starts > 0)
+                faults.AddRange(HeldPayStarts.Try(kalvo.data.PlayerInfo.Parser.ParseFrom(records.Original), scratch.CreateSubdirectory("held"), diary));
         }
         finally
         {

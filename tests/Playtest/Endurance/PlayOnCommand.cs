@@ -26,20 +26,25 @@ internal static class PlayOnCommand
     private static readonly Argument<long> Clock = new("clock") { Description = "The wall clock's start, in seconds since 1970." };
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> SavesMayFail = new("--saves-may-fail") { Description = "Plays on when a file cannot be saved." };
+    private static readonly Option<bool> RecordMayBeCorrected = new("--record-may-be-corrected")
+    {
+        Description = "Plays on when the start corrects a record that holds what no rule produces.",
+    };
 
     public static Command Create()
     {
-        Command command = new(Name, "The bot plays on from a data folder, reporting every save.") { Data, Clock, Seed, SavesMayFail };
+        Command command = new(Name, "The bot plays on from a data folder, reporting every save.") { Data, Clock, Seed, SavesMayFail, RecordMayBeCorrected };
         command.Hidden = true;
         command.SetAction(Run);
         return command;
     }
 
     /// <summary>The command line of a child process that plays on.</summary>
-    public static IEnumerable<string> Arguments(string data, long clock, int seed, bool savesMayFail) =>
+    public static IEnumerable<string> Arguments(string data, long clock, int seed, bool savesMayFail, bool recordMayBeCorrected = false) =>
         [
             typeof(PlayOnCommand).Assembly.Location, Name, data, $"{clock}", "--seed", $"{seed}",
             .. savesMayFail ? ["--saves-may-fail"] : Array.Empty<string>(),
+            .. recordMayBeCorrected ? ["--record-may-be-corrected"] : Array.Empty<string>(),
         ];
 
     private static int Run(ParseResult given)
@@ -55,7 +60,11 @@ internal static class PlayOnCommand
             Start = DateTimeOffset.FromUnixTimeSeconds(given.GetValue(Clock)),
         });
         AbGroup.Choose(45);
-        Bot bot = new(host) { Run = { IsExpected = given.GetValue(SavesMayFail) ? ReportFailedSave : _ => false } };
+        (bool savesMayFail, bool recordMayBeCorrected) = (given.GetValue(SavesMayFail), given.GetValue(RecordMayBeCorrected));
+        Bot bot = new(host)
+        {
+            Run = { IsExpected = entry => (savesMayFail && ReportFailedSave(entry)) || (recordMayBeCorrected && IsCorrection(entry)) },
+        };
         string record = Path.Combine(data, Player.FileName);
         byte[]? reported = null;
         (bool isWinning, string told) = (false, "");
@@ -87,6 +96,9 @@ internal static class PlayOnCommand
             return 1;
         }
     }
+
+    private static bool IsCorrection(LogEntry entry) =>
+        entry.Level == LogLevel.Warning && entry.Message.Contains("which the game", StringComparison.Ordinal);
 
     private static string? ShownNotice() =>
         UiMainController.Instance?.GetController(UITag.Notice)?.p_root is Common.UI_Notice { IsOnScreen: true } notice

@@ -17,7 +17,7 @@ internal static class WholeStarts
             folder.Delete(recursive: true);
             folder.Create();
             File.WriteAllBytes(Path.Combine(folder.FullName, Player.FileName), record);
-            using GameProcess game = new(folder.FullName, clock: 1741608000, seed: index);
+            using GameProcess game = new(folder.FullName, clock: 1741608000, seed: index, recordMayBeCorrected: true);
             if (game.WaitForStart(TimeSpan.FromSeconds(90)))
                 started++;
             game.KillAfter(PlayTime);

@@ -14,6 +14,8 @@ public sealed class ModeNeedsRule : LevelRule
         LevelMode? mode = tables.ModeOf(level);
         if (mode == LevelMode.Daily && level.AttributeTypeData.Count > 0)
             yield return new(level, "a daily level lends any weapon, so it asks for no attributes", nameof(level.AttributeTypeData));
+        if (mode == LevelMode.Daily && level.fittedWeapon.Count > 0)
+            yield return new(level, "a daily level lends any weapon, so it names no weapon type: write 'weapons: []'", nameof(level.fittedWeapon));
         if (mode == LevelMode.Wanted && (level.WantedCameraPos.Count == 0 || level.WantedCameraRot.Count == 0))
             yield return new(level, "a wanted level needs its 'photo'");
         foreach (RoundTargetDefine wave in tables.WavesOf(level).Where(wave => mode == LevelMode.Pistol && !FitsRange(tables, wave)))

@@ -1,3 +1,5 @@
+using Kx.Data;
+
 /// <summary>The installation's salt for encrypting local records, made once and kept in a file.</summary>
 public sealed class salt
 {
@@ -8,7 +10,18 @@ public sealed class salt
 
     public bool isSaltExist() => File.Exists(saltPath);
 
-    public byte[] getSalt() => isSaltExist() ? readSalt() : generateSalt();
+    /// <summary>A salt that can be neither read nor made stops the start, with a sentence for the player.</summary>
+    public byte[] getSalt()
+    {
+        try
+        {
+            return isSaltExist() ? readSalt() : generateSalt();
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            throw new UnusableFileException(isSaltExist() ? UnusableFile.CannotRead(saltPath) : UnusableFile.CannotWrite(saltPath));
+        }
+    }
 
     private byte[] generateSalt()
     {
@@ -17,10 +30,12 @@ public sealed class salt
         return bytes;
     }
 
+    /// <summary>Bytes that the file does not supply stay 0, and bytes beyond the salt's are not read, however many there are.</summary>
     private byte[] readSalt()
     {
-        byte[] bytes = File.ReadAllBytes(saltPath);
-        Array.Resize(ref bytes, SALT_LENGTH);
+        byte[] bytes = new byte[SALT_LENGTH];
+        using FileStream file = File.OpenRead(saltPath);
+        file.ReadAtLeast(bytes, SALT_LENGTH, throwOnEndOfStream: false);
         return bytes;
     }
 }

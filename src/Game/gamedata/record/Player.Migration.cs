@@ -10,11 +10,19 @@ public sealed partial class Player
 
     public static int GetMax(IEnumerable<int> values) => values.DefaultIfEmpty(int.MinValue).Max();
 
-    /// <summary>Moves the weapons and the progress of the older layout into the current one. Needs the tables.</summary>
+    /// <summary>
+    /// Moves the weapons and the progress of the older layout into the current one, and corrects what the tables cannot hold.
+    /// Needs the tables.
+    /// </summary>
     public void DataReset()
     {
-        if (_info.Weapons.Count == 0)
-            return;
+        if (_info.Weapons.Count > 0)
+            MigrateOlderLayout();
+        KeepWithinTables();
+    }
+
+    private void MigrateOlderLayout()
+    {
         _info.PlayerPhysical = GlobalConstans.PlayerMaxPhysical;
         DataCentre.Instance.CreatAttributeData();
         MigrateWeapons(DataCentre.Instance.attributeData);
@@ -30,7 +38,7 @@ public sealed partial class Player
     // The older layout had no upgrades, so what the player owned arrives fully upgraded.
     private void MigrateWeapons(AttributeData attributeData)
     {
-        foreach ((int weaponID, _) in _info.Weapons.Where(weapon => weapon.Value == WeaponState.Own))
+        foreach ((int weaponID, _) in _info.Weapons.Where(weapon => weapon.Value == WeaponState.Own && IsKnownWeapon(weapon.Key)))
         {
             WeaponSaveInfo info = GetWeaponSaveInfo(weaponID);
             info.State = (int)Type_WeaponGetState.Own;
@@ -39,8 +47,16 @@ public sealed partial class Player
             SetWeaponInfo(weaponID, info);
         }
 
-        if (_info.WeaponsInUse.TryGetValue(OlderEquipmentSlot, out int equippedID))
+        if (_info.WeaponsInUse.TryGetValue(OlderEquipmentSlot, out int equippedID) && IsKnownWeapon(equippedID))
             SetWeaponInfo(equippedID, Type_WeaponGetState.Equipment);
+    }
+
+    private static bool IsKnownWeapon(int weaponID)
+    {
+        if (DataManager.Instance.csvData.GetWeaponByid(weaponID, fallback: new()) is { id: > 0 })
+            return true;
+        Log.Warning($"The older saved progress held weapon {weaponID}, which the game does not have, and it was left behind.");
+        return false;
     }
 
     private void MigrateChapter(int chapterId, ChapterPlayState played)

@@ -58,8 +58,11 @@ public sealed partial class Player
         set => _info.IsUploadedReplay = value;
     }
 
-    public void LoadInfo() =>
+    public void LoadInfo()
+    {
         _info = _persistFile.Read() ?? new() { PlayerPhysical = GlobalConstans.PlayerMaxPhysical, FirstLogin = true, ChapterId = 1 };
+        KeepWithinRules();
+    }
 
     /// <summary>True when "player.bin" holds the record as it now is.</summary>
     public bool IsSaved => _heldSaves == 0 && _persistFile.Holds(_info);

@@ -1,4 +1,5 @@
 using kalvo;
+using Kx.Data;
 
 /// <summary>Loads and holds the configuration tables.</summary>
 public sealed class DataManager : Singleton<DataManager>
@@ -19,9 +20,9 @@ public sealed class DataManager : Singleton<DataManager>
         downloadProgress = 0;
         yield return Wait.Frame;
         downloadProgress = downloadPercent;
-        if (TryLoad() is { } reason)
+        if (LoadOrPutBack() is { } failure)
         {
-            App.Fail($"The game's data could not be loaded from {DefaultPath}{TableFormat.FileName}: {reason}");
+            App.Fail(failure);
             yield break;
         }
 
@@ -47,17 +48,33 @@ public sealed class DataManager : Singleton<DataManager>
         return tables;
     }
 
-    /// <summary>Gives the reason for a failure, or null.</summary>
-    private string? TryLoad()
+    /// <summary>
+    /// A table file that cannot be read is put back from the shipped data, once, and read again. Gives the sentence with which the
+    /// start stops, or null.
+    /// </summary>
+    private string? LoadOrPutBack()
+    {
+        string path = DefaultPath + TableFormat.FileName;
+        if (IsLoaded())
+            return null;
+        if (Directory.Exists(path))
+            return UnusableFile.IsFolder(path);
+        Log.Warning($"The game's data in {path} could not be read, and is put back as it came with the game.");
+        if (new CopyOnInstall().PutBack(DataCore.Instance) is { } failure)
+            return failure;
+        return IsLoaded() ? null : UnusableFile.DamagedAfterPutBack(path);
+    }
+
+    private bool IsLoaded()
     {
         try
         {
             InitData();
-            return null;
+            return true;
         }
         catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFault())
         {
-            return exception.Message;
+            return false;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using kalvo;
 using Kx.Util;
@@ -16,13 +17,15 @@ public sealed class CopyOnInstall
 
     private readonly byte[]? archive = Asset.Files.Read($"{DeviceInfo.StreamingPath}/{ArchiveName}");
 
-    /// <summary>Why the copy failed, for the error callback to report.</summary>
+    /// <summary>Why the copy failed, one sentence for the player.</summary>
     public string? Failure { get; private set; }
+
+    private static string TablePath => DeviceInfo.PersisitFullPath(TableFormat.Folder + TableFormat.FileName);
 
     private string Digest => Convert.ToHexString(SHA256.HashData(archive ?? []));
 
     private bool IsUpToDate => Preferences.GetText(VersionKey) == App.Version && Preferences.GetText(DigestKey) == Digest
-        && File.Exists(DeviceInfo.PersisitFullPath(TableFormat.Folder + TableFormat.FileName));
+        && File.Exists(TablePath);
 
     /// <summary>Ends in exactly one callback: finished, no copy needed, or error. Progress is not reported.</summary>
     public void ApplicationOn(Component host, DataCore dc, Action? CopyStart, Action? CopyFinished, Action? NoCopy, Action? CopyError,
@@ -34,38 +37,97 @@ public sealed class CopyOnInstall
             return;
         }
 
+        host.StartTask(Copy(ChooseVariant(dc), CopyStart, CopyFinished, CopyError));
+    }
+
+    /// <summary>Unpacks the shipped data again within the call, over a table file that could not be read. Gives why it failed, or null.</summary>
+    public string? PutBack(DataCore dc) => Failure = Install(ChooseVariant(dc));
+
+    private static ABVersion ChooseVariant(DataCore dc)
+    {
         if (ContrastTest.overwriteCfg)
             dc.abVer.kindOfVersion = 1;
         else if (ContrastTest.IsV2)
             dc.abVer.kindOfVersion = 2;
-        host.StartTask(Copy(dc.abVer, CopyStart, CopyFinished, CopyError));
+        return dc.abVer;
     }
 
     private IEnumerator<Wait> Copy(ABVersion variant, Action? started, Action? finished, Action? failed)
     {
         started?.Invoke();
         yield return Wait.Frame;
-        try
-        {
-            // Forgotten first, so that a copy which breaks off is made again at the next start.
-            Preferences.Remove(DigestKey);
-            Unpack();
-            variant.overWriteCfg();
-            Preferences.Set(DigestKey, Digest);
-        }
-        catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
-        {
-            Failure = exception.Message;
-        }
-
+        Failure = Install(variant);
         (Failure is null ? finished : failed)?.Invoke();
     }
 
-    private void Unpack()
+    private string? Install(ABVersion variant)
     {
+        if (archive is null)
+            return UnusableFile.MissingFromInstallation(ArchiveName);
+        // Forgotten first, so that a copy which breaks off is made again at the next start.
+        Preferences.Remove(DigestKey);
         string copy = DeviceInfo.PersisitFullPath(ArchiveName);
-        SafeFile.Write(copy, archive ?? throw new FileNotFoundException($"{ArchiveName} is missing from the installation."));
-        if (!new UnZipClass().UnZip(copy, DeviceInfo.PersistRootPath, exclude: null))
-            throw new InvalidDataException($"{ArchiveName} holds a file that cannot be written inside that folder.");
+        if (!Tried(() => SafeFile.Write(copy, archive)))
+            return UnusableFile.CannotWrite(copy);
+        if (Unpacked(copy) is { } failure)
+            return failure;
+        if (!Tried(variant.overWriteCfg))
+            return UnusableFile.CannotWrite(TablePath);
+        Preferences.Set(DigestKey, Digest);
+        return null;
+    }
+
+    private static string? Unpacked(string copy)
+    {
+        try
+        {
+            if (new UnZipClass().UnZip(copy, DeviceInfo.PersistRootPath, exclude: null))
+                return null;
+        }
+        catch (InvalidDataException)
+        {
+            return UnusableFile.DamagedInInstallation(ArchiveName);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            return UnusableFile.CannotRead(copy);
+        }
+
+        // An entry could not be written. When it is the table file's, the sentence names that file, and a folder in its place is
+        // the player's doing, not the archive's.
+        if (!HoldsShippedTables(copy))
+            return UnusableFile.CannotWrite(TablePath);
+        return UnusableFile.NotUnpacked(ArchiveName, DeviceInfo.PersistRootPath);
+    }
+
+    private static bool HoldsShippedTables(string copy)
+    {
+        try
+        {
+            using ZipArchive unpacked = ZipFile.OpenRead(copy);
+            if (unpacked.GetEntry(TableFormat.Folder + TableFormat.FileName) is not { } entry)
+                return true;
+            using Stream shipped = entry.Open();
+            using MemoryStream bytes = new();
+            shipped.CopyTo(bytes);
+            return bytes.ToArray().AsSpan().SequenceEqual(File.ReadAllBytes(TablePath));
+        }
+        catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static bool Tried(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            return false;
+        }
     }
 }

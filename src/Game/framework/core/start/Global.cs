@@ -78,7 +78,7 @@ public sealed partial class Global : Component
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            App.Fail($"The game cannot keep its files in {DeviceInfo.PersistRootPath}: {exception.Message}");
+            App.Fail(exception is UnusableFileException ? exception.Message : UnusableFile.CannotKeepFiles(DeviceInfo.PersistRootPath));
             return false;
         }
     }
@@ -120,7 +120,7 @@ public sealed partial class Global : Component
         InitFacade();
         CopyOnInstall copy = new();
         copy.ApplicationOn(this, Core.DCore, CopyStart: null, CopyFinished: Installed, NoCopy: Installed,
-            CopyError: () => App.Fail($"The game's data could not be unpacked into {DeviceInfo.PersistRootPath}: {copy.Failure}"));
+            CopyError: () => App.Fail(copy.Failure!));
     }
 
     private void Installed()

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Mirta;
 
 /// <summary>Reuses scene objects, and keeps templates and other assets, by pool type and key.</summary>
 public sealed partial class ObjectPool : SingleClass<ObjectPool>
 {
-    private static readonly Dictionary<SceneObject, PoolLabel> s_poolObjectLableDic = [];
+    // Weakly held: an instance that is destroyed with its scene, and never pushed back, must not be kept alive by its label.
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<PoolLabel>> s_poolObjectLableDic = [];
 
     private readonly Dictionary<PoolType, ChildPool> s_pool = [];
     private readonly List<SceneObject> s_waitDestroyList = [];
@@ -18,7 +21,7 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     {
         if (GetChildPool(poolLabel.poolType).Take(poolLabel.key, loadPath) is not { } instance)
             return null;
-        s_poolObjectLableDic[instance] = poolLabel;
+        s_poolObjectLableDic.AddOrUpdate(instance, new(poolLabel));
         instance.SetActive(true);
         return instance;
     }
@@ -28,8 +31,10 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     {
         if (!instance.IsAlive() || IsIdle(instance))
             return;
-        if (!s_poolObjectLableDic.Remove(instance, out PoolLabel label))
-            label = new(PoolType.Normal, instance.Name);
+        PoolLabel label = s_poolObjectLableDic.TryGetValue(instance, out StrongBox<PoolLabel>? recorded)
+            ? recorded.Value
+            : new(PoolType.Normal, instance.Name);
+        s_poolObjectLableDic.Remove(instance);
         instance.SetActive(false);
         instance.Transform.SetParent(Transform);
         GetChildPool(label.poolType).Store(label.key, instance);
@@ -66,7 +71,7 @@ public sealed partial class ObjectPool : SingleClass<ObjectPool>
     public ChildPool GetChildPool(PoolType poolType) => s_pool.GetOrCreate(poolType);
 
     private bool IsIdle(SceneObject instance) =>
-        instance.Transform.Parent == Transform && !instance.IsActiveSelf && !s_poolObjectLableDic.ContainsKey(instance);
+        instance.Transform.Parent == Transform && !instance.IsActiveSelf && !s_poolObjectLableDic.TryGetValue(instance, out _);
 
     /// <summary>The key names a group of interchangeable instances.</summary>
     public readonly record struct PoolLabel(PoolType poolType, string key);

@@ -95,15 +95,18 @@ public abstract class UserData
         OnStrengthMaxChange(strengthMax);
     }
 
+    /// <summary>The largest balance, the most that the saved record holds: an increase stops here rather than wrap round.</summary>
+    public const uint CurrencyNumberMax = kalvo.Player.MaxAmount;
+
     public uint GetCurrencyNumber(Type_Currency type) => s_currency_Number_Array[(int)type];
 
     /// <summary>
-    /// Changes a balance by a signed amount. A decrease stops at 0, and an increase where the record's field does; prices go through
-    /// <see cref="PayTool"/>.
+    /// Changes a balance by a signed amount. A decrease stops at 0, an increase at <see cref="CurrencyNumberMax"/>; prices go
+    /// through <see cref="PayTool"/>.
     /// </summary>
     public void SetCurrencyNumber(Type_Currency type, int deviationValue)
     {
-        uint currencyNumber = Math.Min(ToolClass.Shift(GetCurrencyNumber(type), deviationValue), int.MaxValue);
+        uint currencyNumber = Math.Min(ToolClass.Shift(GetCurrencyNumber(type), deviationValue), CurrencyNumberMax);
         if (currencyNumber == GetCurrencyNumber(type))
             return;
         s_currency_Number_Array[(int)type] = currencyNumber;

@@ -90,7 +90,7 @@ public sealed class UserData_Override : UserData
             Prompts.Current.Open(UITag.PlayerLevelAni);
         }
 
-        Record.SetPlayerExp(Record.playerExp + (int)addExperience);
+        Record.SetPlayerExp(Player.AddWithinLimit(Record.playerExp, addExperience));
     }
 
     protected override void OnStrengthChange(byte strength)

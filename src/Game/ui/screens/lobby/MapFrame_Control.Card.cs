@@ -103,6 +103,9 @@ public sealed partial class MapFrame_Control
     {
         s_levelAttributeStandardState = fitness.IsTypeFine ? fitness.AttributeState : LevelAttributeStandardState.None;
         s_attributeList.ReturnAllToPool();
+
+        // A level that asks for no weapon type and no attribute, as a daily one, would leave the heading over nothing.
+        Card.m_anything.Visible = fitness.Requirements.Count == 0;
         foreach (LevelRequirement requirement in fitness.Requirements)
         {
             var row = (UI_MapAttribute)s_attributeList.AddFromPool(UI_MapAttribute.URL);

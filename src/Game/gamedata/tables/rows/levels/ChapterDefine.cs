@@ -1,3 +1,5 @@
+using Mirta.GameData;
+
 namespace kalvo;
 
 /// <summary>One chapter of the map, with its levels per mode.</summary>
@@ -32,4 +34,16 @@ public sealed class ChapterDefine
     public int NextNpcTips;
     public List<int> PistolLevelIDs = [];
     public List<int> PistolOrder = [];
+
+    /// <summary>How many levels the chapter has in a mode; a mode without levels here has none to finish.</summary>
+    public int LevelCountOf(Type_ModelLevel mode) => mode switch
+    {
+        Type_ModelLevel.Primary => PrimaryLevelIDs.Count,
+        Type_ModelLevel.Spec => SpecialLevelIDs.Count,
+        Type_ModelLevel.Daily => DailyLevelIDs.Count,
+        Type_ModelLevel.Wanted => WantedLevelIDs.Count,
+        Type_ModelLevel.Multiple => MachinegunLevelIDs.Count,
+        Type_ModelLevel.Pistol => PistolLevelIDs.Count,
+        _ => 0,
+    };
 }

@@ -1,0 +1,134 @@
+using kalvo.data;
+using Mirta;
+using Mirta.GameData;
+
+namespace kalvo;
+
+/// <summary>
+/// What a loaded record may hold. A record edited by hand, or damaged in a way that still parses, can hold values that no rule
+/// produces; each is corrected to the nearest value the rules allow, with a warning.
+/// </summary>
+public sealed partial class Player
+{
+    /// <summary>
+    /// The largest balance or experience total: the most that the record's fields hold. Additions stop here instead of wrapping
+    /// round to a negative number.
+    /// </summary>
+    public const int MaxAmount = int.MaxValue;
+
+    /// <summary>Adds without passing <see cref="MaxAmount"/> or dropping below 0.</summary>
+    public static int AddWithinLimit(int amount, long change) => (int)Math.Clamp(amount + change, 0, MaxAmount);
+
+    /// <summary>The fields that need no table.</summary>
+    private void KeepWithinRules()
+    {
+        _info.Dollars = Corrected("money", _info.Dollars, 0, MaxAmount);
+        _info.Diamonds = Corrected("diamond balance", _info.Diamonds, 0, MaxAmount);
+        _info.PlayerExp = Corrected("experience", _info.PlayerExp, 0, MaxAmount);
+        _info.PlayerPhysical = Corrected("energy", _info.PlayerPhysical, 0, GlobalConstans.PlayerMaxPhysical);
+    }
+
+    /// <summary>Chapters, progress, weapons and part levels, measured against the tables. Saves only what it corrected.</summary>
+    private void KeepWithinTables()
+    {
+        TableData tables = DataManager.Instance.csvData;
+        bool isCorrected = KeepChapterWithinTables();
+        isCorrected |= KeepProgressWithinTables(tables);
+        DataCentre.Instance.CreatAttributeData();
+        isCorrected |= KeepWeaponsWithinTables(tables, DataCentre.Instance.attributeData);
+        if (isCorrected)
+            SaveInfo();
+    }
+
+    // A stored 0 is the empty record's, which the reading of unlockChapterId takes as 1.
+    private bool KeepChapterWithinTables()
+    {
+        int last = LastChapterId;
+        if (_info.ChapterId == 0 || last == 0)
+            return false;
+        int chapter = Corrected("unlocked chapter", _info.ChapterId, 1, last);
+        bool isCorrected = chapter != _info.ChapterId;
+        _info.ChapterId = chapter;
+        return isCorrected;
+    }
+
+    private bool KeepProgressWithinTables(TableData tables)
+    {
+        bool isCorrected = false;
+        foreach ((int chapterId, ChapterProgress progress) in _info.ChapterPlayStateDic.ToArray())
+        {
+            if (tables.GetChapterByID(chapterId, fallback: new()) is not { ID: > 0 } chapter)
+            {
+                Log.Warning($"The saved progress named chapter {chapterId}, which the game does not have, and it was dropped.");
+                _info.ChapterPlayStateDic.Remove(chapterId);
+                isCorrected = true;
+                continue;
+            }
+
+            foreach ((int mode, int finished) in progress.ModuleProgress.ToArray())
+            {
+                int levels = chapter.LevelCountOf((Type_ModelLevel)mode);
+                progress.ModuleProgress[mode] = Corrected($"progress in mode {mode} of chapter {chapterId}", finished, 0, levels);
+                isCorrected |= progress.ModuleProgress[mode] != finished;
+            }
+        }
+
+        return isCorrected;
+    }
+
+    /// <summary>An unknown weapon goes, as if it had never been had; the player keeps the others.</summary>
+    private bool KeepWeaponsWithinTables(TableData tables, AttributeData attributes)
+    {
+        bool isCorrected = false;
+        foreach ((int weaponID, WeaponSaveInfo info) in _info.WeaponUpdateInfo.ToArray())
+        {
+            if (tables.GetWeaponByid(weaponID, fallback: new()) is not { id: > 0 } row)
+            {
+                Log.Warning($"The saved progress held weapon {weaponID}, which the game does not have, and it was dropped.");
+                _info.WeaponUpdateInfo.Remove(weaponID);
+                isCorrected = true;
+                continue;
+            }
+
+            info.WeaponID = weaponID;
+            isCorrected |= KeepPartsWithinTable(weaponID, info, PartAttributes(row), attributes);
+        }
+
+        return isCorrected;
+    }
+
+    /// <summary>Each of the weapon's attributes once, at a level its row has; attributes of other weapons go.</summary>
+    private static bool KeepPartsWithinTable(int weaponID, WeaponSaveInfo info, int[] own, AttributeData attributes)
+    {
+        HashSet<int> seen = [];
+        AttributeUpdateInfo[] kept = [.. info.AttributeLevel.Where(attribute => own.Contains(attribute.AttributeID) && seen.Add(attribute.AttributeID))];
+        bool isCorrected = kept.Length != info.AttributeLevel.Count;
+        if (isCorrected)
+        {
+            Log.Warning($"The saved parts of weapon {weaponID} held attributes which the game does not give it, and they were dropped.");
+            info.AttributeLevel.Clear();
+            info.AttributeLevel.Add(kept);
+        }
+
+        foreach (AttributeUpdateInfo attribute in kept)
+        {
+            int level = Corrected($"level of attribute {attribute.AttributeID} of weapon {weaponID}", attribute.AttributeLevel, 0,
+                attributes.GetAttributeLevelMax(attribute.AttributeID));
+            isCorrected |= level != attribute.AttributeLevel;
+            attribute.AttributeLevel = level;
+        }
+
+        return isCorrected;
+    }
+
+    private static int[] PartAttributes(WeaponDefine row) =>
+        [.. row.muzzleProperties, .. row.scopeProperties, .. row.triggerProperties, .. row.magazineProperties];
+
+    private static int Corrected(string what, int value, int lowest, int highest)
+    {
+        int corrected = Math.Clamp(value, lowest, highest);
+        if (corrected != value)
+            Log.Warning($"The saved {what} was {value}, which the game cannot reach, and is read as {corrected}.");
+        return corrected;
+    }
+}
