@@ -34,6 +34,10 @@ internal sealed class CameraPass
     public void Draw(RenderScene scene, Camera camera, SampledSurface surface, bool isFirst)
     {
         plan.Prepare(scene, camera);
+
+        // One that sees nothing over another camera's picture would only clear the depth of all its samples.
+        if (!isFirst && plan.Opaque.Batches.IsEmpty && plan.Blended.Batches.IsEmpty && !scene.IsCameraDrawnHeard)
+            return;
         view.Upload(new ViewUniforms(plan));
         device.Gl.Enable(EnableCap.DepthTest);
         device.Gl.Disable(EnableCap.Blend);
@@ -43,15 +47,27 @@ internal sealed class CameraPass
         device.ClearDepth();
         if (isFirst)
             device.ClearColour(camera.Backdrop == Backdrop.Colour ? camera.BackdropColour : Colour.Black);
-        meshes.DrawSurfaces(plan.Opaque, Lighting);
+        meshes.DrawSurfaces(plan.Opaque, Lighting, plan);
 
         device.Gl.DepthMask(false);
         if (isFirst && camera.Backdrop == Backdrop.Sky)
             sky.Draw(plan);
         device.Gl.Enable(EnableCap.Blend);
         meshes.DrawOutlines(plan.Opaque, camera.PixelSize);
-        meshes.DrawSurfaces(plan.Blended, Lighting);
+        meshes.DrawSurfaces(plan.Blended, Lighting, plan);
         scene.AnnounceCameraDrawn(drawNow ??= DrawNow);
+    }
+
+    /// <summary>Draws a mesh whose positions are already in clip space, alone and lit, with no shadows, backdrop or outlines.</summary>
+    public void DrawBare(Mesh mesh, SampledSurface surface)
+    {
+        view.Upload(ViewUniforms.Plain);
+        device.Gl.Enable(EnableCap.DepthTest);
+        device.Gl.Disable(EnableCap.Blend);
+        surface.Target();
+        device.ClearDepth();
+        device.ClearColour(Colour.Black);
+        meshes.DrawAlone(mesh, ShaderFeatures.Lit);
     }
 
     private void DrawNow(DrawItem item)
@@ -59,7 +75,7 @@ internal sealed class CameraPass
         loneItem.Begin(plan.Camera);
         loneItem.Add(item);
         loneBatch.GatherOpaque(loneItem);
-        meshes.DrawSurfaces(loneBatch, Lighting);
+        meshes.DrawSurfaces(loneBatch, Lighting, plan);
     }
 
     private void DrawShadowMaps()

@@ -17,6 +17,8 @@ internal sealed class FrameRenderer
     private readonly HashSet<RenderTexture> targetsDrawn = [];
     private readonly OverlayList overlay = new();
     private RenderTexture screen = new(1, 1);
+    /// <summary>By their counts of triangles, since those who measure against them draw a few counts in turn.</summary>
+    private readonly Dictionary<int, Mesh> bareGrids = [];
 
     /// <inheritdoc cref="Device.LetsGoOfUploadedData"/>
     public FrameRenderer(GL gl, bool letsGoOfUploadedData = false)
@@ -44,6 +46,21 @@ internal sealed class FrameRenderer
         if (ScreenCapture.Current.Wanted is not null)
             ScreenCapture.Current.Offer(ReadPicture);
         CompactAfterLettingGo(scene);
+    }
+
+    /// <summary>
+    /// Draws that many lit triangles in one call, as a grid that covers the picture once (but for a part of its last row): the least
+    /// that a picture of as many triangles can cost, since each pixel is filled once and nothing changes between the triangles.
+    /// </summary>
+    public void DrawBare(int triangles)
+    {
+        Device.BeginFrame();
+        FitScreen();
+        if (!bareGrids.TryGetValue(triangles, out Mesh? grid))
+            bareGrids.Add(triangles, grid = BareGrid.Make(triangles, Screen.Width / (float)Screen.Height));
+        SampledSurface surface = surfaces[screen];
+        cameraPass.DrawBare(grid, surface);
+        surface.Resolve();
     }
 
     /// <summary>

@@ -31,13 +31,16 @@ internal sealed class MeshPass(Device device)
         SwitchShadowState(on: false);
     }
 
-    /// <summary>The lighting is the features that lit materials get.</summary>
-    public void DrawSurfaces(BatchList list, ShaderFeatures lighting)
+    /// <summary>
+    /// The lighting is the features that lit materials get where the plan's lamps and shadows reach them. Software rendering pays
+    /// for each feature in every pixel, even where it changes nothing.
+    /// </summary>
+    public void DrawSurfaces(BatchList list, ShaderFeatures lighting, CameraPlan plan)
     {
         foreach (ref readonly Batch batch in list.Batches)
         {
             Material material = batch.Material;
-            ShaderProgram program = Begin("Surface", FeaturesOf(material, lighting), list, batch);
+            ShaderProgram program = Begin("Surface", FeaturesOf(material, Reaching(lighting, plan, batch.Bounds)), list, batch);
             program.Set("tint", material.Tint.Channels);
             program.Set("gloss", material.Gloss);
             program.Set("hazing", material.Hazed ? 1f : 0f);
@@ -48,6 +51,22 @@ internal sealed class MeshPass(Device device)
             device.Switch(EnableCap.CullFace, !material.TwoSided);
             device.Draw(batch.Mesh, batch.Copies);
         }
+    }
+
+    /// <summary>One untextured, unmoved and opaque mesh in one call.</summary>
+    public void DrawAlone(Mesh mesh, ShaderFeatures features)
+    {
+        ShaderProgram program = device.Use("Surface", features);
+        program.Set("jointCount", 0);
+        program.Set("tint", Vector4.One);
+        program.Set("gloss", 0f);
+        program.Set("hazing", 0f);
+        program.Set("blending", (int)Blending.Opaque);
+        program.Set("turnsToEye", 0f);
+        placements.Upload(Matrix4x4.Identity);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        device.Switch(EnableCap.CullFace, false);
+        device.Draw(mesh, 1);
     }
 
     /// <summary>Shifted silhouettes behind the mesh; unlike a swollen hull, they do not crack at a flat-shaded mesh's edges.</summary>
@@ -66,6 +85,17 @@ internal sealed class MeshPass(Device device)
                 device.Draw(batch.Mesh, batch.Copies);
             }
         }
+    }
+
+    private static ShaderFeatures Reaching(ShaderFeatures lighting, CameraPlan plan, Bounds bounds)
+    {
+        if (!plan.LampsReach(bounds))
+            lighting &= ~ShaderFeatures.Lamps;
+        if (!plan.SceneryShadows.Reaches(bounds))
+            lighting &= ~ShaderFeatures.InSceneryShadow;
+        if (!plan.MovingShadows.Reaches(bounds))
+            lighting &= ~ShaderFeatures.InMovingShadow;
+        return lighting;
     }
 
     private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures lighting) =>

@@ -27,6 +27,16 @@ public sealed class OffscreenRenderer : IDisposable
         return renderer.ReadPicture();
     }
 
+    /// <summary>
+    /// That many lit triangles in one call, as a grid across the picture: the least that a picture of as many triangles can cost
+    /// this renderer, against which the cost of the world's pictures can be judged.
+    /// </summary>
+    public SKBitmap DrawBare(int triangles)
+    {
+        renderer.DrawBare(triangles);
+        return renderer.ReadPicture();
+    }
+
     /// <summary>Submits the world as it stands but fills no pixels, which is much faster. The pictures that follow may lack shadows.</summary>
     public DrawCounts Count()
     {

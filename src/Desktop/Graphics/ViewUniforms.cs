@@ -29,6 +29,17 @@ internal struct ViewUniforms
         }
     }
 
+    /// <summary>An eye at the origin that sees clip space as it is, under a plain sky and a sun behind it.</summary>
+    public static ViewUniforms Plain => new()
+    {
+        ToClip = Matrix4x4.Identity,
+        TowardSun = new(Vector3.Normalize(new(0.3f, 0.6f, -0.7f)), 0f),
+        SunLight = new(0.8f),
+        SkyLight = new(0.3f),
+        GroundLight = new(0.2f),
+        Haze = new(0f, 1f),
+    };
+
     // A gamma of 2, here and in the shaders: near enough to sRGB, and far cheaper in software.
     private static Vector4 Linear(Colour colour) => colour.Channels * colour.Channels;
 

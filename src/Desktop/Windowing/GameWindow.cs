@@ -61,6 +61,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window.Handle);
     }
 
+    /// <summary>What the last picture cost.</summary>
+    public DrawCounts Counts => renderer.Device.Counts;
+
+    /// <summary>Shows the bare picture of that many lit triangles that <see cref="OffscreenRenderer.DrawBare"/> describes.</summary>
+    public void DrawBare(int triangles)
+    {
+        renderer.DrawBare(triangles);
+        renderer.CopyToWindow();
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
     public void Obey(bool capturePointer, bool keepScreenAwake)
     {
         if (capturePointer != capturesPointer)

@@ -9,6 +9,9 @@ public sealed class ContentPack(string file) : IContentSource, IDisposable
 
     private readonly ZipArchive archive = ZipFile.OpenRead(file);
 
+    /// <summary>Raised with a file's path whenever one is read, from whichever pack and thread; a bench replays the same reads.</summary>
+    public static event Action<string>? EntryRead;
+
     public IEnumerable<string> Paths => archive.Entries.Select(entry => entry.FullName);
 
     public static ContentPack OpenShipped() => new(Path.Combine(AppContext.BaseDirectory, "content", FileName));
@@ -29,6 +32,7 @@ public sealed class ContentPack(string file) : IContentSource, IDisposable
         {
             if (archive.GetEntry(path) is not { } entry)
                 return null;
+            EntryRead?.Invoke(path);
             byte[] bytes = new byte[entry.Length];
             using Stream stream = entry.Open();
             stream.ReadExactly(bytes);
@@ -43,6 +47,7 @@ public sealed class ContentPack(string file) : IContentSource, IDisposable
         {
             if (archive.GetEntry(path) is not { } entry)
                 return null;
+            EntryRead?.Invoke(path);
             using BinaryReader reader = new(new BufferedStream(entry.Open()));
             return read(reader);
         }

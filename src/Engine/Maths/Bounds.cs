@@ -5,6 +5,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     /// <summary>Holds nothing; the start value when gathering points.</summary>
     public static readonly Bounds Empty = new(new(float.MaxValue), new(float.MinValue));
+    public static readonly Bounds Everywhere = new(new(float.MinValue), new(float.MaxValue));
 
     public bool IsEmpty => Min.X > Max.X;
     public Vector3 Centre => (Min + Max) / 2f;
@@ -23,6 +24,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    /// <summary>From the point to the nearest point within; 0 inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
     /// <summary>The box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

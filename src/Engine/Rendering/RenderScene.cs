@@ -39,6 +39,8 @@ public sealed class RenderScene : WorldService
         }
     }
 
+    public bool IsCameraDrawnHeard => CameraDrawn is not null;
+
     public void AnnounceCameraDrawn(Action<DrawItem> drawNow) => CameraDrawn?.Invoke(drawNow);
 
     public void DrawOverlays(OverlayList list)

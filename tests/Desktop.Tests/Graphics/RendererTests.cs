@@ -144,6 +144,20 @@ public sealed class RendererTests : RendererTest
         Assert.Equal(held, renderer.CopiesHeld);
     }
 
+    [Scenario]
+    [InlineData(2)]
+    [InlineData(600)]
+    [InlineData(20001)]
+    public void ABarePictureHasAsManyTrianglesInOneCallAndCoversThePicture(int triangles)
+    {
+        picture = renderer.DrawBare(triangles);
+
+        Assert.Equal(new DrawCounts(triangles, Calls: 1), renderer.Counts);
+        IGrouping<SKColor, SKColor> commonest = picture.Pixels.GroupBy(pixel => pixel).MaxBy(same => same.Count())!;
+        Assert.True(commonest.Count() >= 0.97 * picture.Pixels.Length, $"{commonest.Count()} of {picture.Pixels.Length} pixels are alike.");
+        Assert.True(commonest.Key.Red > 40, "It is lit.");
+    }
+
     private static Material Flat(Colour colour) => new() { Tint = colour, Lit = false, Hazed = false };
 
     [MethodImpl(MethodImplOptions.NoInlining)]

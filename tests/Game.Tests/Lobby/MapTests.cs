@@ -34,6 +34,26 @@ public sealed class MapTests : LobbyTest
     }
 
     [Scenario]
+    public void TheRoomIsNotDrawnBehindTheMapOnceTheMapHasComeInAndIsDrawnAgainOnLeavingIt()
+    {
+        ArriveAtMenu(Plain);
+        Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
+        Run.WaitUntil(() => Camera.Main is not null, "the room");
+        Camera room = Camera.Main!;
+        IReadOnlyList<Camera> drawn = World.Current.Service<RenderScene>().Cameras;
+        Assert.Contains(room, drawn);
+
+        Screens.Click<UI_EquipWeaponFrame>(armoury => armoury.m_BtnPlay);
+        Screens.WaitFor<UI_MapFrame>();
+        Run.Wait(1f);
+        Assert.DoesNotContain(room, drawn);
+
+        PressEscape();
+        Screens.WaitFor<UI_EquipWeaponFrame>();
+        Assert.Contains(room, drawn);
+    }
+
+    [Scenario]
     [InlineData(Plain)]
     [InlineData(Briefed)]
     public void ALockedChapterHidesPlayAndNamesTheChapterBeforeFromEitherSide(int group)

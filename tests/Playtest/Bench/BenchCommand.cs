@@ -14,8 +14,10 @@ internal sealed class BenchCommand(TableData tables)
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly List<(Figure Figure, double Value, string Source)> readings = [];
+    /// <summary>The trial is told by the order in which trials ended.</summary>
+    private readonly List<(Figure Figure, double Value, string Source, int Trial)> readings = [];
     private int failures;
+    private int trials;
 
     public static Command Create()
     {
@@ -43,8 +45,13 @@ internal sealed class BenchCommand(TableData tables)
         using DisplayServer display = new(1280, 720);
         foreach (IGrouping<string, int> field in levels.GroupBy(FieldOf))
             Measure(Trial.Window, field.MaxBy(level => triangles[level]), display.Name);
+        string[] battles = [.. Sources(Figure.FrameScale)];
+        foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
+            Measure(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
+        if (Worst(Figure.FrameScale, 0, battles.Length) is { } battle && Worst(Figure.FrameScale, battles.Length) is { } lobby)
+            readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}", -1));
         Note(TrialCommand.RunApart(Trial.Start, Stopwatch.GetTimestamp(), display.Name), "a first start");
-        readings.Add((Figure.CrowdScaling, CrowdCost(200) / CrowdCost(50), "a bare yard"));
+        readings.Add((Figure.CrowdScaling, CrowdCost(200) / CrowdCost(50), "a bare yard", -1));
 
         foreach (Figure figure in Figure.All)
             Report(figure);
@@ -55,11 +62,11 @@ internal sealed class BenchCommand(TableData tables)
 
     private string FieldOf(int level) => tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level)!.FieldShapeID)!.ResourceName;
 
-    private Dictionary<string, double> Measure(Trial trial, int level, string? display = null)
+    private Dictionary<string, double> Measure(Trial trial, int subject, string? display = null, string? source = null)
     {
         try
         {
-            return Note(TrialCommand.RunApart(trial, level, display), $"level {level}");
+            return Note(TrialCommand.RunApart(trial, subject, display), source ?? $"level {subject}");
         }
         catch (PlaytestException failure)
         {
@@ -73,15 +80,41 @@ internal sealed class BenchCommand(TableData tables)
     {
         Console.Error.WriteLine($"{source}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
         lock (readings)
-            readings.AddRange(values.Select(value => (Figure.All.Single(figure => figure.Name == value.Key), value.Value, source)));
+        {
+            int trial = trials++;
+            readings.AddRange(values.Select(value => (Figure.All.Single(figure => figure.Name == value.Key), value.Value, source, trial)));
+        }
+
         return values;
+    }
+
+    private IEnumerable<string> Sources(Figure figure) =>
+        readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);
+
+    /// <summary>
+    /// The worst of a figure's readings, of those from the first on, or of a number of them. For a ratio, the reading from the same
+    /// trial as the worst of the figure that it belongs to.
+    /// </summary>
+    private (Figure Figure, double Value, string Source, int Trial)? Worst(Figure figure, int first = 0, int count = int.MaxValue)
+    {
+        if (figure.Of is { } of)
+        {
+            int index = Worst(of) is { } worst
+                ? readings.FindIndex(reading => reading.Figure == figure && reading.Trial == worst.Trial)
+                : -1;
+            return index < 0 ? null : readings[index];
+        }
+
+        return readings.Where(reading => reading.Figure == figure).Skip(first).Take(count).OrderBy(reading => figure.Strain(reading.Value))
+            .Select(reading => ((Figure, double Value, string Source, int Trial)?)reading).LastOrDefault();
     }
 
     private void Report(Figure figure)
     {
-        if (readings.Where(reading => reading.Figure == figure).OrderBy(reading => figure.Strain(reading.Value)).ToArray() is not [.., var worst])
+        if (Worst(figure) is not var (_, value, source, _))
             return;
-        figure.Print(worst.Value);
-        Console.Error.WriteLine($"  in {worst.Source}; the goal of {figure.Goal} is {(figure.Strain(worst.Value) > 1 ? "MISSED" : "met")}");
+        figure.Print(value);
+        string verdict = figure.HasGoal ? $"; the goal of {figure.Goal} is {(figure.Strain(value) > 1 ? "MISSED" : "met")}" : "";
+        Console.Error.WriteLine($"  in {source}{verdict}");
     }
 }

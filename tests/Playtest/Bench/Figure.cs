@@ -1,25 +1,54 @@
 namespace Ridgeline.Playtest.Bench;
 
-/// <summary>One thing that the bench measures, and its goal: a floor or a ceiling.</summary>
-internal sealed record Figure(string Name, double Goal, bool IsFloor = false)
+/// <summary>
+/// One thing that the bench measures, and its goal: a floor or a ceiling. A figure named as a ratio is a time over a yardstick timed
+/// in the same process just before or after it, on the same clock and display, which holds from one machine and load to another.
+/// </summary>
+/// <param name="Of">The figure whose time a ratio measures, at whose worst place the ratio is given.</param>
+internal sealed record Figure(string Name, double Goal = double.PositiveInfinity, bool IsFloor = false, Figure? Of = null)
 {
     public static readonly Figure UpdateP99 = new("update_p99_ms", 2);
+
+    /// <summary>Over <see cref="EngineWork"/>.</summary>
+    public static readonly Figure UpdateP99Ratio = new("update_p99_ratio", Of: UpdateP99);
     public static readonly Figure Allocation = new("alloc_bytes_per_frame", 512);
     public static readonly Figure Triangles = new("triangles_max", 60000);
     public static readonly Figure DrawCalls = new("draw_calls_max", 150);
     public static readonly Figure SoftwareFps = new("software_fps", 30, IsFloor: true);
+
+    /// <summary>The mean frame over the mean bare cost of its triangles, <see cref="FloorCost"/>.</summary>
+    public static readonly Figure FrameCost = new("frame_cost_ratio", 1.4);
+
+    /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, which puts all places on one scale.</summary>
+    public static readonly Figure FrameScale = new("frame_scale_ratio");
+
+    /// <summary>The worst place of the lobby's <see cref="FrameScale"/> over the worst battle's.</summary>
+    public static readonly Figure LobbyFrame = new("lobby_frame_ratio", 1);
     public static readonly Figure AimLatency = new("aim_latency_frames", 1);
     public static readonly Figure Start = new("start_seconds", 1.5);
+
+    /// <summary>Over <see cref="ContentReplay"/>, as are loads.</summary>
+    public static readonly Figure StartRatio = new("start_ratio", Of: Start);
+
     public static readonly Figure LevelLoad = new("level_load_seconds", 1);
+    public static readonly Figure LevelLoadRatio = new("level_load_ratio", Of: LevelLoad);
     public static readonly Figure PeakMemory = new("peak_rss_mb", 450);
     public static readonly Figure Speedup = new("headless_speedup", 50, IsFloor: true);
+
+    /// <summary>The mean update over <see cref="EngineWork"/>.</summary>
+    public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: Speedup);
     public static readonly Figure CrowdScaling = new("crowd_scaling", 4.5);
 
     public static readonly Figure[] All =
-        [UpdateP99, Allocation, Triangles, DrawCalls, SoftwareFps, AimLatency, Start, LevelLoad, PeakMemory, Speedup, CrowdScaling];
+    [
+        UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls, SoftwareFps, FrameCost, FrameScale, LobbyFrame, AimLatency, Start,
+        StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio, CrowdScaling,
+    ];
 
-    /// <summary>Greater is worse, and above 1 the goal is missed.</summary>
-    public double Strain(double value) => IsFloor ? Goal / value : value / Goal;
+    public bool HasGoal => !double.IsPositiveInfinity(Goal);
+
+    /// <summary>Greater is worse, and above 1 the goal is missed. A figure without a goal is worse the greater it is.</summary>
+    public double Strain(double value) => !HasGoal ? value : IsFloor ? Goal / value : value / Goal;
 
     public void Print(double value) => Console.WriteLine(FormattableString.Invariant($"{Name} {value:0.##}"));
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ridgeline.Desktop.Graphics;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
@@ -8,17 +9,23 @@ internal sealed class FrameMeter
 {
     private readonly List<Cost> frames = [];
     private TimeSpan drawing;
+    private DrawCounts drawn;
 
-    public FrameMeter(Playthrough run, Action? draw = null)
+    /// <param name="counts">What the picture just drawn cost.</param>
+    public FrameMeter(Playthrough run, Action? draw = null, Func<DrawCounts>? counts = null)
     {
         Action<float> runFrame = run.Host.RunFrame;
-        run.Session.Drawing += () => drawing = Time(draw);
+        run.Session.Drawing += () =>
+        {
+            drawing = Time(draw);
+            drawn = counts?.Invoke() ?? default;
+        };
         run.Host.RunFrame = seconds =>
         {
             (long start, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             runFrame(seconds);
             (TimeSpan whole, long bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, bytes));
+            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, bytes, drawn));
         };
     }
 
@@ -40,5 +47,8 @@ internal sealed class FrameMeter
         return Stopwatch.GetElapsedTime(start);
     }
 
-    public readonly record struct Cost(double UpdateSeconds, double DrawSeconds, long Bytes);
+    public readonly record struct Cost(double UpdateSeconds, double DrawSeconds, long Bytes, DrawCounts Drawn)
+    {
+        public double Seconds => UpdateSeconds + DrawSeconds;
+    }
 }

@@ -19,12 +19,23 @@ internal sealed class LevelTrials(Bot bot, int levelId)
 
     public void Headless()
     {
+        EngineWork work = new(Run);
         FrameMeter meter = new(Run);
-        Load(meter);
-        List<FrameMeter.Cost> played = meter.During(() => Play(() => MeasureAiming(meter)));
-        double[] updates = [.. played.Select(frame => frame.UpdateSeconds).Order()];
-        Figure.UpdateP99.Print(1000 * updates[(int)(updates.Length * 0.99)]);
+        using ContentReplay reads = new(() => meter.Count);
+        double load = Load(meter, out int chosen);
+        List<FrameMeter.Cost> played = work.During(meter, () => Play(() => MeasureAiming(meter)));
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
+        double[] updates = [.. played.Select(frame => frame.UpdateSeconds)];
+        Figure.UpdateP99.Print(1000 * P99(updates));
+        Figure.UpdateP99Ratio.Print(P99(updates) / P99(work.Tries));
         Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
+        Figure.UpdateMeanRatio.Print(updates.Average() / work.Tries.Average());
+    }
+
+    private static double P99(IEnumerable<double> values)
+    {
+        double[] ordered = [.. values.Order()];
+        return ordered[(int)(ordered.Length * 0.99)];
     }
 
     /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>
@@ -48,28 +59,47 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         using GameWindow window = new(Screen.Size);
         using SoundOutput sound = new(Mixer.Current);
         Run.Session.Drawing += () => sound.SetPlaying(!Run.Session.IsSuspended);
-        FrameMeter meter = new(Run, window.Draw);
-        Load(meter);
-        List<FrameMeter.Cost> played = meter.During(() => Play(() =>
+        FrameMeter meter = new(Run, window.Draw, () => window.Counts);
+        FloorCost floor = new(Run, window);
+        using ContentReplay reads = new(() => meter.Count);
+        double load = Load(meter, out int chosen);
+        List<FrameMeter.Cost> played = floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
             MeasureAiming(meter);
         }));
-        Figure.SoftwareFps.Print(1 / played.Average(frame => frame.UpdateSeconds + frame.DrawSeconds));
+        PrintFrames(played, floor);
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
     }
 
-    /// <summary>Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar.</summary>
-    private void Load(FrameMeter meter)
+    /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
+    public static void PrintFrames(List<FrameMeter.Cost> frames, FloorCost floor)
     {
-        (int chosen, int arrived) = (0, 0);
-        Run.FramePassed += () => chosen = Global.currLevel == levelId ? chosen : meter.Count - 1;
+        double mean = frames.Average(frame => frame.Seconds);
+        Figure.SoftwareFps.Print(1 / mean);
+        Figure.FrameCost.Print(mean / frames.Average(frame => floor.At(frame.Drawn.Triangles)));
+        Figure.FrameScale.Print(mean / floor.At((int)Figure.Triangles.Goal));
+    }
+
+    /// <summary>
+    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. Its yardstick is timed
+    /// once the trial is over, whose figures its garbage would spoil.
+    /// </summary>
+    /// <param name="chosen">The first frame of the load.</param>
+    private double Load(FrameMeter meter, out int chosen)
+    {
+        (int first, int arrived) = (0, 0);
+        Run.FramePassed += () => first = Global.currLevel == levelId ? first : meter.Count - 1;
         Scene.Loaded += _ => arrived = meter.Count;
         bot.StartAt(levelId);
         Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
-        Figure.LevelLoad.Print(meter.Since(chosen).Sum(frame => frame.UpdateSeconds) +
-            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
+        double seconds = meter.Since(first).Sum(frame => frame.UpdateSeconds) +
+            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds);
+        Figure.LevelLoad.Print(seconds);
+        chosen = first;
+        return seconds;
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>

@@ -4,7 +4,10 @@ using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
 
-/// <summary>Runs the real program from its entry point and an empty data folder, until its first screen has been drawn.</summary>
+/// <summary>
+/// Runs the real program from its entry point and an empty data folder, until its first screen has been drawn. The yardstick is
+/// timed once the program has ended.
+/// </summary>
 internal static class StartTrial
 {
     /// <param name="launched">The system's time stamp from just before this process was started.</param>
@@ -12,10 +15,15 @@ internal static class StartTrial
     {
         UITag[] screens = Enum.GetValues<UITag>();
         bool wasShown = false;
+        double seconds = 0;
         DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-");
+        // The reads that count are those before the first screen was seen, which are noted as read in "frame" 1.
+        using ContentReplay reads = new(() => seconds == 0 ? 1 : 0);
         Log.Written += Attach;
         typeof(GameWindow).Assembly.EntryPoint!.Invoke(null, [new[] { "--data", data.FullName }]);
         data.Delete(recursive: true);
+        Figure.Start.Print(seconds);
+        Figure.StartRatio.Print(seconds / reads.Seconds(first: 1));
 
         // The program's first line in the log comes as soon as it has a world.
         void Attach(LogEntry entry)
@@ -27,9 +35,9 @@ internal static class StartTrial
         // This runs ahead of the window's drawing, so a screen is known to have been seen only one frame later.
         void Watch()
         {
-            if (wasShown)
+            if (wasShown && seconds == 0)
             {
-                Figure.Start.Print(Stopwatch.GetElapsedTime(launched).TotalSeconds);
+                seconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
                 App.Quit();
             }
 

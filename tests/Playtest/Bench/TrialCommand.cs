@@ -5,7 +5,7 @@ using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
 
-internal enum Trial { Headless, Counted, Window, Start, Crowd }
+internal enum Trial { Headless, Counted, Window, Lobby, Start, Crowd }
 
 /// <summary>Both ends of running one of the bench's trials in a process of its own.</summary>
 internal static class TrialCommand
@@ -14,7 +14,10 @@ internal static class TrialCommand
     private const int GroupWithBriefing = 45;
 
     private static readonly Argument<Trial> Kind = new("kind");
-    private static readonly Argument<long> Subject = new("subject") { Description = "A level's id, a crowd's size or a time stamp." };
+    private static readonly Argument<long> Subject = new("subject")
+    {
+        Description = "A level's id, a screen of the lobby, a crowd's size or a time stamp.",
+    };
 
     public static Command Create()
     {
@@ -58,6 +61,7 @@ internal static class TrialCommand
             Trial.Headless => level.Headless,
             Trial.Counted => level.Counted,
             Trial.Window => level.InWindow,
+            Trial.Lobby => () => new LobbyTrial(bot, TableArchive.Unpack(content)).Show((LobbyScreen)subject),
             _ => () => CrowdTrial.Run(bot),
         };
         run();

@@ -9,5 +9,8 @@ public record struct Batch(Mesh Mesh, Material Material, int Joints, bool IsMirr
     public const int MostMatrices = 256;
 
     public int Copies { get; set; }
+
+    /// <summary>Around all copies, in world space; everywhere for a skinned mesh, whose joints may take it anywhere.</summary>
+    public Bounds Bounds { get; set; } = Bounds.Empty;
     public readonly int MatricesPerCopy => Math.Max(Joints, 1);
 }

@@ -15,7 +15,10 @@ public sealed class BatchList
     public ReadOnlySpan<Matrix4x4> MatricesOf(in Batch batch) =>
         CollectionsMarshal.AsSpan(matrices).Slice(batch.FirstMatrix, batch.Copies * batch.MatricesPerCopy);
 
-    /// <summary>Takes the opaque items, near ones first so that hidden pixels are not shaded.</summary>
+    /// <summary>
+    /// Takes the opaque items, near ones first so that hidden pixels are not shaded. One that holds the eye, such as a room's walls,
+    /// hides only what lies beyond it, and so counts as far as its farthest corner, beyond everything that it holds.
+    /// </summary>
     public void GatherOpaque(DrawList list)
     {
         Select(list, opaque: true);
@@ -34,6 +37,9 @@ public sealed class BatchList
 
     private static Matrix4x4 PlacementOf(in DrawItem item) => item.Joints.IsEmpty ? item.ToWorld : item.Joints.Span[0];
 
+    private static Bounds BoundsOf(in DrawItem item) =>
+        item.Joints.IsEmpty ? item.Mesh.Bounds.Transformed(item.ToWorld) : Bounds.Everywhere;
+
     private void Select(DrawList list, bool opaque)
     {
         entries.Clear();
@@ -43,8 +49,11 @@ public sealed class BatchList
             DrawItem item = list.Items[index];
             if (item.Mesh.IndexCount == 0 || item.Material.Blending == Blending.Opaque != opaque)
                 continue;
-            float distance = Vector3.Distance(eye, Vector3.Transform(item.Mesh.Bounds.Centre, PlacementOf(item)));
-            entries.Add(new(index, HashCode.Combine(RuntimeHelpers.GetHashCode(item.Mesh), item.Material), distance));
+            Bounds bounds = BoundsOf(item);
+            float distance = opaque && item.Joints.IsEmpty && bounds.Contains(eye)
+                ? Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye)).Length()
+                : Vector3.Distance(eye, Vector3.Transform(item.Mesh.Bounds.Centre, PlacementOf(item)));
+            entries.Add(new(index, HashCode.Combine(RuntimeHelpers.GetHashCode(item.Mesh), item.Material), distance, bounds));
         }
     }
 
@@ -58,7 +67,9 @@ public sealed class BatchList
             bool isMirrored = PlacementOf(item).GetDeterminant() < 0f;
             if (!FitsLastBatch(item, isMirrored))
                 batches.Add(new(item.Mesh, item.Material, item.Joints.Length, isMirrored, matrices.Count, entry.Distance));
-            CollectionsMarshal.AsSpan(batches)[^1].Copies++;
+            ref Batch last = ref CollectionsMarshal.AsSpan(batches)[^1];
+            last.Copies++;
+            last.Bounds = last.Bounds.With(entry.Bounds);
             if (item.Joints.IsEmpty)
                 matrices.Add(item.ToWorld);
             else
@@ -70,5 +81,5 @@ public sealed class BatchList
         batches is [.., var last] && last.Mesh == item.Mesh && last.Material == item.Material && last.Joints == item.Joints.Length &&
         last.IsMirrored == isMirrored && (last.Copies + 1) * last.MatricesPerCopy <= Batch.MostMatrices;
 
-    private readonly record struct Entry(int Index, int Kind, float Distance);
+    private readonly record struct Entry(int Index, int Kind, float Distance, Bounds Bounds);
 }

@@ -49,6 +49,18 @@ public sealed class CameraPlan
         }
     }
 
+    /// <summary>Whether any of the lamps that light this camera shines within the bounds.</summary>
+    public bool LampsReach(Bounds receiver)
+    {
+        foreach (PointLight lamp in Lights)
+        {
+            if (receiver.DistanceTo(lamp.Transform.Position) < lamp.Range)
+                return true;
+        }
+
+        return false;
+    }
+
     public void Prepare(RenderScene scene, Camera camera)
     {
         seen.Begin(camera);

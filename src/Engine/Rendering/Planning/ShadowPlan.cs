@@ -39,6 +39,20 @@ public sealed class ShadowPlan(int size, bool isForScenery)
         casters.Add(caster);
     }
 
+    /// <summary>
+    /// Whether a shadow in the map may fall within the bounds. Beyond the map's square all is lit, and so is what lies nearer the sun
+    /// than every caster.
+    /// </summary>
+    public bool Reaches(Bounds receiver)
+    {
+        if (IsEmpty || receiver.IsEmpty)
+            return false;
+        if (receiver == Bounds.Everywhere)
+            return true;
+        Bounds inMap = receiver.Transformed(ToMap);
+        return inMap.Max.X >= 0f && inMap.Min.X <= 1f && inMap.Max.Y >= 0f && inMap.Min.Y <= 1f && inMap.Min.Z <= 1f;
+    }
+
     /// <summary>The casters draw once the map's texels are known: a figure a few texels wide casts the shadow of its far detail.</summary>
     internal void End()
     {

@@ -19,6 +19,7 @@ public sealed partial class MapFrame_Control : UiScreenController
     private ChapterList s_chapterList = null!;
     private HaggleEntry s_haggleBtn = null!;
     private ButtonSparkle s_effectShow = null!;
+    private Camera? s_hiddenRoom;
 
     public override UILayer layer => UILayer.Noraml;
 
@@ -60,12 +61,18 @@ public sealed partial class MapFrame_Control : UiScreenController
 
     protected override void OnStartAniEnd()
     {
+        // Once the map has come in it covers the whole screen, and the room behind it would be drawn for nothing.
+        if (Camera.Main is { Enabled: true } room)
+            (s_hiddenRoom, room.Enabled) = (room, false);
         if (Player.instance.IsFirstTime(RecordType.GuideTip03))
             GlobalDataSource.Instance.OpenGuide_Tip(Global.GetLanguage(MapTipTitleText), Global.GetLanguage(MapTipText));
     }
 
     protected override void OnExit()
     {
+        if (s_hiddenRoom.IsAlive())
+            s_hiddenRoom.Enabled = true;
+        s_hiddenRoom = null;
         subscriptions.Clear();
         s_haggleBtn.RemoveListener();
         GlobalDataSource.Instance.CloseGuideArrow();
