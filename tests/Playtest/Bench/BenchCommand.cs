@@ -43,8 +43,9 @@ internal sealed class BenchCommand(TableData tables)
             Measure(Trial.Headless, level);
 
         using DisplayServer display = new(1280, 720);
-        foreach (IGrouping<string, int> field in levels.GroupBy(FieldOf))
-            Measure(Trial.Window, field.MaxBy(level => triangles[level]), display.Name);
+        // The busiest level of each field, and the first that a new player waits for.
+        foreach (int level in levels.GroupBy(FieldOf).Select(field => field.MaxBy(level => triangles[level])).Prepend(levels[0]).Distinct())
+            Measure(Trial.Window, level, display.Name);
         string[] battles = [.. Sources(Figure.FrameScale)];
         foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
             Measure(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
@@ -82,7 +83,7 @@ internal sealed class BenchCommand(TableData tables)
         lock (readings)
         {
             int trial = trials++;
-            readings.AddRange(values.Select(value => (Figure.All.Single(figure => figure.Name == value.Key), value.Value, source, trial)));
+            readings.AddRange(values.Select(value => (Figure.All.Concat(Figure.Places).Single(figure => figure.Name == value.Key), value.Value, source, trial)));
         }
 
         return values;

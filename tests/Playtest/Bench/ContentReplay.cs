@@ -1,17 +1,18 @@
-using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Ridgeline.Playtest.Bench;
 
 /// <summary>
-/// Notes each file that the game reads from its pack, with the frame in which it did, and times reading the same files again and
-/// unpacking as many bytes: the yardstick for a load or a start.
+/// Notes each file that the game's thread reads from its pack, with the frame in which it did, and times reading the same files
+/// again and unpacking as many bytes: the yardstick for a load or a start, whose time is that of the game's thread too. It is made
+/// on the game's thread.
 /// </summary>
 internal sealed class ContentReplay : IDisposable
 {
     private const int Tries = 5;
 
     private readonly Func<int> frame;
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
     private readonly List<(int Frame, string Path)> reads = [];
     private bool isReplaying;
 
@@ -22,18 +23,18 @@ internal sealed class ContentReplay : IDisposable
     }
 
     /// <summary>
-    /// For the files read in that frame or later, the median of a few tries. The unpacking inflates a copy of the files that was
-    /// deflated beforehand.
+    /// For the files read in those frames, the median of a few tries on the <see cref="WorkClock"/>. The unpacking inflates a copy
+    /// of the files that was deflated beforehand.
     /// </summary>
-    public double Seconds(int first = 0)
+    public double Seconds(Range frames)
     {
         string[] paths;
         lock (reads)
-            paths = [.. reads.Where(read => read.Frame >= first).Select(read => read.Path)];
+            paths = [.. reads.Where(read => read.Frame >= frames.Start.Value && read.Frame < frames.End.Value).Select(read => read.Path)];
         isReplaying = true;
         using ContentPack pack = ContentPack.OpenShipped();
         byte[] packed = Deflated(paths.Select(path => pack.Read(path)!));
-        double[] tries = [.. Enumerable.Range(0, Tries).Select(_ => Time(() => Replay(pack, paths, packed))).Order()];
+        double[] tries = [.. Enumerable.Range(0, Tries).Select(_ => WorkClock.Time(() => Replay(pack, paths, packed))).Order()];
         isReplaying = false;
         return tries[Tries / 2];
     }
@@ -42,7 +43,7 @@ internal sealed class ContentReplay : IDisposable
 
     private void Note(string path)
     {
-        if (isReplaying)
+        if (isReplaying || Environment.CurrentManagedThreadId != gameThread)
             return;
         lock (reads)
             reads.Add((frame(), path));
@@ -66,12 +67,5 @@ internal sealed class ContentReplay : IDisposable
         }
 
         return packed.ToArray();
-    }
-
-    private static double Time(Action action)
-    {
-        long start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 }

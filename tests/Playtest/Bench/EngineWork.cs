@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
@@ -43,7 +42,7 @@ internal sealed class EngineWork
         };
     }
 
-    /// <summary>The seconds of each try, in the order timed.</summary>
+    /// <summary>The seconds of each try on the <see cref="WorkClock"/>, in the order timed.</summary>
     public IReadOnlyList<double> Tries => tries;
 
     /// <summary>Times one try after each frame of the play.</summary>
@@ -55,12 +54,7 @@ internal sealed class EngineWork
         return frames;
     }
 
-    private double Time()
-    {
-        long start = Stopwatch.GetTimestamp();
-        Do(figures, goals);
-        return Stopwatch.GetElapsedTime(start).TotalSeconds;
-    }
+    private double Time() => WorkClock.Time(() => Do(figures, goals));
 
     private static Figure[] Make()
     {

@@ -4,13 +4,17 @@ namespace Ridgeline.Playtest.Bench;
 /// One thing that the bench measures, and its goal: a floor or a ceiling. A figure named as a ratio is a time over a yardstick timed
 /// in the same process just before or after it, on the same clock and display, which holds from one machine and load to another.
 /// </summary>
-/// <param name="Of">The figure whose time a ratio measures, at whose worst place the ratio is given.</param>
+/// <param name="Of">The figure whose time a ratio measures, at whose worst place the ratio is given. For a ratio taken on the
+/// <see cref="WorkClock"/>, it is that time on the same clock, which a busy machine moves as little as the ratio.</param>
 internal sealed record Figure(string Name, double Goal = double.PositiveInfinity, bool IsFloor = false, Figure? Of = null)
 {
     public static readonly Figure UpdateP99 = new("update_p99_ms", 2);
 
+    /// <summary>The same on the <see cref="WorkClock"/>, which finds the place of its ratio; as do the other figures of work.</summary>
+    public static readonly Figure UpdateP99Work = new("update_p99_work_ms");
+
     /// <summary>Over <see cref="EngineWork"/>.</summary>
-    public static readonly Figure UpdateP99Ratio = new("update_p99_ratio", Of: UpdateP99);
+    public static readonly Figure UpdateP99Ratio = new("update_p99_ratio", Of: UpdateP99Work);
     public static readonly Figure Allocation = new("alloc_bytes_per_frame", 512);
     public static readonly Figure Triangles = new("triangles_max", 60000);
     public static readonly Figure DrawCalls = new("draw_calls_max", 150);
@@ -31,12 +35,15 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure StartRatio = new("start_ratio", Of: Start);
 
     public static readonly Figure LevelLoad = new("level_load_seconds", 1);
-    public static readonly Figure LevelLoadRatio = new("level_load_ratio", Of: LevelLoad);
+    public static readonly Figure LevelLoadWork = new("level_load_work_seconds");
+    public static readonly Figure LevelLoadRatio = new("level_load_ratio", Of: LevelLoadWork);
     public static readonly Figure PeakMemory = new("peak_rss_mb", 450);
     public static readonly Figure Speedup = new("headless_speedup", 50, IsFloor: true);
 
+    public static readonly Figure UpdateMeanWork = new("update_mean_work_ms");
+
     /// <summary>The mean update over <see cref="EngineWork"/>.</summary>
-    public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: Speedup);
+    public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: UpdateMeanWork);
     public static readonly Figure CrowdScaling = new("crowd_scaling", 4.5);
 
     public static readonly Figure[] All =
@@ -44,6 +51,9 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
         UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls, SoftwareFps, FrameCost, FrameScale, LobbyFrame, AimLatency, Start,
         StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio, CrowdScaling,
     ];
+
+    /// <summary>Printed by the trials but not reported: they only find where a ratio is given.</summary>
+    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork];
 
     public bool HasGoal => !double.IsPositiveInfinity(Goal);
 

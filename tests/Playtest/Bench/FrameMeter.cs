@@ -9,6 +9,7 @@ internal sealed class FrameMeter
 {
     private readonly List<Cost> frames = [];
     private TimeSpan drawing;
+    private double drawingWork;
     private DrawCounts drawn;
 
     /// <param name="counts">What the picture just drawn cost.</param>
@@ -17,15 +18,18 @@ internal sealed class FrameMeter
         Action<float> runFrame = run.Host.RunFrame;
         run.Session.Drawing += () =>
         {
-            drawing = Time(draw);
+            (long start, double work) = (Stopwatch.GetTimestamp(), WorkClock.Now);
+            draw?.Invoke();
+            (drawing, drawingWork) = (Stopwatch.GetElapsedTime(start), WorkClock.Now - work);
             drawn = counts?.Invoke() ?? default;
         };
         run.Host.RunFrame = seconds =>
         {
-            (long start, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            (long start, double work, long allocated) = (Stopwatch.GetTimestamp(), WorkClock.Now, GC.GetAllocatedBytesForCurrentThread());
             runFrame(seconds);
-            (TimeSpan whole, long bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, bytes, drawn));
+            (TimeSpan whole, double wholeWork) = (Stopwatch.GetElapsedTime(start), WorkClock.Now - work);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, wholeWork - drawingWork, drawingWork, bytes, drawn));
         };
     }
 
@@ -40,14 +44,8 @@ internal sealed class FrameMeter
         return Since(first);
     }
 
-    private static TimeSpan Time(Action? action)
-    {
-        long start = Stopwatch.GetTimestamp();
-        action?.Invoke();
-        return Stopwatch.GetElapsedTime(start);
-    }
-
-    public readonly record struct Cost(double UpdateSeconds, double DrawSeconds, long Bytes, DrawCounts Drawn)
+    /// <param name="UpdateWork">The update's time on the <see cref="WorkClock"/>, as is the drawing's.</param>
+    public readonly record struct Cost(double UpdateSeconds, double DrawSeconds, double UpdateWork, double DrawWork, long Bytes, DrawCounts Drawn)
     {
         public double Seconds => UpdateSeconds + DrawSeconds;
     }

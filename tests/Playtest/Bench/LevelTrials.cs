@@ -21,15 +21,16 @@ internal sealed class LevelTrials(Bot bot, int levelId)
     {
         EngineWork work = new(Run);
         FrameMeter meter = new(Run);
-        using ContentReplay reads = new(() => meter.Count);
-        double load = Load(meter, out int chosen);
+        bot.StartAt(levelId);
         List<FrameMeter.Cost> played = work.During(meter, () => Play(() => MeasureAiming(meter)));
-        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
         double[] updates = [.. played.Select(frame => frame.UpdateSeconds)];
+        double[] updateWork = [.. played.Select(frame => frame.UpdateWork)];
         Figure.UpdateP99.Print(1000 * P99(updates));
-        Figure.UpdateP99Ratio.Print(P99(updates) / P99(work.Tries));
+        Figure.UpdateP99Work.Print(1000 * P99(updateWork));
+        Figure.UpdateP99Ratio.Print(P99(updateWork) / P99(work.Tries));
         Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
-        Figure.UpdateMeanRatio.Print(updates.Average() / work.Tries.Average());
+        Figure.UpdateMeanWork.Print(1000 * updateWork.Average());
+        Figure.UpdateMeanRatio.Print(updateWork.Average() / work.Tries.Average());
     }
 
     private static double P99(IEnumerable<double> values)
@@ -52,7 +53,10 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         Figure.DrawCalls.Print(counts.Max(frame => frame.Calls));
     }
 
-    /// <summary>Plays with sound, as the game does; a machine without a sound device is lent one that hears nothing.</summary>
+    /// <summary>
+    /// Plays with sound, as the game does; a machine without a sound device is lent one that hears nothing. A load is timed only
+    /// here, where it ends with the first pictures drawn and reads the level's sounds, as it does for a player.
+    /// </summary>
     public void InWindow()
     {
         Run.Host.FrameSeconds = 1f / 30f;
@@ -62,7 +66,7 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         FrameMeter meter = new(Run, window.Draw, () => window.Counts);
         FloorCost floor = new(Run, window);
         using ContentReplay reads = new(() => meter.Count);
-        double load = Load(meter, out int chosen);
+        double load = Load(meter, out Range loading);
         List<FrameMeter.Cost> played = floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
@@ -71,7 +75,8 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         PrintFrames(played, floor);
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
-        Figure.LevelLoadRatio.Print(load / reads.Seconds(chosen));
+        Figure.LevelLoadWork.Print(load);
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(loading));
     }
 
     /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
@@ -84,22 +89,22 @@ internal sealed class LevelTrials(Bot bot, int levelId)
     }
 
     /// <summary>
-    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. Its yardstick is timed
-    /// once the trial is over, whose figures its garbage would spoil.
+    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. Its yardstick, the reads
+    /// of those frames, is timed once the trial is over, whose figures its garbage would spoil.
     /// </summary>
-    /// <param name="chosen">The first frame of the load.</param>
-    private double Load(FrameMeter meter, out int chosen)
+    /// <param name="frames">The frames of the load, whose reads its yardstick makes again.</param>
+    /// <returns>The load's time on the <see cref="WorkClock"/>; the wall's time is printed.</returns>
+    private double Load(FrameMeter meter, out Range frames)
     {
         (int first, int arrived) = (0, 0);
         Run.FramePassed += () => first = Global.currLevel == levelId ? first : meter.Count - 1;
         Scene.Loaded += _ => arrived = meter.Count;
         bot.StartAt(levelId);
         Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
-        double seconds = meter.Since(first).Sum(frame => frame.UpdateSeconds) +
-            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds);
-        Figure.LevelLoad.Print(seconds);
-        chosen = first;
-        return seconds;
+        Figure.LevelLoad.Print(meter.Since(first).Sum(frame => frame.UpdateSeconds) +
+            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
+        frames = first..meter.Count;
+        return meter.Since(first).Sum(frame => frame.UpdateWork) + meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawWork);
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>

@@ -6,7 +6,8 @@ namespace Ridgeline.Playtest.Bench;
 
 /// <summary>
 /// Runs the real program from its entry point and an empty data folder, until its first screen has been drawn. The yardstick is
-/// timed once the program has ended.
+/// timed once the program has ended. The start's time on the <see cref="WorkClock"/> is that of the thread that runs the program,
+/// from the process's beginning.
 /// </summary>
 internal static class StartTrial
 {
@@ -15,7 +16,7 @@ internal static class StartTrial
     {
         UITag[] screens = Enum.GetValues<UITag>();
         bool wasShown = false;
-        double seconds = 0;
+        (double seconds, double work) = (0, 0);
         DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-");
         // The reads that count are those before the first screen was seen, which are noted as read in "frame" 1.
         using ContentReplay reads = new(() => seconds == 0 ? 1 : 0);
@@ -23,7 +24,7 @@ internal static class StartTrial
         typeof(GameWindow).Assembly.EntryPoint!.Invoke(null, [new[] { "--data", data.FullName }]);
         data.Delete(recursive: true);
         Figure.Start.Print(seconds);
-        Figure.StartRatio.Print(seconds / reads.Seconds(first: 1));
+        Figure.StartRatio.Print(work / reads.Seconds(1..2));
 
         // The program's first line in the log comes as soon as it has a world.
         void Attach(LogEntry entry)
@@ -37,7 +38,7 @@ internal static class StartTrial
         {
             if (wasShown && seconds == 0)
             {
-                seconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+                (seconds, work) = (Stopwatch.GetElapsedTime(launched).TotalSeconds, WorkClock.Now);
                 App.Quit();
             }
 
