@@ -17,15 +17,4 @@ public sealed class RailYardLevelTests : WholeGameTest
         Assert.Equal(2, BattleDataSource.Instance.CostBulletCount);
         Assert.True(Bot.AwaitSettlement());
     }
-
-    [Scenario]
-    public void TheClosingMovieIsNotHiddenByTheKillCamera()
-    {
-        StartAt(115);
-        Bot.BeginLevel();
-        Bot.Marksman.Fight();
-        Bot.Run.WaitUntil(() => LevelEventManager.Instance.isMovieEvent, "the closing movie", 30f);
-        Assert.True(Shooter.eyeCamera.Enabled);
-        Assert.False(Shooter.trackCamera.Enabled);
-    }
 }

@@ -64,6 +64,18 @@ public sealed class StoryTests : YardGameTest
     }
 
     [Scenario]
+    public void AMovieOnTheWinIsNotHiddenByTheKillCamera()
+    {
+        Begin("mark: {kind: thug, at: [0, 0, 60]}", "events: {ending: {won: true, movie: [{at: [0, 3, 50], facing: 0, seconds: 4}]}}");
+        Bot.Marksman.Fight();
+        Assert.True(Battle.IsFinallyShot);
+
+        Bot.Run.WaitUntil(() => LevelEventManager.Instance.isMovieEvent, "the closing movie", 30f);
+        Assert.True(Shooter.eyeCamera.Enabled);
+        Assert.False(Shooter.trackCamera.Enabled);
+    }
+
+    [Scenario]
     public void AShotWhoseEventKillsTheLastEnemyWinsWithoutKillCameraOrFurtherWave()
     {
         Begin(Pair, "events: {pact: {dead: left, send: {die: right}}}");
