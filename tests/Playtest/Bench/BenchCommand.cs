@@ -83,11 +83,13 @@ internal sealed class BenchCommand(TableData tables)
         lock (readings)
         {
             int trial = trials++;
-            readings.AddRange(values.Select(value => (Figure.All.Concat(Figure.Places).Single(figure => figure.Name == value.Key), value.Value, source, trial)));
+            readings.AddRange(values.Select(value => (Named(value.Key), value.Value, source, trial)));
         }
 
         return values;
     }
+
+    private static Figure Named(string name) => Figure.All.Concat(Figure.Places).Single(figure => figure.Name == name);
 
     private IEnumerable<string> Sources(Figure figure) =>
         readings.Where(reading => reading.Figure == figure).Select(reading => reading.Source);

@@ -45,7 +45,8 @@ internal sealed class FrameMeter
     }
 
     /// <param name="UpdateWork">The update's time on the <see cref="WorkClock"/>, as is the drawing's.</param>
-    public readonly record struct Cost(double UpdateSeconds, double DrawSeconds, double UpdateWork, double DrawWork, long Bytes, DrawCounts Drawn)
+    public readonly record struct Cost(
+        double UpdateSeconds, double DrawSeconds, double UpdateWork, double DrawWork, long Bytes, DrawCounts Drawn)
     {
         public double Seconds => UpdateSeconds + DrawSeconds;
     }

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using Ridgeline.Desktop.Graphics;
-using Ridgeline.Engine.Audio;
-using Ridgeline.Desktop.Sound;
-using Ridgeline.Desktop.Windowing;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
@@ -54,38 +51,25 @@ internal sealed class LevelTrials(Bot bot, int levelId)
     }
 
     /// <summary>
-    /// Plays with sound, as the game does; a machine without a sound device is lent one that hears nothing. A load is timed only
-    /// here, where it ends with the first pictures drawn and reads the level's sounds, as it does for a player.
+    /// Plays in the window, as a player does. A load is timed only here, where it ends with the first pictures drawn and reads the
+    /// level's sounds, as it does for a player.
     /// </summary>
     public void InWindow()
     {
-        Run.Host.FrameSeconds = 1f / 30f;
-        using GameWindow window = new(Screen.Size);
-        using SoundOutput sound = new(Mixer.Current);
-        Run.Session.Drawing += () => sound.SetPlaying(!Run.Session.IsSuspended);
-        FrameMeter meter = new(Run, window.Draw, () => window.Counts);
-        FloorCost floor = new(Run, window);
+        using WindowTrial window = new(Run);
+        FrameMeter meter = window.Meter;
         using ContentReplay reads = new(() => meter.Count);
         double load = Load(meter, out Range loading);
-        List<FrameMeter.Cost> played = floor.During(meter, () => Play(() =>
+        List<FrameMeter.Cost> played = window.Floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
             MeasureAiming(meter);
         }));
-        PrintFrames(played, floor);
+        window.PrintFrames(played);
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
         Figure.LevelLoadWork.Print(load);
         Figure.LevelLoadRatio.Print(load / reads.Seconds(loading));
-    }
-
-    /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
-    public static void PrintFrames(List<FrameMeter.Cost> frames, FloorCost floor)
-    {
-        double mean = frames.Average(frame => frame.Seconds);
-        Figure.SoftwareFps.Print(1 / mean);
-        Figure.FrameCost.Print(mean / frames.Average(frame => floor.At(frame.Drawn.Triangles)));
-        Figure.FrameScale.Print(mean / floor.At((int)Figure.Triangles.Goal));
     }
 
     /// <summary>
@@ -104,7 +88,8 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         Figure.LevelLoad.Print(meter.Since(first).Sum(frame => frame.UpdateSeconds) +
             meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
         frames = first..meter.Count;
-        return meter.Since(first).Sum(frame => frame.UpdateWork) + meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawWork);
+        return meter.Since(first).Sum(frame => frame.UpdateWork) +
+            meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawWork);
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>

@@ -1,9 +1,6 @@
 using kalvo;
 using MainInterface;
 using Mirta.GameData;
-using Ridgeline.Desktop.Sound;
-using Ridgeline.Desktop.Windowing;
-using Ridgeline.Engine.Audio;
 using Ridgeline.Playtest.Bots;
 using SavedRecord = kalvo.data.PlayerInfo;
 
@@ -37,18 +34,13 @@ internal sealed class LobbyTrial(Bot bot, TableData tables)
 
     public void Show(LobbyScreen screen)
     {
-        Run.Host.FrameSeconds = 1f / 30f;
-        using GameWindow window = new(Screen.Size);
-        using SoundOutput sound = new(Mixer.Current);
-        Run.Session.Drawing += () => sound.SetPlaying(!Run.Session.IsSuspended);
-        FrameMeter meter = new(Run, window.Draw, () => window.Counts);
-        FloorCost floor = new(Run, window);
+        using WindowTrial window = new(Run);
         Reach(screen);
         Run.Wait(SettlingSeconds);
-        List<FrameMeter.Cost> shown = floor.During(meter, () => Run.Wait(ShownSeconds));
+        List<FrameMeter.Cost> shown = window.Floor.During(window.Meter, () => Run.Wait(ShownSeconds));
         if (!IsOpen(screen))
             throw Run.Failure($"{Describe(screen)} closed while it was measured.");
-        LevelTrials.PrintFrames(shown, floor);
+        window.PrintFrames(shown);
         Figure.Triangles.Print(shown.Max(frame => frame.Drawn.Triangles));
         Figure.DrawCalls.Print(shown.Max(frame => frame.Drawn.Calls));
     }

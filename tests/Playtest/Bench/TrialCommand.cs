@@ -38,7 +38,8 @@ internal static class TrialCommand
         string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
         return child.ExitCode == 0
-            ? lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture))
+            ? lines.Select(line => line.Split(' '))
+                .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture))
             : throw new PlaytestException($"The trial '{trial} {subject}' failed.");
     }
 

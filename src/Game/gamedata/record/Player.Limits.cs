@@ -52,46 +52,55 @@ public sealed partial class Player
         return isCorrected;
     }
 
-    private bool KeepProgressWithinTables(TableData tables)
-    {
-        bool isCorrected = false;
-        foreach ((int chapterId, ChapterProgress progress) in _info.ChapterPlayStateDic.ToArray())
+    private bool KeepProgressWithinTables(TableData tables) => KeepKnown(
+        _info.ChapterPlayStateDic,
+        "named chapter",
+        id => tables.GetChapterByID(id, fallback: new()) is { ID: > 0 } chapter ? chapter : null,
+        (chapterId, progress, chapter) =>
         {
-            if (tables.GetChapterByID(chapterId, fallback: new()) is not { ID: > 0 } chapter)
-            {
-                Log.Warning($"The saved progress named chapter {chapterId}, which the game does not have, and it was dropped.");
-                _info.ChapterPlayStateDic.Remove(chapterId);
-                isCorrected = true;
-                continue;
-            }
-
+            bool isCorrected = false;
             foreach ((int mode, int finished) in progress.ModuleProgress.ToArray())
             {
                 int levels = chapter.LevelCountOf((Type_ModelLevel)mode);
                 progress.ModuleProgress[mode] = Corrected($"progress in mode {mode} of chapter {chapterId}", finished, 0, levels);
                 isCorrected |= progress.ModuleProgress[mode] != finished;
             }
-        }
 
-        return isCorrected;
-    }
+            return isCorrected;
+        });
 
     /// <summary>An unknown weapon goes, as if it had never been had; the player keeps the others.</summary>
-    private bool KeepWeaponsWithinTables(TableData tables, AttributeData attributes)
+    private bool KeepWeaponsWithinTables(TableData tables, AttributeData attributes) => KeepKnown(
+        _info.WeaponUpdateInfo,
+        "held weapon",
+        id => tables.GetWeaponByid(id, fallback: new()) is { id: > 0 } row ? row : null,
+        (weaponID, info, row) =>
+        {
+            info.WeaponID = weaponID;
+            return KeepPartsWithinTable(weaponID, info, PartAttributes(row), attributes);
+        });
+
+    /// <summary>
+    /// Drops each saved entry whose id the tables do not have, with a warning, and corrects each of the others within its row.
+    /// </summary>
+    /// <param name="correct">Corrects one entry; true if it changed anything.</param>
+    /// <returns>Whether anything was dropped or corrected.</returns>
+    private static bool KeepKnown<TSaved, TRow>(
+        IDictionary<int, TSaved> saved, string what, Func<int, TRow?> rowOf, Func<int, TSaved, TRow, bool> correct)
+        where TRow : class
     {
         bool isCorrected = false;
-        foreach ((int weaponID, WeaponSaveInfo info) in _info.WeaponUpdateInfo.ToArray())
+        foreach ((int id, TSaved entry) in saved.ToArray())
         {
-            if (tables.GetWeaponByid(weaponID, fallback: new()) is not { id: > 0 } row)
+            if (rowOf(id) is { } row)
             {
-                Log.Warning($"The saved progress held weapon {weaponID}, which the game does not have, and it was dropped.");
-                _info.WeaponUpdateInfo.Remove(weaponID);
-                isCorrected = true;
+                isCorrected |= correct(id, entry, row);
                 continue;
             }
 
-            info.WeaponID = weaponID;
-            isCorrected |= KeepPartsWithinTable(weaponID, info, PartAttributes(row), attributes);
+            Log.Warning($"The saved progress {what} {id}, which the game does not have, and it was dropped.");
+            saved.Remove(id);
+            isCorrected = true;
         }
 
         return isCorrected;
@@ -101,7 +110,8 @@ public sealed partial class Player
     private static bool KeepPartsWithinTable(int weaponID, WeaponSaveInfo info, int[] own, AttributeData attributes)
     {
         HashSet<int> seen = [];
-        AttributeUpdateInfo[] kept = [.. info.AttributeLevel.Where(attribute => own.Contains(attribute.AttributeID) && seen.Add(attribute.AttributeID))];
+        AttributeUpdateInfo[] kept =
+            [.. info.AttributeLevel.Where(attribute => own.Contains(attribute.AttributeID) && seen.Add(attribute.AttributeID))];
         bool isCorrected = kept.Length != info.AttributeLevel.Count;
         if (isCorrected)
         {

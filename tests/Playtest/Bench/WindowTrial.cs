@@ -1,0 +1,45 @@
+using Ridgeline.Desktop.Sound;
+using Ridgeline.Desktop.Windowing;
+using Ridgeline.Engine.Audio;
+using Ridgeline.Playtest.Bots;
+
+namespace Ridgeline.Playtest.Bench;
+
+/// <summary>
+/// A run drawn in the window at 30 frames a second, with sound as the game plays it (a machine without a sound device is lent
+/// one that hears nothing), each frame metered and followed by a bare picture of <see cref="FloorCost"/>.
+/// </summary>
+internal sealed class WindowTrial : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly SoundOutput sound;
+
+    public WindowTrial(Playthrough run)
+    {
+        run.Host.FrameSeconds = 1f / 30f;
+        window = new(Screen.Size);
+        sound = new(Mixer.Current);
+        run.Session.Drawing += () => sound.SetPlaying(!run.Session.IsSuspended);
+        Meter = new(run, window.Draw, () => window.Counts);
+        Floor = new(run, window);
+    }
+
+    public FrameMeter Meter { get; }
+
+    public FloorCost Floor { get; }
+
+    /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
+    public void PrintFrames(List<FrameMeter.Cost> frames)
+    {
+        double mean = frames.Average(frame => frame.Seconds);
+        Figure.SoftwareFps.Print(1 / mean);
+        Figure.FrameCost.Print(mean / frames.Average(frame => Floor.At(frame.Drawn.Triangles)));
+        Figure.FrameScale.Print(mean / Floor.At((int)Figure.Triangles.Goal));
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        window.Dispose();
+    }
+}
