@@ -14,6 +14,10 @@ internal sealed class BenchCommand(TableData tables)
         AllowMultipleArgumentsPerToken = true,
     };
 
+    /// <summary>The levels whose slowest updates come within this share of the worst are played again, until they have as many plays.</summary>
+    private const double NearTheWorst = 0.8;
+    private const int PlaysNearTheWorst = 3;
+
     /// <summary>The trial is told by the order in which trials ended.</summary>
     private readonly List<(Figure Figure, double Value, string Source, int Trial)> readings = [];
     private int failures;
@@ -39,8 +43,17 @@ internal sealed class BenchCommand(TableData tables)
         Dictionary<int, double> triangles = levels.AsParallel()
             .Select(level => (level, Measure(Trial.Counted, level).GetValueOrDefault(Figure.Triangles.Name)))
             .ToDictionary();
-        foreach (int level in levels)
-            Measure(Trial.Headless, level);
+        DirectoryInfo plays = Directory.CreateTempSubdirectory("ridgeline-bench-");
+        try
+        {
+            foreach (int level in levels)
+                Measure(Trial.Headless, level, frames: PlayFile(plays, level, 0));
+            PlayAgainNearTheWorst(levels, plays);
+        }
+        finally
+        {
+            plays.Delete(recursive: true);
+        }
 
         using DisplayServer display = new(1280, 720);
         // The busiest level of each field, and the first that a new player waits for.
@@ -59,15 +72,59 @@ internal sealed class BenchCommand(TableData tables)
         return failures == 0 ? 0 : 1;
     }
 
+    private static string PlayFile(DirectoryInfo plays, int level, int play) => Path.Combine(plays.FullName, $"{level}-{play}");
+
+    /// <summary>
+    /// An update's 99th percentile is told by a few frames, which the machine's other work can slow by chance, and so can move the
+    /// place where it is worst. The levels near the worst are played again, and each of their frames counts at its least: see
+    /// <see cref="PlayedFrames.Least"/>.
+    /// </summary>
+    private void PlayAgainNearTheWorst(int[] levels, DirectoryInfo plays)
+    {
+        var firstPlays = levels
+            .Select(level => (Level: level, Reading: readings.Find(reading => reading.Figure == Figure.UpdateP99Work && reading.Source == $"level {level}")))
+            .Where(play => play.Reading.Figure is not null)
+            .ToList();
+        if (firstPlays.Count == 0)
+            return;
+        double worst = firstPlays.Max(play => play.Reading.Value);
+        foreach (var (level, (_, _, source, trial)) in firstPlays.Where(play => play.Reading.Value >= NearTheWorst * worst))
+        {
+            try
+            {
+                for (int play = 1; play < PlaysNearTheWorst; play++)
+                    TrialCommand.RunApart(Trial.Headless, level, frames: PlayFile(plays, level, play));
+                PlayedFrames least = PlayedFrames.Least(
+                    [.. Enumerable.Range(0, PlaysNearTheWorst).Select(play => PlayedFrames.Read(PlayFile(plays, level, play)))]);
+                Console.Error.WriteLine(FormattableString.Invariant(
+                    $"{source}, the least of {PlaysNearTheWorst} plays: {Figure.UpdateP99Work.Name} {1000 * least.P99:0.##}, {Figure.UpdateP99Ratio.Name} {least.P99Ratio:0.##}"));
+                Replace(Figure.UpdateP99Work, trial, 1000 * least.P99);
+                Replace(Figure.UpdateP99Ratio, trial, least.P99Ratio);
+            }
+            catch (PlaytestException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                failures++;
+            }
+        }
+    }
+
+    private void Replace(Figure figure, int trial, double value)
+    {
+        int index = readings.FindIndex(reading => reading.Figure == figure && reading.Trial == trial);
+        readings[index] = readings[index] with { Value = value };
+    }
+
     private static double CrowdCost(int figures) => TrialCommand.RunApart(Trial.Crowd, figures)[CrowdTrial.Cost.Name];
 
     private string FieldOf(int level) => tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level)!.FieldShapeID)!.ResourceName;
 
-    private Dictionary<string, double> Measure(Trial trial, int subject, string? display = null, string? source = null)
+    private Dictionary<string, double> Measure(
+        Trial trial, int subject, string? display = null, string? source = null, string? frames = null)
     {
         try
         {
-            return Note(TrialCommand.RunApart(trial, subject, display), source ?? $"level {subject}");
+            return Note(TrialCommand.RunApart(trial, subject, display, frames), source ?? $"level {subject}");
         }
         catch (PlaytestException failure)
         {

@@ -20,7 +20,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure DrawCalls = new("draw_calls_max", 150);
     public static readonly Figure SoftwareFps = new("software_fps", 30, IsFloor: true);
 
-    /// <summary>The mean frame over the mean bare cost of its triangles, <see cref="FloorCost"/>.</summary>
+    /// <summary>The mean frame over the mean bare cost of its triangles, <see cref="FloorCost"/>, in every thread's processor time.</summary>
     public static readonly Figure FrameCost = new("frame_cost_ratio", 1.4);
 
     /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, which puts all places on one scale.</summary>

@@ -1,13 +1,12 @@
-using System.Diagnostics;
 using Ridgeline.Desktop.Windowing;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
 
 /// <summary>
-/// What the window's bare pictures cost (see <see cref="GameWindow.DrawBare"/>) at a few counts of triangles, each timed after one
-/// of the frames that it is a yardstick for, so that both meet the same load. Between two counts the cost is taken to be linear,
-/// and beyond the last it goes on as it rose before it.
+/// What the window's bare pictures cost (see <see cref="GameWindow.DrawBare"/>) at a few counts of triangles, in the processor time
+/// of every thread (<see cref="WorkClock.AllThreadsNow"/>), each timed after one of the frames that it is a yardstick for, so that
+/// both meet the same load. Between two counts the cost is taken to be linear, and beyond the last it goes on as it rose before it.
 /// </summary>
 internal sealed class FloorCost
 {
@@ -53,9 +52,9 @@ internal sealed class FloorCost
 
     private void Time(int count)
     {
-        long start = Stopwatch.GetTimestamp();
+        double start = WorkClock.AllThreadsNow;
         window.DrawBare(Counts[count]);
-        seconds[count] += Stopwatch.GetElapsedTime(start).TotalSeconds;
+        seconds[count] += WorkClock.AllThreadsNow - start;
         pictures[count]++;
     }
 }

@@ -25,11 +25,13 @@ internal sealed class FrameMeter
         };
         run.Host.RunFrame = seconds =>
         {
-            (long start, double work, long allocated) = (Stopwatch.GetTimestamp(), WorkClock.Now, GC.GetAllocatedBytesForCurrentThread());
+            (long start, double work, double allWork) = (Stopwatch.GetTimestamp(), WorkClock.Now, WorkClock.AllThreadsNow);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             runFrame(seconds);
             (TimeSpan whole, double wholeWork) = (Stopwatch.GetElapsedTime(start), WorkClock.Now - work);
+            allWork = WorkClock.AllThreadsNow - allWork;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, wholeWork - drawingWork, drawingWork, bytes, drawn));
+            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, wholeWork - drawingWork, drawingWork, allWork, bytes, drawn));
         };
     }
 
@@ -44,9 +46,10 @@ internal sealed class FrameMeter
         return Since(first);
     }
 
-    /// <param name="UpdateWork">The update's time on the <see cref="WorkClock"/>, as is the drawing's.</param>
+    /// <param name="UpdateWork">The update's time on the game thread's <see cref="WorkClock"/>, as is the drawing's.</param>
+    /// <param name="AllWork">The whole frame's on every thread's.</param>
     public readonly record struct Cost(
-        double UpdateSeconds, double DrawSeconds, double UpdateWork, double DrawWork, long Bytes, DrawCounts Drawn)
+        double UpdateSeconds, double DrawSeconds, double UpdateWork, double DrawWork, double AllWork, long Bytes, DrawCounts Drawn)
     {
         public double Seconds => UpdateSeconds + DrawSeconds;
     }

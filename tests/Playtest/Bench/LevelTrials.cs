@@ -14,26 +14,23 @@ internal sealed class LevelTrials(Bot bot, int levelId)
 
     private Playthrough Run => bot.Run;
 
-    public void Headless()
+    /// <param name="frames">Where to write what each frame's update cost, if anywhere.</param>
+    public void Headless(string? frames = null)
     {
         EngineWork work = new(Run);
         FrameMeter meter = new(Run);
         bot.StartAt(levelId);
         List<FrameMeter.Cost> played = work.During(meter, () => Play(() => MeasureAiming(meter)));
         double[] updates = [.. played.Select(frame => frame.UpdateSeconds)];
-        double[] updateWork = [.. played.Select(frame => frame.UpdateWork)];
-        Figure.UpdateP99.Print(1000 * P99(updates));
-        Figure.UpdateP99Work.Print(1000 * P99(updateWork));
-        Figure.UpdateP99Ratio.Print(P99(updateWork) / P99(work.Tries));
+        PlayedFrames updateWork = new([.. played.Select(frame => frame.UpdateWork)], [.. work.Tries]);
+        Figure.UpdateP99.Print(1000 * PlayedFrames.Percentile(updates, 0.99));
+        Figure.UpdateP99Work.Print(1000 * updateWork.P99);
+        Figure.UpdateP99Ratio.Print(updateWork.P99Ratio);
         Figure.Speedup.Print(Run.Host.FrameSeconds / updates.Average());
-        Figure.UpdateMeanWork.Print(1000 * updateWork.Average());
-        Figure.UpdateMeanRatio.Print(updateWork.Average() / work.Tries.Average());
-    }
-
-    private static double P99(IEnumerable<double> values)
-    {
-        double[] ordered = [.. values.Order()];
-        return ordered[(int)(ordered.Length * 0.99)];
+        Figure.UpdateMeanWork.Print(1000 * updateWork.Updates.Average());
+        Figure.UpdateMeanRatio.Print(updateWork.MeanRatio);
+        if (frames is not null)
+            updateWork.Write(frames);
     }
 
     /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>

@@ -19,17 +19,24 @@ internal static class TrialCommand
         Description = "A level's id, a screen of the lobby, a crowd's size or a time stamp.",
     };
 
+    private static readonly Option<string?> Frames = new("--frames")
+    {
+        Description = "A headless level also writes what each frame's update cost into this file.",
+    };
+
     public static Command Create()
     {
-        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject };
-        command.SetAction(given => RunHere(given.GetValue(Kind), given.GetValue(Subject)));
+        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject, Frames };
+        command.SetAction(given => RunHere(given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames)));
         return command;
     }
 
     /// <summary>Gives the values that the trial printed, by name.</summary>
-    public static Dictionary<string, double> RunApart(Trial trial, long subject, string? display = null)
+    /// <param name="frames">For <see cref="Trial.Headless"/>, a file for the costs of its frames.</param>
+    public static Dictionary<string, double> RunApart(Trial trial, long subject, string? display = null, string? frames = null)
     {
-        ProcessStartInfo start = new("dotnet", [typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}"])
+        string[] arguments = [typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}", .. frames is null ? [] : new[] { Frames.Name, frames }];
+        ProcessStartInfo start = new("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display, ["SDL_AUDIODRIVER"] = display is null ? null : "dummy" },
@@ -43,7 +50,7 @@ internal static class TrialCommand
             : throw new PlaytestException($"The trial '{trial} {subject}' failed.");
     }
 
-    private static void RunHere(Trial trial, long subject)
+    private static void RunHere(Trial trial, long subject, string? frames)
     {
         if (trial == Trial.Start)
         {
@@ -59,7 +66,7 @@ internal static class TrialCommand
         LevelTrials level = new(bot, (int)subject);
         Action run = trial switch
         {
-            Trial.Headless => level.Headless,
+            Trial.Headless => () => level.Headless(frames),
             Trial.Counted => level.Counted,
             Trial.Window => level.InWindow,
             Trial.Lobby => () => new LobbyTrial(bot, TableArchive.Unpack(content)).Show((LobbyScreen)subject),

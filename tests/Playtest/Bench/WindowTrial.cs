@@ -28,13 +28,17 @@ internal sealed class WindowTrial : IDisposable
 
     public FloorCost Floor { get; }
 
-    /// <summary>The frames' rate, and their cost against the bare cost of their triangles.</summary>
+    /// <summary>
+    /// The frames' rate, on the wall's clock, and their cost against the bare cost of their triangles, in the processor time of
+    /// every thread: a picture is drawn on every core, and waits for each of them more often than a bare picture does, so that on
+    /// the wall's clock the two would part as soon as other work held a core.
+    /// </summary>
     public void PrintFrames(List<FrameMeter.Cost> frames)
     {
-        double mean = frames.Average(frame => frame.Seconds);
-        Figure.SoftwareFps.Print(1 / mean);
-        Figure.FrameCost.Print(mean / frames.Average(frame => Floor.At(frame.Drawn.Triangles)));
-        Figure.FrameScale.Print(mean / Floor.At((int)Figure.Triangles.Goal));
+        Figure.SoftwareFps.Print(1 / frames.Average(frame => frame.Seconds));
+        double work = frames.Average(frame => frame.AllWork);
+        Figure.FrameCost.Print(work / frames.Average(frame => Floor.At(frame.Drawn.Triangles)));
+        Figure.FrameScale.Print(work / Floor.At((int)Figure.Triangles.Goal));
     }
 
     public void Dispose()
