@@ -98,9 +98,11 @@ internal sealed class MeshPass(Device device)
         return lighting;
     }
 
+    private const ShaderFeatures Shadows = ShaderFeatures.InSceneryShadow | ShaderFeatures.InMovingShadow;
+
     private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures lighting) =>
         (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured) |
-        (material.Lit ? lighting : ShaderFeatures.None) |
+        (!material.Lit ? ShaderFeatures.None : material.Shadowed ? lighting : lighting & ~Shadows) |
         (material is { Lit: true, Gloss: > 0f } ? ShaderFeatures.Glossy : ShaderFeatures.None);
 
     private ShaderProgram Begin(string shader, ShaderFeatures features, BatchList list, in Batch batch)

@@ -14,6 +14,12 @@ public sealed record Material
     public bool Hazed { get; init; } = true;
     public bool TwoSided { get; init; }
 
+    /// <summary>
+    /// Whether the shadow maps may darken it. A backdrop far beyond their reach clears this, which spares every pixel of it their
+    /// lookups: a software renderer pays for those even where they find no shadow.
+    /// </summary>
+    public bool Shadowed { get; init; } = true;
+
     /// <summary>The strength of the sun's highlight, from 0 to 1.</summary>
     public float Gloss { get; init; }
 
