@@ -80,6 +80,19 @@ public sealed class RendererTests : RendererTest
     }
 
     [Scenario]
+    public void AMaterialThatShadowsMayNotDarkenShowsNoShadow()
+    {
+        new SceneObject("Air").Add<Atmosphere>(air => (air.SunBearing, air.SunHeight) = (270f, 45f));
+        camera.Transform.SetPose(new(0, 30, 0), Quaternion.Looking(new(0, -30, 100)));
+        camera.FieldOfView = 4f;
+        Block.Place(new(0, -0.5f, 100), new(200, 1, 200), Material.Default with { Shadowed = false }).IsStatic = true;
+        Block.Place(new(0, 2, 100), Vector3.One, Material.Default);
+
+        Draw();
+        Assert.InRange(At(new(2, 0, 100)).R / At(new(-2, 0, 100)).R, 0.98f, 1.02f);
+    }
+
+    [Scenario]
     public void GlassBlendsFromFarToNearAndAStackedCameraDrawsOverEverything()
     {
         Block.Place(new(0, 0, 5), new(9, 9, 0.1f), Flat(Red with { A = 0.5f }) with { Blending = Blending.Alpha });
