@@ -14,7 +14,9 @@ internal sealed class BenchCommand(TableData tables)
         AllowMultipleArgumentsPerToken = true,
     };
 
-    /// <summary>The levels whose slowest updates come within this share of the worst are played again, until they have as many plays.</summary>
+    /// <summary>
+    /// The levels whose slowest updates come within this share of the worst are played again, until they have as many plays.
+    /// </summary>
     private const double NearTheWorst = 0.8;
     private const int PlaysNearTheWorst = 3;
 
@@ -82,7 +84,8 @@ internal sealed class BenchCommand(TableData tables)
     private void PlayAgainNearTheWorst(int[] levels, DirectoryInfo plays)
     {
         var firstPlays = levels
-            .Select(level => (Level: level, Reading: readings.Find(reading => reading.Figure == Figure.UpdateP99Work && reading.Source == $"level {level}")))
+            .Select(level => (Level: level, Reading: readings.Find(reading =>
+                reading.Figure == Figure.UpdateP99Work && reading.Source == $"level {level}")))
             .Where(play => play.Reading.Figure is not null)
             .ToList();
         if (firstPlays.Count == 0)
@@ -97,7 +100,8 @@ internal sealed class BenchCommand(TableData tables)
                 PlayedFrames least = PlayedFrames.Least(
                     [.. Enumerable.Range(0, PlaysNearTheWorst).Select(play => PlayedFrames.Read(PlayFile(plays, level, play)))]);
                 Console.Error.WriteLine(FormattableString.Invariant(
-                    $"{source}, the least of {PlaysNearTheWorst} plays: {Figure.UpdateP99Work.Name} {1000 * least.P99:0.##}, {Figure.UpdateP99Ratio.Name} {least.P99Ratio:0.##}"));
+                    $"{source}, the least of {PlaysNearTheWorst} plays: {Figure.UpdateP99Work.Name} {1000 * least.P99:0.##}, ") +
+                    FormattableString.Invariant($"{Figure.UpdateP99Ratio.Name} {least.P99Ratio:0.##}"));
                 Replace(Figure.UpdateP99Work, trial, 1000 * least.P99);
                 Replace(Figure.UpdateP99Ratio, trial, least.P99Ratio);
             }

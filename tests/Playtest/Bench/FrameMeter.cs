@@ -31,7 +31,8 @@ internal sealed class FrameMeter
             (TimeSpan whole, double wholeWork) = (Stopwatch.GetElapsedTime(start), WorkClock.Now - work);
             allWork = WorkClock.AllThreadsNow - allWork;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            frames.Add(new((whole - drawing).TotalSeconds, drawing.TotalSeconds, wholeWork - drawingWork, drawingWork, allWork, bytes, drawn));
+            frames.Add(new(
+                (whole - drawing).TotalSeconds, drawing.TotalSeconds, wholeWork - drawingWork, drawingWork, allWork, bytes, drawn));
         };
     }
 

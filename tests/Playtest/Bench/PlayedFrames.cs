@@ -48,5 +48,6 @@ internal sealed record PlayedFrames(double[] Updates, double[] Tries)
 
     public void Write(string path) => File.WriteAllLines(path, [Line(Updates), Line(Tries)]);
 
-    private static string Line(double[] values) => string.Join(' ', values.Select(value => value.ToString("R", CultureInfo.InvariantCulture)));
+    private static string Line(double[] values) =>
+        string.Join(' ', values.Select(value => value.ToString("R", CultureInfo.InvariantCulture)));
 }

@@ -35,7 +35,11 @@ internal static class TrialCommand
     /// <param name="frames">For <see cref="Trial.Headless"/>, a file for the costs of its frames.</param>
     public static Dictionary<string, double> RunApart(Trial trial, long subject, string? display = null, string? frames = null)
     {
-        string[] arguments = [typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}", .. frames is null ? [] : new[] { Frames.Name, frames }];
+        string[] arguments =
+        [
+            typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}",
+            .. frames is null ? [] : new[] { Frames.Name, frames },
+        ];
         ProcessStartInfo start = new("dotnet", arguments)
         {
             RedirectStandardOutput = true,
