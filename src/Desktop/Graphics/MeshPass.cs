@@ -12,6 +12,7 @@ internal sealed class MeshPass(Device device)
 
     private readonly GL gl = device.Gl;
     private readonly UniformBuffer<Matrix4x4> placements = new(device.Gl, UniformBlock.Placements, Batch.MostMatrices);
+    private readonly Vector4[] lampsHere = new Vector4[2 * PointLight.MostPerCamera];
 
     public void DrawShadows(ShadowPlan plan, GpuTexture map)
     {
@@ -40,7 +41,11 @@ internal sealed class MeshPass(Device device)
         foreach (ref readonly Batch batch in list.Batches)
         {
             Material material = batch.Material;
-            ShaderProgram program = Begin("Surface", FeaturesOf(material, Reaching(lighting, plan, batch.Bounds)), list, batch);
+            LampSet lamps = plan.LampsReaching(batch.Bounds);
+            ShaderFeatures features = FeaturesOf(material, Reaching(lighting, plan, batch.Bounds, lamps));
+            ShaderProgram program = Begin("Surface", features, list, batch);
+            if (features.HasFlag(ShaderFeatures.Lamps))
+                SetLamps(program, lamps, plan);
             program.Set("tint", material.Tint.Channels);
             program.Set("gloss", material.Gloss);
             program.Set("hazing", material.Hazed ? 1f : 0f);
@@ -87,10 +92,33 @@ internal sealed class MeshPass(Device device)
         }
     }
 
-    private static ShaderFeatures Reaching(ShaderFeatures lighting, CameraPlan plan, Bounds bounds)
+    /// <summary>Only the lamps that reach a batch are summed in its pixels, in the camera's order; the others add nothing there.</summary>
+    private void SetLamps(ShaderProgram program, LampSet lamps, CameraPlan plan)
     {
-        if (!plan.LampsReach(bounds))
-            lighting &= ~ShaderFeatures.Lamps;
+        Vector3 eye = plan.Camera.Transform.Position;
+        for (int index = 0; index < lamps.Count; index++)
+        {
+            PointLight lamp = plan.Lights[lamps[index]];
+            lampsHere[2 * index] = new(lamp.Transform.Position - eye, 1f / (lamp.Range * lamp.Range));
+            lampsHere[2 * index + 1] = ViewUniforms.Linear(lamp.Colour) * lamp.Strength;
+        }
+
+        program.Set("lamps", lampsHere.AsSpan(0, 2 * lamps.Count));
+    }
+
+    private static ShaderFeatures LampsOf(LampSet lamps) => lamps.Count switch
+    {
+        0 => ShaderFeatures.None,
+        1 => ShaderFeatures.Lamps,
+        2 => ShaderFeatures.Lamps | ShaderFeatures.TwoLamps,
+        3 => ShaderFeatures.Lamps | ShaderFeatures.ThreeLamps,
+        _ => ShaderFeatures.Lamps | ShaderFeatures.FourLamps,
+    };
+
+    private static ShaderFeatures Reaching(ShaderFeatures lighting, CameraPlan plan, Bounds bounds, LampSet lamps)
+    {
+        if (lighting.HasFlag(ShaderFeatures.Lamps))
+            lighting = (lighting & ~ShaderFeatures.Lamps) | LampsOf(lamps);
         if (!plan.SceneryShadows.Reaches(bounds))
             lighting &= ~ShaderFeatures.InSceneryShadow;
         if (!plan.MovingShadows.Reaches(bounds))

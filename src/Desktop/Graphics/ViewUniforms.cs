@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ridgeline.Desktop.Graphics;
@@ -10,7 +9,6 @@ internal struct ViewUniforms
     public Matrix4x4 ToClip, ToSceneryMap, ToMovingMap;
     public Vector4 Eye, TowardSun, SunLight, SkyLight, GroundLight, Zenith, Horizon;
     public Vector2 Haze, ShadowTexels;
-    public PerLamp LampPlaces, LampLights;
 
     public ViewUniforms(CameraPlan plan)
     {
@@ -21,12 +19,6 @@ internal struct ViewUniforms
         (Zenith, Horizon) = (air.Zenith.Channels, air.Horizon.Channels);
         Haze = new(air.HazeStart, 1f / MathF.Max(air.HazeDistance, 1f));
         ShadowTexels = new(plan.SceneryShadows.TexelMetres, plan.MovingShadows.TexelMetres);
-        for (int index = 0; index < plan.Lights.Count; index++)
-        {
-            PointLight lamp = plan.Lights[index];
-            LampPlaces[index] = new(lamp.Transform.Position - Eye.AsVector3(), 1f / (lamp.Range * lamp.Range));
-            LampLights[index] = Linear(lamp.Colour) * lamp.Strength;
-        }
     }
 
     /// <summary>An eye at the origin that sees clip space as it is, under a plain sky and a sun behind it.</summary>
@@ -41,11 +33,5 @@ internal struct ViewUniforms
     };
 
     // A gamma of 2, here and in the shaders: near enough to sRGB, and far cheaper in software.
-    private static Vector4 Linear(Colour colour) => colour.Channels * colour.Channels;
-
-    [InlineArray(PointLight.MostPerCamera)]
-    public struct PerLamp
-    {
-        private Vector4 first;
-    }
+    public static Vector4 Linear(Colour colour) => colour.Channels * colour.Channels;
 }

@@ -124,6 +124,22 @@ public sealed class RendererTests : RendererTest
     }
 
     [Scenario]
+    public void EachBatchIsLitByTheLampsThatReachItWhereverTheyStandInTheCamerasList()
+    {
+        new SceneObject("Air").Add<Atmosphere>(air => (air.SunStrength, air.SkyLight, air.GroundLight) = (0f, Colour.Black, Colour.Black));
+        // The nearer lamp comes first in the camera's list and reaches only the left block; the right one is a batch of its own.
+        new SceneObject("Near").Add<PointLight>(lamp => (lamp.Colour, lamp.Range) = (Red, 2f)).Transform.Position = new(-3, 0, 9);
+        new SceneObject("Far").Add<PointLight>(lamp => (lamp.Colour, lamp.Range) = (Blue, 2f)).Transform.Position = new(3, 0, 12);
+        Block.Place(new(-3, 0, 10), new(2, 2, 1), new());
+        Block.Place(new(3, 0, 13), new(2, 2, 1), new() { Tint = new(0.99f, 0.99f, 0.99f) });
+
+        Draw();
+
+        Assert.True(At(new(-3, 0, 10)) is { R: > 0.5f, G: 0f, B: 0f });
+        Assert.True(At(new(3, 0, 13)) is { R: 0f, G: 0f, B: > 0.5f });
+    }
+
+    [Scenario]
     public void ATextureCameraShowsUprightInTheOverlayWithItsClearPartsClear()
     {
         RenderTexture texture = new(64, 64) { IsStill = true };

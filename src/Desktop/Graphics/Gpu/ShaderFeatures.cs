@@ -15,4 +15,9 @@ internal enum ShaderFeatures
     InSceneryShadow = 1 << 7,
     InMovingShadow = 1 << 8,
     Starry = 1 << 9,
+
+    // With Lamps, how many lamps reach what is drawn; one without these.
+    TwoLamps = 1 << 10,
+    ThreeLamps = 1 << 11,
+    FourLamps = 1 << 12,
 }

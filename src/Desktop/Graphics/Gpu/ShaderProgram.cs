@@ -32,6 +32,12 @@ internal sealed class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value);
 
+    public unsafe void Set(string uniform, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(Locate(uniform), (uint)values.Length, (float*)first);
+    }
+
     public unsafe void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, &value.M11);
 
     private static string Read(string name)

@@ -6,8 +6,6 @@ layout(std140) uniform View
     vec4 eye, towardSun, sunLight, skyLight, groundLight, zenith, horizon;
     vec2 haze;          // where it starts; 1 / the distance that halves a colour
     vec2 shadowTexels;  // metres, in the scenery's map and in the moving things'
-    vec4 lampPlaces[4]; // from the eye; w is 1 / range squared
-    vec4 lampLights[4];
 };
 
 uniform sampler2D Picture;

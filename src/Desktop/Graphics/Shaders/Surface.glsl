@@ -79,6 +79,19 @@ const int Opaque = 0, Additive = 2;
 uniform sampler2DShadow SceneryShadows, MovingShadows;
 uniform float gloss, hazing;
 uniform int blending;
+#ifdef Lamps
+// Only the lamps that reach what is drawn, each as its place from the eye with 1 / its range squared, then its light.
+uniform vec4 lamps[8];
+#if defined(FourLamps)
+const int LampCount = 4;
+#elif defined(ThreeLamps)
+const int LampCount = 3;
+#elif defined(TwoLamps)
+const int LampCount = 2;
+#else
+const int LampCount = 1;
+#endif
+#endif
 out vec4 pixel;
 
 // A tent three texels wide, from four filtered taps.
@@ -136,12 +149,13 @@ vec3 lit(vec3 colour)
     shine = sun * highlight(towardSun.xyz) + skySheen();
 #endif
 #ifdef Lamps
-    for (int lamp = 0; lamp < 4; lamp++)
+    for (int lamp = 0; lamp < LampCount; lamp++)
     {
-        vec3 toward = lampPlaces[lamp].xyz - seenAt;
-        float reach = max(1.0 - dot(toward, toward) * lampPlaces[lamp].w, 0.0);
+        vec4 place = lamps[2 * lamp];
+        vec3 toward = place.xyz - seenAt;
+        float reach = max(1.0 - dot(toward, toward) * place.w, 0.0);
         toward *= inversesqrt(dot(toward, toward) + 1e-6);
-        vec3 arriving = lampLights[lamp].rgb * (reach * reach * max(dot(facing, toward), 0.0));
+        vec3 arriving = lamps[2 * lamp + 1].rgb * (reach * reach * max(dot(facing, toward), 0.0));
         light += arriving;
 #ifdef Glossy
         shine += arriving * highlight(toward);

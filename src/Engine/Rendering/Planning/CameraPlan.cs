@@ -49,16 +49,18 @@ public sealed class CameraPlan
         }
     }
 
-    /// <summary>Whether any of the lamps that light this camera shines within the bounds.</summary>
-    public bool LampsReach(Bounds receiver)
+    /// <summary>The lamps that light this camera and shine within the bounds, by their places in <see cref="Lights"/>.</summary>
+    public LampSet LampsReaching(Bounds receiver)
     {
-        foreach (PointLight lamp in Lights)
+        LampSet reaching = default;
+        for (int index = 0; index < Lights.Count; index++)
         {
+            PointLight lamp = Lights[index];
             if (receiver.DistanceTo(lamp.Transform.Position) < lamp.Range)
-                return true;
+                reaching = reaching.With(index);
         }
 
-        return false;
+        return reaching;
     }
 
     public void Prepare(RenderScene scene, Camera camera)
