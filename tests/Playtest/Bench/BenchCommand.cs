@@ -42,8 +42,8 @@ internal sealed class BenchCommand(TableData tables)
     private int Run(int[] levels)
     {
         // Counts do not depend on what else the machine is doing; everything that is timed runs alone.
-        Dictionary<int, double> triangles = levels.AsParallel()
-            .Select(level => (level, Measure(Trial.Counted, level).GetValueOrDefault(Figure.Triangles.Name)))
+        Dictionary<int, Dictionary<string, double>> counted = levels.AsParallel()
+            .Select(level => (level, Measure(Trial.Counted, level)))
             .ToDictionary();
         DirectoryInfo plays = Directory.CreateTempSubdirectory("ridgeline-bench-");
         try
@@ -58,8 +58,10 @@ internal sealed class BenchCommand(TableData tables)
         }
 
         using DisplayServer display = new(1280, 720);
-        // The busiest level of each field, and the first that a new player waits for.
-        foreach (int level in levels.GroupBy(FieldOf).Select(field => field.MaxBy(level => triangles[level])).Prepend(levels[0]).Distinct())
+        // The first level that a new player waits for, and of each field the busiest and the dearest at a first look.
+        foreach (int level in levels.GroupBy(FieldOf)
+            .SelectMany(field => new[] { Figure.Triangles, Figure.FrameGlance }.Select(figure => field.MaxBy(level => Of(level, figure))))
+            .Prepend(levels[0]).Distinct())
             Measure(Trial.Window, level, display.Name);
         string[] battles = [.. Sources(Figure.FrameScale)];
         foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
@@ -72,6 +74,8 @@ internal sealed class BenchCommand(TableData tables)
         foreach (Figure figure in Figure.All)
             Report(figure);
         return failures == 0 ? 0 : 1;
+
+        double Of(int level, Figure figure) => counted[level].GetValueOrDefault(figure.Name);
     }
 
     private static string PlayFile(DirectoryInfo plays, int level, int play) => Path.Combine(plays.FullName, $"{level}-{play}");

@@ -26,6 +26,12 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, which puts all places on one scale.</summary>
     public static readonly Figure FrameScale = new("frame_scale_ratio");
 
+    /// <summary>
+    /// A few pictures of a counted run, drawn offscreen while other runs are counted: it only chooses the levels that are drawn in the
+    /// window, as the busiest by its triangles is not always the dearest.
+    /// </summary>
+    public static readonly Figure FrameGlance = new("frame_glance_ratio");
+
     /// <summary>The worst place of the lobby's <see cref="FrameScale"/> over the worst battle's.</summary>
     public static readonly Figure LobbyFrame = new("lobby_frame_ratio", 1);
     public static readonly Figure AimLatency = new("aim_latency_frames", 1);
@@ -53,7 +59,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     ];
 
     /// <summary>Printed by the trials but not reported: they only find where a ratio is given.</summary>
-    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork];
+    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance];
 
     public bool HasGoal => !double.IsPositiveInfinity(Goal);
 

@@ -9,6 +9,9 @@ internal sealed class LevelTrials(Bot bot, int levelId)
 {
     private const float AimingSeconds = 3f;
 
+    /// <summary>Two and a half seconds of a counted run.</summary>
+    private const int FramesPerGlance = 50;
+
     /// <summary>A field's first pictures upload its meshes and draw its shadows, and so count as loading.</summary>
     private const int PicturesOfLoading = 3;
 
@@ -33,7 +36,11 @@ internal sealed class LevelTrials(Bot bot, int levelId)
             updateWork.Write(frames);
     }
 
-    /// <summary>Counts every frame in play, of a run at 20 frames a second.</summary>
+    /// <summary>
+    /// Counts every frame in play, of a run at 20 frames a second, and draws one in every <see cref="FramesPerGlance"/> offscreen,
+    /// each followed by a bare picture of as many triangles as a picture may have: the mean of the one over the mean of the other is
+    /// a first look at the level's <see cref="Figure.FrameScale"/>, taken while other levels are counted beside it.
+    /// </summary>
     public void Counted()
     {
         Run.Host.FrameSeconds = 1f / 20f;
@@ -41,10 +48,29 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         bot.StartAt(levelId);
         renderer.Count();
         List<DrawCounts> counts = [];
-        Run.Session.Drawing += () => counts.Add(renderer.Count());
+        (double frames, double bare) = (0, 0);
+        Run.Session.Drawing += () =>
+        {
+            if (counts.Count % FramesPerGlance == FramesPerGlance - 1)
+            {
+                frames += Timed(renderer.Draw);
+                counts.Add(renderer.Counts);
+                bare += Timed(() => renderer.DrawBare((int)Figure.Triangles.Goal));
+            }
+            else
+                counts.Add(renderer.Count());
+        };
         Play();
         Figure.Triangles.Print(counts.Max(frame => frame.Triangles));
         Figure.DrawCalls.Print(counts.Max(frame => frame.Calls));
+        Figure.FrameGlance.Print(frames / bare);
+
+        static double Timed(Func<SkiaSharp.SKBitmap> draw)
+        {
+            double start = WorkClock.AllThreadsNow;
+            draw().Dispose();
+            return WorkClock.AllThreadsNow - start;
+        }
     }
 
     /// <summary>
