@@ -20,6 +20,7 @@ internal sealed class CameraPass
     {
         (this.device, meshes, sky, view) = (device, new(device), new(device), new(device.Gl, UniformBlock.View, 1));
         (sceneryMap, movingMap) = (MapFor(plan.SceneryShadows), MapFor(plan.MovingShadows));
+        meshes.CompileShadowPrograms();
 
         GpuTexture MapFor(ShadowPlan shadows) => new(device.Gl, shadows.Size, shadows.Size, InternalFormat.DepthComponent16);
     }

@@ -14,6 +14,17 @@ internal sealed class MeshPass(Device device)
     private readonly UniformBuffer<Matrix4x4> placements = new(device.Gl, UniformBlock.Placements, Batch.MostMatrices);
     private readonly Vector4[] lampsHere = new Vector4[2 * PointLight.MostPerCamera];
 
+    /// <summary>
+    /// Compiles the few programs that draw into a shadow map beforehand. Otherwise the first frame whose moving shadows hold copies of
+    /// one mesh, such as the first through the scope, would wait for one.
+    /// </summary>
+    public void CompileShadowPrograms()
+    {
+        ReadOnlySpan<ShaderFeatures> all = [ShaderFeatures.None, ShaderFeatures.Instanced, ShaderFeatures.Skinned];
+        foreach (ShaderFeatures features in all)
+            device.Use("Shadow", features);
+    }
+
     public void DrawShadows(ShadowPlan plan, GpuTexture map)
     {
         map.Target();
