@@ -11,7 +11,7 @@ public sealed class Scenery : Component
     /// <summary>The outermost cells reach to the horizon, so that a skyline takes few of them.</summary>
     public int CellsFromCentre = 4;
 
-    /// <summary>A cell shows its far detail where a metre covers fewer pixels than this.</summary>
+    /// <summary>A cell shows its far detail where a metre covers fewer pixels than this; at 0, never.</summary>
     public float FarBelow = 10f;
 
     protected override void StartStep()
@@ -30,8 +30,12 @@ public sealed class Scenery : Component
             Model model = renderer.Model!;
             Distribute(model.Near.Solid, renderer.Transform.ToWorld, middle => DraftAt(middle).NearSolid);
             Distribute(model.Near.Glass, renderer.Transform.ToWorld, middle => DraftAt(middle).NearGlass);
-            Distribute(model.Far.Solid, renderer.Transform.ToWorld, middle => DraftAt(middle).FarSolid);
-            Distribute(model.Far.Glass, renderer.Transform.ToWorld, middle => DraftAt(middle).FarGlass);
+            // Cells that always show their near detail keep no far one.
+            if (FarBelow > 0f)
+            {
+                Distribute(model.Far.Solid, renderer.Transform.ToWorld, middle => DraftAt(middle).FarSolid);
+                Distribute(model.Far.Glass, renderer.Transform.ToWorld, middle => DraftAt(middle).FarGlass);
+            }
             renderer.Enabled = false;
         }
 

@@ -129,6 +129,21 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(2 * TrianglesAt(0.9f), TrianglesAt(2f));
     }
 
+    [Fact]
+    public void SceneryWhoseFarDetailBeginsAtNoPixelsShowsItsNearDetailFromAfar()
+    {
+        UseContent(("models/small.yaml", "parts: [{box: 2}]"), ("templates/a.yaml", """
+            components: {Scenery: {FarBelow: 0}}
+            children: [{name: A, model: small}]
+            """));
+        SceneObject made = Asset.Load<Template>("a")!.Instantiate();
+        World.Current.RunFrame(0.02f);
+        Camera eye = new SceneObject("Eye").Add<Camera>();
+        eye.Transform.Position = new(0, 0, -10000);
+
+        Assert.Equal(12, Drawn(made, eye).Sum(item => item.Mesh.Indices.Length / 3));
+    }
+
     [Theory]
     [InlineData(0f, 1f, 0f)]
     [InlineData(-1f, 0f, 0f)]
