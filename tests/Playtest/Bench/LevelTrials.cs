@@ -63,7 +63,9 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         Play();
         Figure.Triangles.Print(counts.Max(frame => frame.Triangles));
         Figure.DrawCalls.Print(counts.Max(frame => frame.Calls));
-        Figure.FrameGlance.Print(frames / bare);
+        // A run too short for one look leaves its level to be chosen by its triangles alone.
+        if (bare > 0)
+            Figure.FrameGlance.Print(frames / bare);
 
         static double Timed(Func<SkiaSharp.SKBitmap> draw)
         {
