@@ -80,6 +80,30 @@ public sealed class StarConditionTests : MetaGameTest
     }
 
     [Scenario]
+    public void ACountdownStoppedWhilePausedEndsNoLaterLevel()
+    {
+        List<string> heard = Hear(BattleSupCore.OverEvent);
+        BattleSupCore countdown = BattleSupCore.Instance;
+        Begin((Kill, [1]), (PassLevelTime, [3]), (Kill, []));
+        countdown.InitBattle();
+        countdown.OpenLevelTimeLimit();
+        PlaySeconds(1);
+        countdown.Paush();
+        countdown.Stop();
+
+        Begin((Kill, [1]), (PassLevelTime, [10]), (Kill, []));
+        countdown.InitBattle();
+        countdown.OpenLevelTimeLimit();
+        countdown.Paush();
+        countdown.Resume();
+        PlaySeconds(9);
+        Assert.Empty(heard);
+
+        PlaySeconds(2);
+        Assert.Single(heard);
+    }
+
+    [Scenario]
     public void ATextWithoutItsSubjectIsStillFilled()
     {
         Assert.Equal("Kills with a shot to the head: 2", Stars.GetConditionInfo(KillSpecial, 0, [2, Head]));

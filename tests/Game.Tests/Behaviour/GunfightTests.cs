@@ -5,6 +5,9 @@ namespace Ridgeline.Tests.Behaviour;
 
 public sealed class GunfightTests : YardTest
 {
+    private const string Executioner = "{kind: rifleman, at: [0, 0, 40], brain: {like: executioner, whenScared: stay}}";
+    private const string Hostage = "{kind: hostage, side: {camp: people}, at: ";
+
     [Scenario]
     public void AScaredSkirmisherRunsToCoverAndFiresOnThePlayerUntilHeDies()
     {
@@ -98,6 +101,44 @@ public sealed class GunfightTests : YardTest
         Assert.Equal(8, shots.Count);
         Assert.Same(men[3].targetObj!.ModelCenter, killer.curTarget);
         Assert.Equal(MopAnimState.Dead, corpse.State);
+    }
+
+    [Scenario]
+    public void AFigureOrderedToKillHoldsItsFireWhenItsVictimDiesDuringTheTurn()
+    {
+        MassOfPeopleAIController[] men = Begin($"killer: {Executioner}\nvictim: {Hostage}[-15, 0, 40]}}");
+        List<int> shots = Record<int>("ShootBullet");
+        Tell("MovieTargetKill", men[0], men[1].TargetID());
+        Host.Run(0.2f);
+        Assert.True(men[0].isReadyToAttack);
+
+        Shoot(men[1]);
+        Await(() => !men[0].isReadyToAttack);
+        Host.Run(1f);
+
+        Assert.Empty(shots);
+        Assert.False(men[0].IsAttacking);
+    }
+
+    [Scenario]
+    [InlineData(171f)]
+    [InlineData(90f)]
+    public void EachFrameOfATurnBlendsLinearlyTowardsTheHeading(float degrees)
+    {
+        Vector3 aside = new(MathF.Sin(degrees * Scalar.ToRadians), 0f, MathF.Cos(degrees * Scalar.ToRadians));
+        MassOfPeopleAIController[] men =
+            Begin($"killer: {Executioner}\nvictim: {Hostage}[{15f * aside.X}, 0, {40f + 15f * aside.Z}]}}");
+        MassOfPeopleAIController killer = men[0];
+        Quaternion before = killer.Transform.Rotation;
+        Quaternion heading = Quaternion.Looking((men[1].targetObj!.ModelHead.Position - killer.Transform.Position).Flat);
+        float turn = Quaternion.Angle(before, heading) * Scalar.ToRadians / 2f;
+
+        Tell("MovieTargetKill", killer, men[1].TargetID());
+        Host.Step();
+
+        float t = killer.alignDuring;
+        float blended = 2f * MathF.Atan2(t * MathF.Sin(turn), 1f - t + t * MathF.Cos(turn)) * Scalar.ToDegrees;
+        Assert.Equal(blended, Quaternion.Angle(before, killer.Transform.Rotation), 0.01f);
     }
 
     [Scenario]

@@ -81,23 +81,35 @@ public sealed class RouteTests : YardTest
     }
 
     [Scenario]
-    public void DelayedMessagesCanBeCancelledAndEndWithTheirSender()
+    public void DelayedMessagesCanBeCancelledAndOutliveTheirSenderButNotTheirBattle()
     {
         List<string> heard = Record<string>("Marker");
-        MassOfPeopleAIController man = Begin(
-            "man: {kind: thug, at: [0, 0, 40], route: [{wait: -1}, {at: [3, 0, 40], send: {message: late, after: 1}}]}",
-            $"messages:\n  late: {Marker}late}}")[0];
+        MassOfPeopleAIController[] men = Begin("""
+            man: {kind: thug, at: [0, 0, 40], route: [{wait: -1}, {at: [3, 0, 40], send: {message: late, after: 1}},
+              {at: [6, 0, 40], send: {message: story, after: 1}}]}
+            other: {kind: thug, at: [9, 0, 40], route: [{wait: -1}, {at: [12, 0, 40], send: {message: last, after: 20}}]}
+            """, $"messages:\n  late: {Marker}late}}\n  story: {Marker}story}}\n  last: {Marker}last}}");
+        (MassOfPeopleAIController man, MassOfPeopleAIController other) = (men[0], men[1]);
         RoutePointData point = man.s_PathArray![1];
 
         man.TrigerRoutePointMsg(point);
         MessageBus.Broadcast("MovieCancelMsg", $"x#{point.msgID![0]}");
         Host.Run(2f);
-        man.TrigerRoutePointMsg(point);
+        Assert.Empty(heard);
+
+        LevelEventManager.Instance.isMovieEvent = true;
+        man.TrigerRoutePointMsg(man.s_PathArray[2]);
+        LevelEventManager.Instance.isMovieEvent = false;
         man.TrigerRoutePointMsg(point);
         man.DestroyNow();
         Host.Run(2f);
+        Assert.Equal(["late"], heard);
 
-        Assert.Empty(heard);
+        other.TrigerRoutePointMsg(other.s_PathArray![1]);
+        Targets.mediator.OnGameOver();
+        Await(() => Scene.Active.Name == SceneName.Arsenal_upgrade);
+        Host.Run(25f);
+        Assert.Equal(["late"], heard);
     }
 
     [Scenario]

@@ -22,7 +22,8 @@ public sealed class TimerTests : FrameworkTest
         Host.FrameSeconds = 1f;
         MessageBus.AddListener<string>("tick", Heard.Add);
         CountDownClass countdown = new(2, 3600.5f, 1f, "tick", "over");
-        Action[] commands = [countdown.Play, countdown.Play, countdown.Paush, countdown.Stop, countdown.Play, countdown.Stop];
+        (Action play, Action pause, Action stop) = (countdown.Play, countdown.Paush, countdown.Stop);
+        Action[] commands = [play, play, pause, play, pause, stop, play, stop];
 
         foreach (Action command in commands)
         {
@@ -30,7 +31,7 @@ public sealed class TimerTests : FrameworkTest
             Host.Step();
         }
 
-        ExpectHeard("01:00:00", "00:59:59", "00:59:58");
+        ExpectHeard("01:00:00", "00:59:59", "00:59:58", "01:00:00");
     }
 
     [Scenario]

@@ -38,6 +38,14 @@ public sealed class UtilityTests : GameTest
         Assert.Equal((onScreen, onGround), (square.PointInPolygon(new(x, y)), mirta.Utils.IsPointInPolygon(new(x, 9f, y), plot)));
     }
 
+    [Theory]
+    [InlineData(4, 2, true, false)]
+    [InlineData(4, 1, false, false)]
+    [InlineData(2, 4, false, true)]
+    [InlineData(35, 8, false, true)]
+    public void ATreasureBoxReadsItsBitsTheOtherWayRoundFromASoldier(int a, int bit, bool boxReads, bool soldierReads) =>
+        Assert.Equal((boxReads, soldierReads), (TreasureBoxCtrl.CheckBit(a, bit), SoilderUtils.CheckBit(a, bit)));
+
     [Fact]
     public void MagnificationAndFieldOfViewAreInverse()
     {

@@ -91,6 +91,20 @@ public sealed class WeaponShopTests : ArmouryTest
     }
 
     [Scenario]
+    public void ASaleOfAWeaponThatIsNoLongerSoldShowsAnEmptyFrontPage()
+    {
+        ArriveAtMenu(Plain);
+        (Hub.currentDiscountWeaponID, Hub.discount) = (999, 0.2f);
+
+        UI_MainWeaponFrame shop = OpenShop();
+
+        Assert.Equal(("", 0), (shop.m_name.Text, shop.m_btn.m_btn_type.Page));
+        Assert.All(
+            [shop.m_BtnPistol, shop.m_BtnShotgun, shop.m_BtnAssault, shop.m_BtnSniper],
+            type => Assert.Equal(0, type.m_off.m_c1.Page));
+    }
+
+    [Scenario]
     [InlineData(Plain, false)]
     [InlineData(Plain, true)]
     [InlineData(Briefed, false)]

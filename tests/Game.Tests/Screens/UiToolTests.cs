@@ -32,6 +32,17 @@ public sealed class UiToolTests
     [InlineData(3599f, "1h 0m")]
     public void TimeLeftRoundsUpToTheMinute(float seconds, string shown) => Assert.Equal(shown, UITool.TimeFormatHM(seconds));
 
+    [Fact]
+    public void TheInterfaceNamesItsFontAndItsClick() =>
+        Assert.Equal(("Teko", "Common_kxzgt8a"), (Mirta.Ui.GlobalConstans.DefaultFont, Mirta.Ui.GlobalConstans.DefaultSound));
+
+    [Theory]
+    [InlineData(0.8f, "20%")]
+    [InlineData(0.7f, "30%")]
+    [InlineData(0.5625f, "43%")]
+    [InlineData(0.001f, "99%")]
+    public void ADiscountIsCutToAWholePercent(float paidShare, string shown) => Assert.Equal(shown, UITool.DiscountText(1f - paidShare));
+
     [Theory]
     [InlineData(2, 2, "Z2")]
     [InlineData(1, 3, "Z1~Z3")]

@@ -1,6 +1,7 @@
 using kalvo;
 using Ridgeline.Desktop.Session;
 using Ridgeline.Engine.Audio;
+using Ridgeline.Engine.Particles;
 using Ridgeline.Engine.Physics;
 using static Kx.Data.CommonDefines;
 
@@ -195,5 +196,21 @@ public sealed class ShotTests : ShooterTest
         RunUntil(() => Battle.curPlayer.tempWeaponType == Constants.TemporaryWeaponType.None);
 
         Assert.Equal((3 * CacheDataClass.GetWeiLi(), false), (inside.MaxLife - inside.Life, outside.isInjured));
+    }
+
+    [Scenario]
+    public void TheGrenadesMarkerStopsWithItsComponent()
+    {
+        SceneObject range = new("Range");
+        SceneObject marker = new("Marker", range.Transform);
+        ParticleSystem glow = marker.Add<ParticleSystem>(system => (system.Loops, system.Rate) = (true, 20f));
+        GrenadeAttackRangeCtrl ctrl = range.Add<GrenadeAttackRangeCtrl>(ctrl => ctrl.effect = marker);
+        ctrl.ShowEffect(true, 20f);
+        Run(0.5f);
+
+        ctrl.Destroy();
+        Run(glow.Lifetime.Most + 0.5f);
+
+        Assert.False(glow.IsPlaying);
     }
 }

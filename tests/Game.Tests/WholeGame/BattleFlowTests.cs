@@ -70,19 +70,17 @@ public sealed class BattleFlowTests : WholeGameTest
             (Kx.Data.WinOrLose.Lose, 1), (Mediator.view.playerProxy.shootParam.winLose, Mediator.view.playerProxy.shootParam.arrowed));
     }
 
-    /// <summary>Writing the record waits for the disk, so the fight's frames leave it to the settlement and after.</summary>
     [Scenario]
-    public void TheOnlineTimeOfAFightReachesTheDiskOnlyAfterIt()
+    public void TheOnlineTimeReachesTheDiskEveryFiveSecondsOfAFight()
     {
         StartAt(1);
         Bot.BeginLevel();
         int atStart = OnlineSecondsOnDisk();
-        Bot.Run.Wait(11f);
-        Assert.Equal(atStart, OnlineSecondsOnDisk());
-        Assert.InRange(Player.instance.firstDayOnlineTime, atStart + 9, atStart + 16);
 
-        FightAndWin();
-        Bot.Run.Wait(6f);
+        Bot.Run.Wait(11f);
+
+        Assert.True(ShootMediator.IsFighting);
+        Assert.InRange(OnlineSecondsOnDisk(), atStart + 9, atStart + 16);
         Assert.Equal(Player.instance.firstDayOnlineTime, OnlineSecondsOnDisk());
     }
 

@@ -29,6 +29,7 @@ public sealed partial class FieldManager
     {
         subscriptions.Clear();
         s_openingOfAShowBase?.Abandon();
+        RouteMessenger.CancelBattleMessages();
     }
 
     public void Load(FieldDataDefine cfg, FieldShapeDataDefine shape) => LoadBG(cfg, shape);

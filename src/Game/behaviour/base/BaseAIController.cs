@@ -158,7 +158,7 @@ public abstract partial class BaseAIController : AnimationPlayer
     {
         Listeners.Clear();
         DoDestroy();
-        routeMessenger.CancelAll();
+        MovieCancelCall();
         kalvo.Game.CancelCall(cor);
         s_ltDescr?.Cancel();
     }

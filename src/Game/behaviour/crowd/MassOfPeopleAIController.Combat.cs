@@ -119,7 +119,7 @@ public sealed partial class MassOfPeopleAIController
 
     private void AttackTarget()
     {
-        if (emitter is null || !curTarget.IsAlive() || IsDead)
+        if (emitter is null || !IsLiving(curTarget) || IsDead)
             return;
         ChangeState(MopAnimState.Attack);
         emitter.ShootBullet(curTarget, Id);
@@ -130,6 +130,11 @@ public sealed partial class MassOfPeopleAIController
         else if (IsAttackingPlayer())
             SnipePlayer(handItem, (emitter.muzzle ?? Transform).Position);
     }
+
+    /// <summary>A victim can die during the turn, and a story's order to kill does not follow that. The player is no target.</summary>
+    private static bool IsLiving([NotNullWhen(true)] Transform? aim) =>
+        aim.IsAlive() && TargetManager.Instance(null)?.GetAllTargets().Find(target => target.ModelCenter == aim || target.ModelHead == aim)
+            is not { IsDead: true };
 
     private void StopAttack()
     {

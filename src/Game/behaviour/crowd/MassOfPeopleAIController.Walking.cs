@@ -200,9 +200,10 @@ public sealed partial class MassOfPeopleAIController
     {
         alignDuring += Clock.Delta * TurnRate * alignSpeed;
 
-        // The blend compounds from frame to frame, so it would go on turning while the game is paused.
+        // The blend compounds from frame to frame, so it would go on turning while the game is paused. It is linear and then
+        // normalised, the shorter way round, which turns a wide turn's first frames less than a spherical one.
         if (Clock.Delta > 0f)
-            Transform.Rotation = Quaternion.Mix(Transform.Rotation, alignQuaternion, alignDuring);
+            Transform.Rotation = Quaternion.Lerp(Transform.Rotation, alignQuaternion, Scalar.Clamp01(alignDuring));
         if (alignDuring < 1f)
             return true;
         alignDuring = 0f;

@@ -108,7 +108,6 @@ public sealed class CarMotionSystem : Component
     {
         canMove = false;
         listeners.Clear();
-        messenger.CancelAll();
     }
 
     private void Drive()

@@ -3,11 +3,13 @@ using kalvo;
 /// <summary>Sends the messages of the route points that one target or car reaches, and keeps the delayed ones.</summary>
 public sealed class RouteMessenger
 {
+    /// <summary>The delayed sendings of the battle, of every sender. They outlive their senders, but not the battle.</summary>
+    private static readonly List<FrameTask?> BattleFrameTasks = [];
+
     /// <summary>The latest delayed sending of each RouteMsg row.</summary>
     private readonly Dictionary<int, FrameTask?> msgFrameTaskDict = [];
 
     private readonly List<FrameTask?> movieFrameTask = [];
-    private readonly List<FrameTask?> allFrameTasks = [];
 
     public void Send(RoutePointData point)
     {
@@ -35,7 +37,8 @@ public sealed class RouteMessenger
     /// <summary>Cancels those that were scheduled while a story movie ran.</summary>
     public void CancelMovieMessages() => CancelEach(movieFrameTask);
 
-    public void CancelAll() => CancelEach(allFrameTasks);
+    /// <summary>Cancels what is still to be sent when the battle ends.</summary>
+    public static void CancelBattleMessages() => CancelEach(BattleFrameTasks);
 
     private static void Broadcast(RouteMsgDefine message) => MessageBus.Broadcast(message.MsgName, message.MsgParam);
 
@@ -49,8 +52,8 @@ public sealed class RouteMessenger
     {
         FrameTask? call = kalvo.Game.DelayedCall(() => Broadcast(message), delay);
         msgFrameTaskDict[message.ID] = call;
-        allFrameTasks.RemoveAll(static earlier => earlier?.IsDone != false);
-        allFrameTasks.Add(call);
+        BattleFrameTasks.RemoveAll(static earlier => earlier?.IsDone != false);
+        BattleFrameTasks.Add(call);
         if (LevelEventManager.Instance.isMovieEvent)
             movieFrameTask.Add(call);
     }

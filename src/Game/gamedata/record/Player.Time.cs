@@ -47,15 +47,11 @@ public sealed partial class Player
 
     public void OnLogOnline20() => Change(info => info.LogOnline20 = true);
 
-    /// <summary>
-    /// Stores the online seconds of earlier runs plus this one's, and reports at most one first-day milestone. Without saving, the
-    /// seconds reach the disk with the next save.
-    /// </summary>
-    public void UpdateFirstDayTime(int preOnlineTime, int onlineTime, bool save = true)
+    /// <summary>Stores and saves the online seconds of earlier runs plus this one's, and reports at most one first-day milestone.</summary>
+    public void UpdateFirstDayTime(int preOnlineTime, int onlineTime)
     {
         _info.FirstDayOnlineTime = preOnlineTime + onlineTime;
-        if (save)
-            SaveInfo();
+        SaveInfo();
         if (IsFirstLoginPass24() || firstDayOnlineTime <= FirstOnlineMilestoneSeconds)
             return;
         if (!IsLogOnline15)

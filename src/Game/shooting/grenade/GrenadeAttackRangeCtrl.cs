@@ -49,7 +49,13 @@ public sealed class GrenadeAttackRangeCtrl : Component
         subscriptions.Add("GRENADE_SHOW_EFFECT", RestoreEffectPos);
     }
 
-    protected override void DestroyStep() => subscriptions.Clear();
+    /// <summary>The marker can outlive the component, and would otherwise glow on.</summary>
+    protected override void DestroyStep()
+    {
+        subscriptions.Clear();
+        mPs.ForEach(system => system.IfAlive()?.Stop());
+        mPs = [];
+    }
 
     private void Place(Vector3 centre, float yaw) => (effect.Transform.LocalPosition, Transform.LocalEuler) = (centre, new(0f, yaw, 0f));
 }

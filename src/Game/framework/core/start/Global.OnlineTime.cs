@@ -16,11 +16,11 @@ public sealed partial class Global
     {
         if (!recordOnlineTime)
             return;
-        // A write waits for the disk, which would stall a frame of the fight; the time reaches it with the next save.
+        // Also in a fight: a process killed in one keeps the time played up to its last five seconds.
         if (HasPassed(SaveSeconds, ref lastUpdateTime))
         {
             int seconds = (int)(Clock.UtcNow - Player.instance.loginTime).TotalSeconds;
-            Player.instance.UpdateFirstDayTime(preOnlineTime, seconds, save: !ShootMediator.IsFighting);
+            Player.instance.UpdateFirstDayTime(preOnlineTime, seconds);
         }
 
         if (!Player.instance.IsOut72Hours() && HasPassed(ReportSeconds, ref lastUpdateTime2))

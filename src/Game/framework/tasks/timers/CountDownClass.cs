@@ -37,11 +37,13 @@ public sealed class CountDownClass(int timerSystemID, float timerLength, float i
         s_state = State.Paush;
     }
 
-    /// <summary>A paused countdown is not stopped.</summary>
+    /// <summary>Paused or not: a paused one left in its group would tick on for whatever next resumes the group.</summary>
     public void Stop()
     {
-        if (s_state != State.Play)
+        if (s_state == State.None)
             return;
+        if (s_state == State.Paush)
+            TimerSystemManager.Instance.SetTimerSystemTimeScale(TimerSystemID, 1f);
         TimerSystemManager.Instance.RemoveTimer(TimerSystemID, s_timerCountDown);
         s_timerCountDown = null;
         s_state = State.None;

@@ -20,6 +20,9 @@ public sealed class TreasureBoxCtrl : OlderPanel
 
     public ObtainState mIsObtain { get; private set; }
 
+    /// <summary>Bit number <paramref name="bit"/> of <paramref name="a"/>, the other way round from the soldiers' helper.</summary>
+    public static bool CheckBit(int a, int bit) => TreaseureManager.CheckBit(a, bit);
+
     public ObtainState BoxObtainState() => mIsObtain;
 
     public void InitData(TreasureBoxDefine? data, SceneObject? gv)

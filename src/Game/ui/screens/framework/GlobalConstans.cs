@@ -8,6 +8,7 @@ public static class GlobalConstans
     public const string BattlePck = "Battle";
     public const string LoadingPck = "Loading";
     public const string TimeLimitedActivitiesPck = "TimeLimitedActivities";
+    public const string DefaultFont = "Teko";
     public const string DefaultSound = "Common_kxzgt8a";
 
     public enum UIPackType : byte { CommonPck, MainInterfacePck, BattlePck, LoadingPck, TimeLimitedActivitiesPck }

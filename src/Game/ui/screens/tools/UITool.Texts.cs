@@ -5,6 +5,9 @@ using Mirta.GameData;
 // Names and figures as the player reads them. A value that has none gives the empty text.
 public static partial class UITool
 {
+    /// <summary>Percent: far above the float error of a share, far below the steps in which shares are set.</summary>
+    private const float PercentTolerance = 1e-3f;
+
     public static string GetWeaponTypeShowByType(Type_Weapon type) => TextOf(type switch
     {
         Type_Weapon.Sniper => 200040,
@@ -59,8 +62,13 @@ public static partial class UITool
         return $"{minutes / 60}h {minutes % 60}m";
     }
 
-    /// <summary>Rounded, since a share such as 1 - 0.8 comes out just under its fifth.</summary>
-    public static int WholePercent(float share) => (int)MathF.Round(share * 100f);
+    /// <summary>Cut toward zero, but a share such as 1 - 0.8, which comes out just under its fifth, still counts whole.</summary>
+    public static int WholePercent(float share)
+    {
+        float percent = share * 100f;
+        float nearest = MathF.Round(percent);
+        return (int)(MathF.Abs(percent - nearest) < PercentTolerance ? nearest : MathF.Truncate(percent));
+    }
 
     public static string DiscountText(float discount) => $"{WholePercent(discount)}%";
 

@@ -88,7 +88,11 @@ public sealed class MainWeaponFrame_Control : WeaponSaleScreen
     private void ShowSale()
     {
         s_commonButtonGroup.OpenBuy(s_data_Weapon.currencyArray ?? [], s_data_Weapon.minChapter, Centre.discount);
-        UI_BtnOff tag = TypeButtons[s_data_Weapon.type].m_off;
+
+        // A weapon on sale that has since left the table has the all-zero record, of no type.
+        if (!TypeButtons.TryGetValue(s_data_Weapon.type, out UI_MainWeaponButton? button))
+            return;
+        UI_BtnOff tag = button.m_off;
         tag.m_c1.Page = 1;
         tag.m_title.Text = UITool.DiscountText(Centre.discount);
     }
