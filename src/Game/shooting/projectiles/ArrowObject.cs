@@ -114,7 +114,10 @@ public abstract class ArrowObject : Component
         MessageBus.Broadcast("PlayerHit", target.IsDead, inHead);
     }
 
-    /// <summary>Real time, since the kill camera stops the game's clock. So the pause screen has to hold it separately.</summary>
+    /// <summary>
+    /// Real time, since the kill camera slows the game's clock. So the pause screen has to hold it separately: a flight that ended
+    /// under it would close the shot, charge it and set the game's clock going again behind the pause card.
+    /// </summary>
     private IEnumerator<Wait> coUpdateBezierMove(ShootData data, Vector3 start, TargetManager targets)
     {
         Vector3 end = EndOf(data);
