@@ -102,6 +102,10 @@ public sealed class WeaponShopTests : ArmouryTest
         Assert.All(
             [shop.m_BtnPistol, shop.m_BtnShotgun, shop.m_BtnAssault, shop.m_BtnSniper],
             type => Assert.Equal(0, type.m_off.m_c1.Page));
+
+        Click(shop.m_detail);
+        Run.Wait(1f);
+        Assert.Equal((true, false), (IsOpen(UITag.MainWeaponFrame), IsOpen(UITag.MainWeaponChoice)));
     }
 
     [Scenario]

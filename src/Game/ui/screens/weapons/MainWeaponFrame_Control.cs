@@ -70,7 +70,12 @@ public sealed class MainWeaponFrame_Control : WeaponSaleScreen
         UiMainController.Root.OpenController(UITag.MainWeaponChoice, isPush: true);
     }
 
-    private void JumpWeaponDetail() => UITool.JumpWeaponShopByWeaponID(s_data_Weapon.id, isPush: true);
+    /// <summary>A weapon that has left the table has no list of its type to show.</summary>
+    private void JumpWeaponDetail()
+    {
+        if (s_data_Weapon.id != 0)
+            UITool.JumpWeaponShopByWeaponID(s_data_Weapon.id, isPush: true);
+    }
 
     /// <param name="id">The weapon on sale, or 0.</param>
     private void ShowWeaponById(int id)
