@@ -38,6 +38,16 @@ public class Panel : Widget
         child.Holder = this;
     }
 
+    /// <summary>Puts it beneath the children from the index on, also when it is a child already.</summary>
+    public void AddChildAt(int index, Widget child)
+    {
+        if (IsDisposed || child.IsDisposed)
+            return;
+        child.RemoveFromParent();
+        children.Insert(Math.Clamp(index, 0, children.Count), child);
+        child.Holder = this;
+    }
+
     public void RemoveChild(Widget child)
     {
         if (!IsDisposed && children.Remove(child))

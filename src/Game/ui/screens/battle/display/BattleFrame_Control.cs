@@ -63,6 +63,7 @@ public sealed partial class BattleFrame_Control : BattleScreen<UI_BattleFrame>
         else
             m_fovSliderClass.UpdateSliderValue();
 
+        s_root.m_zoom.Text = ZoomText;
         float zoom = (float)m_fovSliderClass.GetSliderValue();
         MessageBus.Broadcast("UpdateFovSolider", zoom);
         if (s_hasGuide)
