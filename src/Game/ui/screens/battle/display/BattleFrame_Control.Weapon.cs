@@ -109,7 +109,7 @@ public sealed partial class BattleFrame_Control
             Screens.CloseController(UITag.BattleSightFrame);
         }
 
-        s_root.m_zoom.Visible = isShow;
+        m_zoomFigure.Visible = isShow;
         if (IsSniperGun)
             m_FireBtn.Enabled = isShow;
     }
