@@ -8,6 +8,8 @@ namespace Ridgeline.Playtest.Gallery;
 internal sealed partial class Tours(Bot bot, Photographer camera, TableData tables)
 {
     private const float AimSeconds = 1.5f;
+    private const int HaggleLevel = 113;
+    private const int SecondAimLevel = 5;
 
     private Playthrough Run => bot.Run;
     private ScreenDriver Screens => bot.Screens;
@@ -20,6 +22,8 @@ internal sealed partial class Tours(Bot bot, Photographer camera, TableData tabl
             ["opening"] = Opening,
             ["defeat"] = Defeat,
             ["gift"] = Gift,
+            ["offer"] = Offer,
+            ["second-aim"] = SecondAim,
             ["lobby"] = Lobby,
             ["weapons"] = Weapons,
         };
@@ -72,6 +76,36 @@ internal sealed partial class Tours(Bot bot, Photographer camera, TableData tabl
         bot.WinLevel();
         bot.Continue();
         camera.Take(UITag.GiftPointer);
+    }
+
+    /// <summary>The win that starts the first haggle offer.</summary>
+    private void Offer()
+    {
+        bot.StartAt(HaggleLevel);
+        bot.WinLevel();
+        Run.Wait(1.5f);
+        camera.Take("offer");
+        Screens.DismissPopup();
+        Run.Wait(1f);
+        camera.Take("offer-card");
+    }
+
+    /// <summary>The next aim after a kill, while the kill's words are still fading.</summary>
+    private void SecondAim()
+    {
+        bot.StartAt(SecondAimLevel);
+        bot.BeginLevel();
+        Run.WaitUntil(() => Marksman.NextEnemy() is not null, "an enemy in sight");
+        bot.Marksman.Shoot(Marksman.NextEnemy()!);
+        for (float end = Run.Seconds + 0.4f; Run.Seconds < end;)
+        {
+            if (Marksman.NextEnemy() is { } enemy && Sightlines.AimPoint(enemy) is { } point)
+                bot.Marksman.TurnTowards(point);
+            else
+                Run.Wait(0.05f);
+        }
+
+        camera.Take("second-aim");
     }
 
     private void Level(LevelPlace place)

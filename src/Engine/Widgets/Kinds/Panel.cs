@@ -29,12 +29,15 @@ public class Panel : Widget
     public int IndexOf(Widget child) => children.IndexOf(child);
 
     /// <summary>Puts it on top, also when it is a child already.</summary>
-    public void AddChild(Widget child)
+    public void AddChild(Widget child) => AddChildAt(int.MaxValue, child);
+
+    /// <summary>Puts it beneath the children from the index on, also when it is a child already.</summary>
+    public void AddChildAt(int index, Widget child)
     {
         if (IsDisposed || child.IsDisposed)
             return;
         child.RemoveFromParent();
-        children.Add(child);
+        children.Insert(Math.Clamp(index, 0, children.Count), child);
         child.Holder = this;
     }
 

@@ -8,6 +8,9 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
     private const int MoveText = 6005;
     private const int FireText = 6006;
 
+    /// <summary>In stage units, between the mouse and each line of the cross-hair at the end of its move.</summary>
+    private const float HandClearance = 16f;
+
     private State s_state;
     private Vector3 s_startP;
     private Vector3 s_endP;
@@ -87,6 +90,13 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
         (s_startP, s_endP) = (BattleState.guideHand_startP, BattleState.guideHand_endP);
         s_needTime = s_timer = BattleState.guideHand_move_needTime;
         s_guideHand.Pivot = Vector2.Zero;
+        s_guideHand.Shift = ClearOfAim((s_startP - s_endP).XY, s_guideHand.Size);
         s_guideHand.Position = s_startP.XY;
     }
+
+    // The mouse rides beside its point, in the quarter that the move comes from, so that it ends beside the red dot that the
+    // hint speaks of instead of on it.
+    private static Vector2 ClearOfAim(Vector2 fromEnd, Vector2 size) => new(
+        fromEnd.X < 0f ? -HandClearance - size.X : HandClearance,
+        fromEnd.Y < 0f ? -HandClearance - size.Y : HandClearance);
 }

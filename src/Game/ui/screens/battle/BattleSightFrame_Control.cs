@@ -3,7 +3,7 @@ using kalvo;
 using Mirta.Ui;
 using Ridgeline.Engine.Tweens;
 
-/// <summary>The view through the scope: reticle, zoom figure, the ring that fills between shots, and the sign to hold fire.</summary>
+/// <summary>The view through the scope: reticle, the ring that fills between shots, and the sign to hold fire.</summary>
 public sealed class BattleSightFrame_Control : BattleScreen<UI_BattleSightFrame>
 {
     private static readonly Colour s_Circle_apply_color = Colour.White;
@@ -16,13 +16,6 @@ public sealed class BattleSightFrame_Control : BattleScreen<UI_BattleSightFrame>
     private UI_SightBar s_bar => s_root.m_bar;
     private ImageWidget s_circle => s_bar.m_bar;
     private PageController m_noShooting => s_root.m_no_shooting;
-    private TextWidget ZoomFigure => field ??= s_root.Decoration<TextWidget>("zoom");
-
-    public override void OnLateFrame()
-    {
-        if (Screens.GetController(UITag.BattleFrame) is BattleFrame_Control display)
-            ZoomFigure.Text = display.ZoomText;
-    }
 
     protected override void OnEnter()
     {

@@ -20,13 +20,16 @@ public sealed partial class BattleFrame_Control
         && Centre.selectLevelData.GetModel(Centre.chapterId, Type_ModelLevel.Primary).selectIndex == 0
         && Player.instance.s_primaryMaxLevel <= 0;
 
-    /// <summary>One sign for each target. It is placed only when it is made; following the target is up to the caller.</summary>
+    /// <summary>
+    /// One sign for each target. It is placed only when it is made; following the target is up to the caller. Signs lie beneath
+    /// the display's panels and figures, which a sign that passes over them would hide.
+    /// </summary>
     public UI_BattleItemGuide CreateGuideSign(Transform target, int targetInstanceID, TargetGuideSign signType)
     {
         if (!m_GuideSignObjs.TryGetValue(targetInstanceID, out UI_BattleItemGuide? sign))
         {
             m_GuideSignObjs[targetInstanceID] = sign = (UI_BattleItemGuide)UiMainController.CreateView(UITag.BattleItemGuide);
-            s_root.AddChild(sign);
+            s_root.AddChildAt(0, sign);
             if (m_MainCamera.IsAlive())
                 sign.Position = WidgetStage.Current.ToStage(m_MainCamera.WorldToScreen(target.Position).XY);
         }

@@ -109,6 +109,7 @@ public sealed partial class BattleFrame_Control
             Screens.CloseController(UITag.BattleSightFrame);
         }
 
+        m_zoomFigure.Visible = isShow;
         if (IsSniperGun)
             m_FireBtn.Enabled = isShow;
     }

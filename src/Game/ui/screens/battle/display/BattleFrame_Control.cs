@@ -15,6 +15,7 @@ public sealed partial class BattleFrame_Control : BattleScreen<UI_BattleFrame>
     private FovSliderClass m_fovSliderClass = null!;
     private CrosshairsMonitor m_CrossHair = null!;
     private HitMarker hitMarker = null!;
+    private TextWidget m_zoomFigure = null!;
 
     public override UILayer layer => UILayer.Overlay;
 
@@ -41,6 +42,7 @@ public sealed partial class BattleFrame_Control : BattleScreen<UI_BattleFrame>
         s_root.m_sight.Page = 1;
         m_CrossHair = new(s_root.m_sight_2);
         hitMarker = new(s_root.Decoration<Panel>("hit_marker"));
+        m_zoomFigure = s_root.Decoration<TextWidget>("zoom");
 
         m_ReloadBtn.Clicked.Add(ClickReloadBulletBtn);
         m_FireBtn.PressBegan.Add(OnFireBtn_PressDown);
@@ -63,6 +65,7 @@ public sealed partial class BattleFrame_Control : BattleScreen<UI_BattleFrame>
         else
             m_fovSliderClass.UpdateSliderValue();
 
+        m_zoomFigure.Text = ZoomText;
         float zoom = (float)m_fovSliderClass.GetSliderValue();
         MessageBus.Broadcast("UpdateFovSolider", zoom);
         if (s_hasGuide)
