@@ -49,6 +49,27 @@ public sealed class SimpleTargetTests : PropTest
     }
 
     [Scenario]
+    public void AFallenFigureGetsUpTowardTheNearestMarkerAndUpWinsATie()
+    {
+        Play($"figure: {{kind: shielded, at: [4, 0, 58]}}\n{Bystander}");
+        TargetExplodEffect figure = Prop<TargetExplodEffect>();
+        (Transform near, Transform far) = (figure.Transform, All[1].m_trans);
+        figure.IsReborn = true;
+        figure.head = near;
+        (string Near, string State)[] cases =
+            [("up down left right", "GetUpUp"), ("up right", "GetUpUp"), ("down left", "GetUpRight"), ("left", "GetUpLeft"), ("down", "GetUpDown")];
+        foreach ((string nearest, string state) in cases)
+        {
+            Transform At(string marker) => nearest.Split(' ').Contains(marker) ? near : far;
+            (figure.bodyUp, figure.bodyDown, figure.bodyLeft, figure.bodyRight) = (At("up"), At("down"), At("left"), At("right"));
+            figure.RagdollMgr.GoLimp();
+            figure.RagdollMgr.GetUp();
+            Bot.Run.Wait(0.05f);
+            Assert.True(state == figure.GetAnimator()!.State().Name, $"{nearest}: {figure.GetAnimator()!.State().Name}");
+        }
+    }
+
+    [Scenario]
     public void ACageHoldsThoseInsideUntilItsDoorIsOpen()
     {
         Play($"cage: {{kind: cage, at: [4, 0, 58]}}\ninside: {{kind: thug, at: [4, 0, 58]}}\n{Bystander}");
