@@ -10,13 +10,14 @@ public sealed class SimpleTargetTests : PropTest
     [Scenario]
     public void WoodenMenStandUpOnTheRangeAndDropWhenShot()
     {
-        const string men = "a: {kind: wooden-man}\nb: {kind: paper-target}\nc: {kind: wooden-man}";
+        const string men = "a: {kind: wooden-man}\nb: {kind: paper-target}\nc: {kind: wooden-man, scale: 2}";
         const string range = "mode: pistol\nweapons: [pistol]\ngoals: [kill: 3, time: 90, head: 1]";
         Play(9000, Level(1, Bystander, ""), file => file.Path == "tables/Chapter.yaml"
             ? [OpeningTheRange(file), new("levels/test-range.yaml", Level(9000, men, range, stand: "range"))]
             : [file]);
         Bot.Run.Wait(1f);
         Assert.All(All, man => Assert.InRange(man.ModelHead.Position.Y, 1.7f, 1.9f));
+        Assert.Equal(Vector3.One, All[2].m_trans.LocalScale);
 
         TargetObject first = All[0];
         first.woodenCtrl!.Init(5, 0);
