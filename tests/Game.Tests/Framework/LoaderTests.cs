@@ -75,12 +75,12 @@ public sealed class LoaderTests : FrameworkTest
     [Scenario]
     [InlineData(ResCacheMode.Template)]
     [InlineData(ResCacheMode.AssetBundle)]
-    public void AMissingSceneIsLoggedAndDoesNotCallBack(ResCacheMode mode)
+    public void AMissingSceneIsLoggedAndOnlyItsFailureCallsBack(ResCacheMode mode)
     {
-        loader.LoadSceneAsync("Nowhere", mode, null, Heard.Add);
+        loader.LoadSceneAsync("Nowhere", mode, null, Heard.Add, name => Heard.Add($"{name} failed"));
         Host.Step(8);
 
-        ExpectHeard();
+        ExpectHeard("Nowhere failed");
         ExpectProblem("Nowhere");
     }
 
