@@ -43,7 +43,8 @@ public static class Scalar
         return t * t * (3f - 2f * t);
     }
 
-    public static bool Near(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
+    /// <summary>Equal but for rounding: a millionth of the larger apart, or, near zero, a few of the smallest floats.</summary>
+    public static bool Near(float a, float b) => MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>One step of a critically damped spring that nears its goal in <paramref name="smoothSeconds"/>.</summary>
     public static float Damp(float value, float goal, ref float velocity, float smoothSeconds, float seconds)

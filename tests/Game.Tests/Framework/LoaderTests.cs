@@ -1,5 +1,7 @@
 using Kx.FSM;
 using Kx.Loader;
+using Ridgeline.Engine.Models;
+using Ridgeline.Engine.Rendering;
 
 namespace Ridgeline.Tests.Framework;
 
@@ -9,7 +11,7 @@ public sealed class LoaderTests : FrameworkTest
 
     private static readonly IContentSource Content = Build(
         ("templates/Prefabs/Arm/a1.yaml", "{name: Arm, position: [1, 2, 3]}"),
-        ("templates/b01.yaml", "{name: Bow, components: {ModelRenderer: {}}}"),
+        ("templates/b01.yaml", "{name: Bow, components: {ModelRenderer: {}}, children: [{name: Shadow, components: {Projector: {}}}]}"),
         ("scenes/Field.yaml", "objects: [{name: Hill}]"));
 
     private readonly ResLoaderMgr loader = ResLoaderMgr.Instance;
@@ -75,12 +77,12 @@ public sealed class LoaderTests : FrameworkTest
     [Scenario]
     [InlineData(ResCacheMode.Template)]
     [InlineData(ResCacheMode.AssetBundle)]
-    public void AMissingSceneIsLoggedAndDoesNotCallBack(ResCacheMode mode)
+    public void AMissingSceneIsLoggedAndOnlyItsFailureCallsBack(ResCacheMode mode)
     {
-        loader.LoadSceneAsync("Nowhere", mode, null, Heard.Add);
+        loader.LoadSceneAsync("Nowhere", mode, null, Heard.Add, name => Heard.Add($"{name} failed"));
         Host.Step(8);
 
-        ExpectHeard();
+        ExpectHeard("Nowhere failed");
         ExpectProblem("Nowhere");
     }
 
@@ -101,7 +103,7 @@ public sealed class LoaderTests : FrameworkTest
     }
 
     [Scenario]
-    public void ASkinComesFromABundleOfItsOwn()
+    public void ASkinComesFromABundleOfItsOwnAndCoversOnlyTheModel()
     {
         MemoryContent skin = new();
         skin.TryAdd("textures/red", [1, 0, 0, 0, 1, 0, 0, 0, 255, 0, 0, 255]);
@@ -113,7 +115,8 @@ public sealed class LoaderTests : FrameworkTest
         Host.Step(5);
 
         Assert.Equal("b01", bow.Name);
-        Assert.Equal([255, 0, 0, 255], Assert.IsType<PixelTexture>(bow.Require<Renderer>().Material.Texture).Pixels);
+        Assert.Equal([255, 0, 0, 255], Assert.IsType<PixelTexture>(bow.Require<ModelRenderer>().Material.Texture).Pixels);
+        Assert.Null(bow.Transform.Find("Shadow")!.SceneObject.Require<Projector>().Material.Texture);
     }
 
     private void LoadAsync(string name, ResCacheMode mode) =>

@@ -34,4 +34,17 @@ public sealed class SoundTests : FrameworkTest
 
         ExpectHeard("Mute_BG_Audio_Bus", $"Stop_{Track} Eye");
     }
+
+    [Scenario]
+    public void OneHitIsPraisedOnlyForARatioAboveOne()
+    {
+        foreach (float ratio in (float[])[1.5f, 1f, float.NaN, float.PositiveInfinity])
+            ShootResultSound.PlayScoreSounds(new(), 1, ratio);
+        ShootResultSound.PlayScoreSounds(new(), 0, 2f);
+        ShootResultSound.PlayScoreSounds(new(), 2, 0f);
+
+        ExpectHeard(
+            "Play_VO_X10POINT_01 Listener", "Play_VO_X10POINT_00 Listener", "Play_VO_X10POINT_00 Listener",
+            "Play_VO_X10POINT_01 Listener", "Play_VO_X10POINT_02 Listener");
+    }
 }

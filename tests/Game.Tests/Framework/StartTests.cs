@@ -8,6 +8,7 @@ using Ridgeline.Engine.Audio;
 using Google.Protobuf;
 using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
+using UITag = Mirta.Ui.GlobalConstans.UITag;
 
 namespace Ridgeline.Tests.Framework;
 
@@ -43,6 +44,35 @@ public sealed class StartTests : GameTest
         Assert.True(ContrastTest.ValidateGroupId(ContrastTest.testGroupId));
         Assert.Equal(Screen.HighestQuality, Screen.Quality);
         Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
+    }
+
+    [Scenario]
+    public void ALevelWhoseFieldIsMissingTellsThePlayerAndGivesBackItsEnergy()
+    {
+        IContentSource shipped = GameOptions.Content;
+        MemoryContent content = new();
+        foreach (string path in shipped.Paths.Where(path => path != "scenes/City"))
+            content.TryAdd(path, shipped.Read(path)!);
+        Start(InDataFolder with { Content = content });
+        RunGameStart();
+        var root = UiMainController.Root;
+        BackInTheLobby();
+
+        byte energy = DataCentre.Instance.userData.Strength;
+        GlobalDataSource.Instance.EnterLevelAndSetStrength();
+        Assert.Equal(energy - 1, DataCentre.Instance.userData.Strength);
+        Assert.True(Host.RunUntil(() => !root.IsOpen(UITag.MainUI)));
+        BackInTheLobby();
+        Assert.Equal((energy, false), (DataCentre.Instance.userData.Strength, GlobalDataSource.Instance.IsInLevel));
+
+        void BackInTheLobby()
+        {
+            Assert.True(Host.RunUntil(() => root.IsOpen(UITag.MainUI) && root.IsOpen(UITag.Notice), 30f));
+            ExpectProblem("scenes/City");
+            Common.UI_Notice shown = (Common.UI_Notice)root.GetController(UITag.Notice)!.p_root;
+            Assert.StartsWith("This level could not be opened", shown.m_title.Text);
+            Assert.True(Host.RunUntil(() => !root.IsOpen(UITag.Notice), 10f));
+        }
     }
 
     [Scenario]

@@ -10,13 +10,14 @@ public sealed class SimpleTargetTests : PropTest
     [Scenario]
     public void WoodenMenStandUpOnTheRangeAndDropWhenShot()
     {
-        const string men = "a: {kind: wooden-man}\nb: {kind: paper-target}\nc: {kind: wooden-man}";
+        const string men = "a: {kind: wooden-man}\nb: {kind: paper-target}\nc: {kind: wooden-man, scale: 2}";
         const string range = "mode: pistol\nweapons: [pistol]\ngoals: [kill: 3, time: 90, head: 1]";
         Play(9000, Level(1, Bystander, ""), file => file.Path == "tables/Chapter.yaml"
             ? [OpeningTheRange(file), new("levels/test-range.yaml", Level(9000, men, range, stand: "range"))]
             : [file]);
         Bot.Run.Wait(1f);
         Assert.All(All, man => Assert.InRange(man.ModelHead.Position.Y, 1.7f, 1.9f));
+        Assert.Equal(Vector3.One, All[2].m_trans.LocalScale);
 
         TargetObject first = All[0];
         first.woodenCtrl!.Init(5, 0);
@@ -46,6 +47,27 @@ public sealed class SimpleTargetTests : PropTest
         Bot.Marksman.Shoot(All[0]);
         Bot.Run.Wait(3f);
         Assert.InRange(All[0].ModelHead.Position.Y, 0f, 0.6f);
+    }
+
+    [Scenario]
+    public void AFallenFigureGetsUpTowardTheNearestMarkerAndUpWinsATie()
+    {
+        Play($"figure: {{kind: shielded, at: [4, 0, 58]}}\n{Bystander}");
+        TargetExplodEffect figure = Prop<TargetExplodEffect>();
+        (Transform near, Transform far) = (figure.Transform, All[1].m_trans);
+        figure.IsReborn = true;
+        figure.head = near;
+        (string Near, string State)[] cases =
+            [("up down left right", "GetUpUp"), ("up right", "GetUpUp"), ("down left", "GetUpRight"), ("left", "GetUpLeft"), ("down", "GetUpDown")];
+        foreach ((string nearest, string state) in cases)
+        {
+            Transform At(string marker) => nearest.Split(' ').Contains(marker) ? near : far;
+            (figure.bodyUp, figure.bodyDown, figure.bodyLeft, figure.bodyRight) = (At("up"), At("down"), At("left"), At("right"));
+            figure.RagdollMgr.GoLimp();
+            figure.RagdollMgr.GetUp();
+            Bot.Run.Wait(0.05f);
+            Assert.True(state == figure.GetAnimator()!.State().Name, $"{nearest}: {figure.GetAnimator()!.State().Name}");
+        }
     }
 
     [Scenario]

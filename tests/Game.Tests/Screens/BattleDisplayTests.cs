@@ -152,7 +152,7 @@ public sealed class BattleDisplayTests : BattleScreenTest
     }
 
     [Scenario]
-    public void TheCrosshairSpringsApartAndTheScopeKicksAndBothComeBack()
+    public void TheCrosshairClosesTheFrameAfterAShotWhileTheScopeKicksAndComesBack()
     {
         AddRows(
             new WeaponFireAnimDefine { ID = 1, CrosshairScale = 1.1f, MoveTime = 0.1f, MoveYMin = -20, MoveYMax = -20, MoveBackTime = 1 });
@@ -164,8 +164,9 @@ public sealed class BattleDisplayTests : BattleScreenTest
         MessageBus.Broadcast("SetScopeImage", true);
         MessageBus.Broadcast("MirrorOnFire");
         Panel scope = View<Panel>(UITag.BattleSightFrame);
+        Host.Step(1);
+        Assert.Equal(rest, left.X, 0.1f);
         Host.Run(0.12f);
-        Assert.InRange(rest - left.X, 28f, 30f);
         Assert.InRange(scope.Y, -20f, -18f);
         Host.Run(5f);
 

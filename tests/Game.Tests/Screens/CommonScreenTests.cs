@@ -51,6 +51,20 @@ public sealed class CommonScreenTests : GameTest
     }
 
     [Scenario]
+    public void AGuideMessageActsOnTheRecordItOpenedWithNotOneWrittenSince()
+    {
+        List<string> heard = [];
+        DataCentre.Instance.guideNPCDataSouce = new() { title = "guide", content = "read this", clickCallback = () => heard.Add("guide") };
+        Root.OpenController(UITag.GuideNPC, isPush: false);
+        Assert.True(Host.RunUntil(() => Root.IsOpen(UITag.GuideNPC)));
+        Common.UI_GuideNPC guide = ((Common.UI_GuideNPCAni)Root.GetController(UITag.GuideNPC)!.p_root).m_frame;
+
+        DataCentre.Instance.guideNPCDataSouce = new() { title = "question", content = "really?", clickCallback = () => heard.Add("question") };
+        guide.m_btn_continue.Click();
+        Assert.Equal(("guide", "guide"), (string.Join(' ', heard), guide.m_title.Text));
+    }
+
+    [Scenario]
     public void StorageNoticesShowOneAtATimeAboveToastsAndHiddenLayers()
     {
         Root.SetAllLayerAcitve(false);

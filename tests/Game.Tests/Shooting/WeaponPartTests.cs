@@ -36,6 +36,19 @@ public sealed class WeaponPartTests : ShooterTest
     }
 
     [Scenario]
+    public void AnEarlyRequestIsServedOnceTheWholeBatchIsMade()
+    {
+        List<ArrowObject> taken = [];
+        ArrowManager pool = ArrowManager.getInstance("Bullet", 4);
+        pool.getArrow(taken.Add);
+        RunUntil(() => taken.Count == 1);
+
+        for (int more = 0; more < 3; more++)
+            pool.getArrow(taken.Add);
+        Assert.Equal(4, taken.Distinct().Count());
+    }
+
+    [Scenario]
     public void AFloatingArmSwingsBothWaysAndComesToRestOnItsCentre()
     {
         Transform arm = new SceneObject("Arm").Add<AutoUpDown>().Transform;

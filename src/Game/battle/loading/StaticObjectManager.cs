@@ -45,7 +45,15 @@ public static partial class StaticObjectManager
         LoadMethod loadMethod, string shapeRscName, string weaponSrc, LevelDefine curLevel)
     {
         string sceneLeft = Scene.Active.Name;
+        loadScene = null;
         yield return Wait.For(PreLoadField(loadMethod, shapeRscName));
+        if (loadScene is { Scene: null })
+        {
+            GlobalDataSource.Instance.OnLevelFieldMissing(curLevel.ID);
+            yield break;
+        }
+
+        GlobalDataSource.Instance.OnLevelFieldLoaded();
 
         Request<Template?> armLoad = Asset.LoadAsync<Template>(weaponSrc);
         yield return armLoad;

@@ -1,3 +1,4 @@
+using Ridgeline.Engine.Storage;
 using kalvo;
 using Kx.Data;
 using Mirta;
@@ -11,6 +12,14 @@ public sealed partial class GlobalDataSource
 
     private const int EntryArm = 1;
     private const int EntryEquipment = 100;
+
+    private const string MissingFieldText = "This level could not be opened, as part of it is missing from the game's files; " +
+        "your progress and energy are kept, and installing the game again should mend it.";
+
+    /// <summary>What entering the level now loading took, to be given back should its field not load.</summary>
+    private int energySpentOnEntry;
+
+    private int missingFieldCount;
 
     /// <summary>Enters the current level, by way of the boss entrance or with a lent weapon where its mode asks for that.</summary>
     public void BeforeEnterLevel()
@@ -94,7 +103,25 @@ public sealed partial class GlobalDataSource
     internal void SpendLevelEnergy()
     {
         Centre.useEnergy = Tables.GetLevelByID(currentLevelID)!.UseEnergy;
+        int before = Centre.userData.Strength;
         Centre.userData.AddStrength((sbyte)-Centre.useEnergy, canOverflow: false);
+        energySpentOnEntry = before - Centre.userData.Strength;
+    }
+
+    internal void OnLevelFieldLoaded() => energySpentOnEntry = 0;
+
+    /// <summary>Gives back what entering took and brings the lobby back, telling the player why.</summary>
+    internal void OnLevelFieldMissing(int levelId)
+    {
+        Centre.userData.AddStrength((sbyte)energySpentOnEntry, canOverflow: true);
+        energySpentOnEntry = 0;
+        IsInLevel = false;
+        PrventMultipleCall.reset();
+        Screens.CloseController(UITag.Loading);
+        Screens.ClearControllerStack();
+        // A notice of a kind is told once a run, and the player hears of every entry that fails.
+        StorageNotices.Tell($"level {levelId}, entry {++missingFieldCount}", MissingFieldText);
+        LoadLobbyScene(null, OnLoadSceneComplete);
     }
 
     private static void LendTrialWeapon()

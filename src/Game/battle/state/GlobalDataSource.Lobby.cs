@@ -1,9 +1,13 @@
+using Ridgeline.Engine.Storage;
 using kalvo;
 using Kx.Loader;
 using KxCore;
 
 public sealed partial class GlobalDataSource
 {
+    private const string MissingLobbyText =
+        "The lobby could not be opened, as part of it is missing from the game's files; installing the game again should mend it.";
+
     private SceneLoad? s_asyncLoad;
 
     /// <summary>A position in the list of lobby rows, not an id.</summary>
@@ -44,7 +48,7 @@ public sealed partial class GlobalDataSource
         {
             InitLobbyScene();
             done?.Invoke(sceneName);
-        });
+        }, _ => StorageNotices.Tell("lobby", MissingLobbyText));
     }
 
     /// <summary>Sets the lobby's camera and traffic going.</summary>

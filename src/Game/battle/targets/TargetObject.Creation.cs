@@ -79,10 +79,11 @@ public sealed partial class TargetObject
 
     private void TakePose(TargetDataDefine row)
     {
-        // A wooden man gets his place from the range, when his wave starts.
-        if (woodenCtrl is null)
-            m_trans.Position = TripleOr(Vector3.Zero, row.Position);
         m_trans.Euler = TripleOr(Vector3.Zero, row.Rotation);
+        // A wooden man gets his place from the range, when his wave starts, and keeps his template's size.
+        if (woodenCtrl is not null)
+            return;
+        m_trans.Position = TripleOr(Vector3.Zero, row.Position);
         m_trans.LocalScale = TripleOr(Vector3.One, row.SelfScale);
     }
 

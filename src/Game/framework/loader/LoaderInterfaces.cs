@@ -34,8 +34,9 @@ public interface ISceneLoader
 {
     void LoadScene(string name, ResCacheMode mode);
 
-    /// <summary>A scene that does not exist is logged, and there is no call back.</summary>
-    void LoadSceneAsync(string name, ResCacheMode mode, Action<string, float>? progress, Action<string>? jobdone);
+    /// <summary>A scene that does not exist is logged, and only <paramref name="failed"/> is called back.</summary>
+    void LoadSceneAsync(
+        string name, ResCacheMode mode, Action<string, float>? progress, Action<string>? jobdone, Action<string>? failed = null);
 }
 
 public interface IDirectLoader<out T> where T : class

@@ -17,6 +17,9 @@ public sealed partial class ResLoaderMgr : IResLoader<object>, IResCache<object>
 
     public Bundle? loadOnlyAb(string name) => Bundle.Open(getBasePath(name));
 
+    /// <summary>Calls back only when someone listens.</summary>
+    public static void SafeInvoke<T>(Action<T>? action, T value) => action?.Invoke(value);
+
     /// <summary>Unless told not to, it caches even a miss. A bundle stays open until <see cref="UnLoad"/>.</summary>
     public object? Load(string name, string? assetName, ResCacheMode mode)
     {
@@ -58,7 +61,7 @@ public sealed partial class ResLoaderMgr : IResLoader<object>, IResCache<object>
         {
             while (!request.IsDone)
             {
-                progress?.Invoke(Scalar.Mix(from, to, request.Progress));
+                SafeInvoke(progress, Scalar.Mix(from, to, request.Progress));
                 yield return Wait.Frame;
             }
         }

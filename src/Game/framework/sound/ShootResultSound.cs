@@ -18,7 +18,8 @@ public static class ShootResultSound
     public static void PlayScoreSounds(Statistic analyse, int numberOfHitted, float hitRatio) => AudioManager.PlayAudio(numberOfHitted switch
     {
         0 => null,
-        1 when hitRatio <= 1f => Fair,
+        1 when hitRatio > 1f => Good,
+        1 => Fair,
         2 => Great,
         _ => Good,
     });

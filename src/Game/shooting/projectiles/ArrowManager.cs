@@ -56,27 +56,24 @@ public sealed class ArrowManager
             EngineUtils.SafeDestroy(idle.SceneObject);
     }
 
-    /// <summary>One projectile a frame, so that arming a weapon makes no hitch; a waiting request takes the first.</summary>
-    private void Stock(Template template) => StockFrom(template, totalArrowCount);
-
-    private void StockFrom(Template template, int left)
+    /// <summary>Makes the whole batch, and then serves a waiting request.</summary>
+    private void Stock(Template template)
     {
         if (!ArrowGroup.IsAlive())
             return;
-        ArrowObject? arrow = template.Instantiate(ArrowGroup).Get<ArrowObject>();
-        arrow?.Pool = this;
-        arrow?.Transform.LocalScale = Vector3.One;
-        ReturnArrow(arrow);
+        for (int made = 0; made < totalArrowCount; made++)
+        {
+            ArrowObject? arrow = template.Instantiate(ArrowGroup).Get<ArrowObject>();
+            arrow?.Pool = this;
+            arrow?.Transform.LocalScale = Vector3.One;
+            ReturnArrow(arrow);
+        }
+
+        preloadDone = true;
         if (getOneArrow is { } waiting && container.TryDequeue(out ArrowObject? first))
         {
             getOneArrow = null;
             waiting(first);
         }
-
-        // A count of two is the end of the next frame.
-        if (left > 1)
-            kalvo.Game.DelayedFrameCall(() => StockFrom(template, left - 1), 2);
-        else
-            preloadDone = true;
     }
 }

@@ -121,10 +121,20 @@ public sealed partial class TargetExplodEffect : AnimationPlayer
     {
         if (!IsReborn || !RagdollMgr.IsLimp || head is null)
             return;
-        (Transform? Marker, string State)[] ways =
-            [(bodyUp, "GetUpUp"), (bodyDown, "GetUpDown"), (bodyLeft, "GetUpLeft"), (bodyRight, "GetUpRight")];
-        var nearest = ways.GroupBy(way => way.Marker is null ? float.MaxValue : Vector3.Distance(head.Position, way.Marker.Position))
-            .MinBy(equallyFar => equallyFar.Key)!;
-        GetAnimator()?.CrossFade(nearest.Count() == 1 ? nearest.First().State : "GetUpRight", 0f);
+        GetAnimator()?.CrossFade(GetUpState(DistanceToHead(bodyUp), DistanceToHead(bodyDown), DistanceToHead(bodyLeft), DistanceToHead(bodyRight)), 0f);
+    }
+
+    private float DistanceToHead(Transform? marker) => marker is null ? float.MaxValue : Vector3.Distance(head!.Position, marker.Position);
+
+    /// <summary>The way up for a fallen figure: up wins a tie with any other, the others win only when strictly nearest.</summary>
+    public static string GetUpState(float toUp, float toDown, float toLeft, float toRight)
+    {
+        if (toUp <= MathF.Min(toDown, MathF.Min(toLeft, toRight)))
+            return "GetUpUp";
+        if (toDown < toUp && toDown < toLeft && toDown < toRight)
+            return "GetUpDown";
+        if (toLeft < toUp && toLeft < toDown && toLeft < toRight)
+            return "GetUpLeft";
+        return "GetUpRight";
     }
 }

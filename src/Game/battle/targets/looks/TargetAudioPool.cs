@@ -6,15 +6,13 @@ public sealed class TargetAudioPool : TargetEffectObject<SoundClip>
 {
     private readonly Dictionary<TargetEffStatus, Dictionary<int, SoundClip?>> m_Audios = [];
 
-    /// <param name="SpecOne">Such as "Yelp@2,Bark". A key that is no number counts as none.</param>
+    /// <param name="SpecOne">Such as "Yelp@2,Bark". A key that is no number counts as none; an empty text gives one empty slot.</param>
     public override void load(TargetManager? targetMgr, TargetEffStatus status, string? SpecOne)
     {
-        if (CommonDefines.IsEmptyString(SpecOne))
-            return;
         List<SoundClip?> unkeyed = [];
-        foreach (string[] entry in SpecOne.Split(',').Select(text => text.Split('@')))
+        foreach (string[] entry in (SpecOne ?? "").Split(',').Select(text => text.Split('@')))
         {
-            SoundClip? clip = Asset.Find<SoundClip>(entry[0]);
+            SoundClip? clip = CommonDefines.IsEmptyString(entry[0]) ? null : Asset.Find<SoundClip>(entry[0]);
             if (entry is [_, var text] && Numbers.TryParseInt(text, out int key) && key != 0)
                 m_Audios.GetOrCreate(status)[key] = clip;
             else

@@ -9,12 +9,9 @@ public class TargetEffectObject<T> where T : class, IAsset<T>
 
     private const string EffectFolder = "Prefabs/Effect/effects/";
 
-    /// <param name="SpecOne">Names separated by commas.</param>
-    public virtual void load(TargetManager? targetMgr, TargetEffStatus status, string? SpecOne)
-    {
-        if (!CommonDefines.IsEmptyString(SpecOne))
-            m_FxSampe[status] = [.. SpecOne.Split(',').Select(Find)];
-    }
+    /// <param name="SpecOne">Names separated by commas. An empty text still gives the state one, empty, slot.</param>
+    public virtual void load(TargetManager? targetMgr, TargetEffStatus status, string? SpecOne) =>
+        m_FxSampe[status] = [.. (SpecOne ?? "").Split(',').Select(Find)];
 
     public virtual T?[]? getTargetEffect(TargetEffStatus status) => m_FxSampe.GetValueOrDefault(status);
 

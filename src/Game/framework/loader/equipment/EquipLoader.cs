@@ -1,11 +1,11 @@
 using Kx.Loader;
-using Ridgeline.Engine.Particles;
+using Ridgeline.Engine.Models;
 
 /// <summary>Places a piece of equipment from a bundle file, and covers it with a skin from another.</summary>
 public class EquipLoader : IEquipLoader
 {
     protected ResLoaderMgr _loader { get; } = ResLoaderMgr.Instance;
-    protected IReadOnlyList<Renderer> foundRender { get; set; } = [];
+    protected IReadOnlyList<ModelRenderer> foundRender { get; set; } = [];
     protected string asset_file_path { get; private set; } = "";
     protected string[] asset_names { get; private set; } = [];
     protected string assetImg_file_path { get; private set; } = "";
@@ -38,7 +38,7 @@ public class EquipLoader : IEquipLoader
     /// <summary>The skin arrives some frames later.</summary>
     protected virtual void loadSkin(SceneObject model)
     {
-        foundRender = model.GetAllInTree<Renderer>(includeInactive: true).FindAll(found => found is not EffectRenderer);
+        foundRender = model.GetAllInTree<ModelRenderer>(includeInactive: true);
         if (requiredLoadSkin)
             _loader.LoadAssetsAsync(assetImg_file_path, assetImg_names, (assets, _) => ApplySkin(assets));
     }

@@ -3,9 +3,10 @@ using Mirta.Ui;
 /// <summary>A message from the player's contact. Whoever opened it also closes it, from its click action.</summary>
 public sealed class GuideNPC_Control : UiScreenController
 {
+    private GuideNPCDataSouce message = new();
+
     public override UILayer layer => UILayer.Popup;
 
-    private static GuideNPCDataSouce Message => DataCentre.Instance.guideNPCDataSouce;
     private Common.UI_GuideNPC s_root => ((Common.UI_GuideNPCAni)p_root).m_frame;
 
     public override void Init(Panel root, UITag uITag)
@@ -16,9 +17,10 @@ public sealed class GuideNPC_Control : UiScreenController
 
     protected override void OnEnter()
     {
-        s_root.m_title.Text = Message.title;
-        s_root.m_weapon_name.Text = Message.content;
+        message = DataCentre.Instance.guideNPCDataSouce;
+        s_root.m_title.Text = message.title;
+        s_root.m_weapon_name.Text = message.content;
     }
 
-    private static void OnClick() => Message.clickCallback?.Invoke();
+    private void OnClick() => message.clickCallback?.Invoke();
 }

@@ -80,7 +80,6 @@ public sealed partial class BattleFrame_Control : BattleScreen<UI_BattleFrame>
         s_modelUI = CreateModePanel();
         s_modelUI?.Enter();
 
-        m_CrossHair.QuadrantSpreadDamping = 1f;
         m_CrossHair.CrossHairState = CrossHairStateType.Show;
         m_CrossHair.PlayAction(Crosshair_Action.stand);
         ShowFullMagazine();
