@@ -55,7 +55,7 @@ internal sealed class CameraPass
         if (isFirst && camera.Backdrop == Backdrop.Sky)
             sky.Draw(plan);
         device.Gl.Enable(EnableCap.Blend);
-        meshes.DrawOutlines(plan.Opaque, camera.PixelSize, plan.Quality.OutlineShifts);
+        meshes.DrawOutlines(plan.Opaque, camera.PixelSize);
         meshes.DrawSurfaces(plan.Blended, Lighting, plan);
         scene.AnnounceCameraDrawn(drawNow ??= DrawNow);
     }
@@ -80,18 +80,20 @@ internal sealed class CameraPass
         meshes.DrawSurfaces(loneBatch, Lighting, plan);
     }
 
-    private GpuTexture MapFor(ShadowPlan shadows) => new(device.Gl, shadows.Size, shadows.Size, InternalFormat.DepthComponent16);
+    /// <summary>A level without a map keeps one of a single texel, which no shader reads.</summary>
+    private GpuTexture MapFor(ShadowPlan shadows) =>
+        new(device.Gl, Math.Max(shadows.Size, 1), Math.Max(shadows.Size, 1), InternalFormat.DepthComponent16);
 
     /// <summary>A map of another level's size goes at once; the plan has the scenery's drawn again into the new one.</summary>
     private void FitMaps()
     {
-        if (sceneryMap.Width != plan.SceneryShadows.Size)
+        if (sceneryMap.Width != Math.Max(plan.SceneryShadows.Size, 1))
         {
             sceneryMap.Dispose();
             sceneryMap = MapFor(plan.SceneryShadows);
         }
 
-        if (movingMap.Width != plan.MovingShadows.Size)
+        if (movingMap.Width != Math.Max(plan.MovingShadows.Size, 1))
         {
             movingMap.Dispose();
             movingMap = MapFor(plan.MovingShadows);

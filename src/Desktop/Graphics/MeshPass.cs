@@ -8,7 +8,7 @@ internal sealed class MeshPass(Device device)
     /// <summary>An outline's width, as a share of the picture's height.</summary>
     private const float OutlineWidth = 1f / 400f;
 
-    private static readonly Vector2[] OutlineShifts = [new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
+    private static readonly Vector2[] OutlineShifts = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly GL gl = device.Gl;
     private readonly UniformBuffer<Matrix4x4> placements = new(device.Gl, UniformBlock.Placements, Batch.MostMatrices);
@@ -86,8 +86,7 @@ internal sealed class MeshPass(Device device)
     }
 
     /// <summary>Shifted silhouettes behind the mesh; unlike a swollen hull, they do not crack at a flat-shaded mesh's edges.</summary>
-    /// <param name="shifts">How many of them, from the first: 2 draw toward opposite corners.</param>
-    public void DrawOutlines(BatchList list, Vector2 pictureSize, int shifts)
+    public void DrawOutlines(BatchList list, Vector2 pictureSize)
     {
         Vector2 width = 2f * OutlineWidth * pictureSize.Y * Vector2.One / pictureSize;
         foreach (ref readonly Batch batch in list.Batches)
@@ -96,7 +95,7 @@ internal sealed class MeshPass(Device device)
                 continue;
             ShaderProgram program = Begin("Outline", ShaderFeatures.None, list, batch);
             program.Set("tint", batch.Material.Outline.Channels);
-            foreach (Vector2 shift in OutlineShifts.AsSpan(0, shifts))
+            foreach (Vector2 shift in OutlineShifts)
             {
                 program.Set("shift", shift * width);
                 device.Draw(batch.Mesh, batch.Copies);

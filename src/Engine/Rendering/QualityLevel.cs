@@ -11,30 +11,32 @@ public sealed record QualityLevel
     [
         new()
         {
-            Samples = 1, SceneryShadowSize = 2048, MovingShadowSize = 512, SoftSceneryShadows = false, DetailReach = 0.6f,
-            OutlineShifts = 2, MostLampsPerBatch = 2,
+            Samples = 1, SceneScale = 0.75f, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 0, DetailReach = 0.5f,
+            MostLampsPerBatch = 2,
         },
         new()
         {
-            Samples = 1, SceneryShadowSize = 2048, MovingShadowSize = 1024, SoftSceneryShadows = false, DetailReach = 0.8f,
-            OutlineShifts = 4, MostLampsPerBatch = 4,
+            Samples = 1, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
+            MostLampsPerBatch = 4,
         },
         new()
         {
-            Samples = 2, SceneryShadowSize = 4096, MovingShadowSize = 1024, SoftSceneryShadows = true, DetailReach = 1f,
-            OutlineShifts = 4, MostLampsPerBatch = 4,
+            Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
+            MostLampsPerBatch = 4,
         },
         new()
         {
-            Samples = 4, SceneryShadowSize = 4096, MovingShadowSize = 1024, SoftSceneryShadows = true, DetailReach = 1f,
-            OutlineShifts = 4, MostLampsPerBatch = 4,
+            Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = true, MovingShadowSize = 1024, DetailReach = 1f,
+            MostLampsPerBatch = 4,
         },
     ];
 
     /// <summary>The level of the running world's <see cref="Screen"/>.</summary>
     public static QualityLevel Current => All[Screen.Quality];
 
-    /// <summary>Samples per pixel; 1 draws each pixel once, without smoothing its edges.</summary>
+    /// <summary>
+    /// Samples per pixel; 1 draws each pixel once, without smoothing its edges. Software rendering keeps 1 or 4, and gives 4 for 2.
+    /// </summary>
     public required int Samples { get; init; }
 
     /// <summary>
@@ -46,7 +48,7 @@ public sealed record QualityLevel
     /// <summary>Texels along each side of the map of the scenery's shadows.</summary>
     public required int SceneryShadowSize { get; init; }
 
-    /// <summary>Texels along each side of the map of moving things' shadows, drawn anew in each frame.</summary>
+    /// <summary>Texels along each side of the map of moving things' shadows, drawn anew in each frame; 0 for none.</summary>
     public required int MovingShadowSize { get; init; }
 
     /// <summary>Four filtered taps, a tent three texels wide, for each look into the scenery's map; otherwise one filtered tap.</summary>
@@ -57,9 +59,6 @@ public sealed record QualityLevel
     /// what is hit is never told by the detail drawn.
     /// </summary>
     public required float DetailReach { get; init; }
-
-    /// <summary>Shifted silhouettes that draw an outline: 4, one toward each corner, or 2 toward opposite corners.</summary>
-    public required int OutlineShifts { get; init; }
 
     /// <summary>The lamps summed in a batch's pixels, those nearest to the eye of the ones that reach it; the others add nothing there.</summary>
     public required int MostLampsPerBatch { get; init; }

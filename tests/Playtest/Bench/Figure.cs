@@ -27,6 +27,9 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     /// <summary>The mean frame in every thread's processor time, which compares builds on a busy machine.</summary>
     public static readonly Figure FrameWork = new("frame_work_ms");
 
+    /// <summary>The same on the game's thread alone, which submits every picture and is the part of a frame that no core shares.</summary>
+    public static readonly Figure FrameThreadWork = new("frame_thread_work_ms");
+
     /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, <see cref="FloorCost"/>, which puts all
     /// places on one scale.</summary>
     public static readonly Figure FrameScale = new("frame_scale_ratio");
@@ -75,7 +78,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     ];
 
     /// <summary>Printed by the trials but not reported as they stand: they find where a ratio is given, or are given by level.</summary>
-    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork];
+    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork];
 
     /// <summary>The worst place's frames a second at a quality level.</summary>
     public static Figure SoftwareFpsAt(int level) => FramesAt[level].Fps;

@@ -39,6 +39,7 @@ internal sealed class WindowTrial : IDisposable
         Figure.FrameP95.Print(1000 * PlayedFrames.Percentile(frames.Select(frame => frame.Seconds), 0.95));
         double work = frames.Average(frame => frame.AllWork);
         Figure.FrameWork.Print(1000 * work);
+        Figure.FrameThreadWork.Print(1000 * frames.Average(frame => frame.UpdateWork + frame.DrawWork));
         Figure.FrameScale.Print(work / Floor.Mean);
     }
 

@@ -87,7 +87,7 @@ public sealed class CameraPlan
             Bounds bounds = renderer.Bounds;
             if (frustum.Touches(bounds))
                 seen.Ask(renderer);
-            if (Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
+            if (quality.MovingShadowSize > 0 && Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
                 MovingShadows.Add(renderer, bounds);
         }
 
