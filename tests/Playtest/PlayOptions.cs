@@ -9,6 +9,16 @@ internal static class PlayOptions
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Fps = new("--fps") { Description = "Frames in a second of play.", DefaultValueFactory = _ => 60 };
 
+    /// <summary>Replaces the quality level that the game rates the machine, after the rating.</summary>
+    public static readonly Option<int?> Quality = new("--quality")
+    {
+        Description = $"Draws at this quality level, 0 to {Screen.HighestQuality}, whatever the machine.",
+    };
+
+    public static IReadOnlyDictionary<string, string> QualitySettings(int? quality) => quality is { } level
+        ? new Dictionary<string, string> { [DetectHardware.QualitySetting] = $"{level}" }
+        : new Dictionary<string, string>();
+
     public static Command AddTo(Command command)
     {
         foreach (Option option in (Option[])[Group, Seed, Fps])

@@ -10,8 +10,8 @@ internal sealed class CameraPass
     private readonly SkyPass sky;
     private readonly UniformBuffer<ViewUniforms> view;
     private readonly CameraPlan plan = new();
-    private readonly GpuTexture sceneryMap;
-    private readonly GpuTexture movingMap;
+    private GpuTexture sceneryMap;
+    private GpuTexture movingMap;
     private readonly DrawList loneItem = new();
     private readonly BatchList loneBatch = new();
     private Action<DrawItem>? drawNow;
@@ -21,13 +21,14 @@ internal sealed class CameraPass
         (this.device, meshes, sky, view) = (device, new(device), new(device), new(device.Gl, UniformBlock.View, 1));
         (sceneryMap, movingMap) = (MapFor(plan.SceneryShadows), MapFor(plan.MovingShadows));
         meshes.CompileShadowPrograms();
-
-        GpuTexture MapFor(ShadowPlan shadows) => new(device.Gl, shadows.Size, shadows.Size, InternalFormat.DepthComponent16);
     }
+
+    public (GpuTexture Scenery, GpuTexture Moving) ShadowMaps => (sceneryMap, movingMap);
 
     private ShaderFeatures Lighting =>
         ShaderFeatures.Lit |
         (plan.IsInStudio || plan.SceneryShadows.IsEmpty ? ShaderFeatures.None : ShaderFeatures.InSceneryShadow) |
+        (plan.Quality.SoftSceneryShadows ? ShaderFeatures.SoftShadows : ShaderFeatures.None) |
         (plan.MovingShadows.IsEmpty ? ShaderFeatures.None : ShaderFeatures.InMovingShadow) |
         (plan.Lights.Count == 0 ? ShaderFeatures.None : ShaderFeatures.Lamps);
 
@@ -79,8 +80,29 @@ internal sealed class CameraPass
         meshes.DrawSurfaces(loneBatch, Lighting, plan);
     }
 
+    /// <summary>A level without a map keeps one of a single texel, which no shader reads.</summary>
+    private GpuTexture MapFor(ShadowPlan shadows) =>
+        new(device.Gl, Math.Max(shadows.Size, 1), Math.Max(shadows.Size, 1), InternalFormat.DepthComponent16);
+
+    /// <summary>A map of another level's size goes at once; the plan has the scenery's drawn again into the new one.</summary>
+    private void FitMaps()
+    {
+        if (sceneryMap.Width != Math.Max(plan.SceneryShadows.Size, 1))
+        {
+            sceneryMap.Dispose();
+            sceneryMap = MapFor(plan.SceneryShadows);
+        }
+
+        if (movingMap.Width != Math.Max(plan.MovingShadows.Size, 1))
+        {
+            movingMap.Dispose();
+            movingMap = MapFor(plan.MovingShadows);
+        }
+    }
+
     private void DrawShadowMaps()
     {
+        FitMaps();
         if (plan.SceneryChanged && !plan.SceneryShadows.IsEmpty)
             meshes.DrawShadows(plan.SceneryShadows, sceneryMap);
         if (!plan.MovingShadows.IsEmpty)

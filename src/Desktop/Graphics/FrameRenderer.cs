@@ -17,6 +17,8 @@ internal sealed class FrameRenderer
     private readonly HashSet<RenderTexture> targetsDrawn = [];
     private readonly OverlayList overlay = new();
     private RenderTexture screen = new(1, 1);
+    private QualityLevel quality = QualityLevel.All[Screen.HighestQuality];
+    private SampledSurface? bareSurface;
     /// <summary>By their counts of triangles, since those who measure against them draw a few counts in turn.</summary>
     private readonly Dictionary<int, Mesh> bareGrids = [];
 
@@ -25,7 +27,7 @@ internal sealed class FrameRenderer
     {
         (this.gl, Device) = (gl, new(gl) { LetsGoOfUploadedData = letsGoOfUploadedData });
         (cameraPass, overlayPass) = (new(Device), new(Device));
-        surfaces = new(target => new(gl, Device.CopyOf(target)));
+        surfaces = new(target => new(gl, Device.CopyOf(target), quality.Samples, target == screen ? quality.SceneScale : 1f));
     }
 
     public Device Device { get; }
@@ -36,6 +38,7 @@ internal sealed class FrameRenderer
         Device.BeginFrame();
         surfaces.FreeOrphans();
         FitScreen();
+        FollowQuality();
 
         // Overlays come first because they may set up the cameras whose pictures they show.
         scene.DrawOverlays(overlay);
@@ -58,9 +61,17 @@ internal sealed class FrameRenderer
         FitScreen();
         if (!bareGrids.TryGetValue(triangles, out Mesh? grid))
             bareGrids.Add(triangles, grid = BareGrid.Make(triangles, Screen.Width / (float)Screen.Height));
-        SampledSurface surface = surfaces[screen];
-        cameraPass.DrawBare(grid, surface);
-        surface.Resolve();
+        bareSurface ??= new(gl, Device.CopyOf(screen), samples: 1);
+        cameraPass.DrawBare(grid, bareSurface);
+        bareSurface.Resolve();
+    }
+
+    /// <summary>The surfaces of the old level go at once, and every target gets one of the new level when it is next drawn.</summary>
+    private void FollowQuality()
+    {
+        if ((QualityLevel.Current.Samples, QualityLevel.Current.SceneScale) != (quality.Samples, quality.SceneScale))
+            surfaces.FreeAll();
+        quality = QualityLevel.Current;
     }
 
     /// <summary>
@@ -75,6 +86,27 @@ internal sealed class FrameRenderer
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>What the screen's pictures are drawn into, read from the driver.</summary>
+    public DrawingFacts Facts()
+    {
+        SampledSurface surface = surfaces[screen];
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, surface.Buffers[0]);
+        gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Samples, out int samples);
+        (GpuTexture scenery, GpuTexture moving) = cameraPass.ShadowMaps;
+        return new(Math.Max(samples, 1), WidthOf(scenery), WidthOf(moving), surface.Buffers, [scenery.Name, moving.Name]);
+
+        int WidthOf(GpuTexture map)
+        {
+            map.Bind(TextureSlot.Picture);
+            gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+            return width;
+        }
+    }
+
+    /// <summary>Those of the buffers and textures that the driver still holds.</summary>
+    public IEnumerable<uint> StillHeld(DrawingFacts facts) =>
+        facts.Renderbuffers.Where(name => gl.IsRenderbuffer(name)).Concat(facts.Textures.Where(name => gl.IsTexture(name)));
 
     /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>
     public void CopyToWindow()
@@ -99,6 +131,8 @@ internal sealed class FrameRenderer
 
         // Dragging a window's edge would fill the graphics memory long before the collector ran.
         surfaces.Free(screen);
+        bareSurface?.Dispose();
+        bareSurface = null;
         Device.Free(screen);
         screen = new(Screen.Width, Screen.Height);
     }

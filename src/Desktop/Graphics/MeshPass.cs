@@ -131,13 +131,13 @@ internal sealed class MeshPass(Device device)
         if (lighting.HasFlag(ShaderFeatures.Lamps))
             lighting = (lighting & ~ShaderFeatures.Lamps) | LampsOf(lamps);
         if (!plan.SceneryShadows.Reaches(bounds))
-            lighting &= ~ShaderFeatures.InSceneryShadow;
+            lighting &= ~(ShaderFeatures.InSceneryShadow | ShaderFeatures.SoftShadows);
         if (!plan.MovingShadows.Reaches(bounds))
             lighting &= ~ShaderFeatures.InMovingShadow;
         return lighting;
     }
 
-    private const ShaderFeatures Shadows = ShaderFeatures.InSceneryShadow | ShaderFeatures.InMovingShadow;
+    private const ShaderFeatures Shadows = ShaderFeatures.InSceneryShadow | ShaderFeatures.SoftShadows | ShaderFeatures.InMovingShadow;
 
     private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures lighting) =>
         (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured) |

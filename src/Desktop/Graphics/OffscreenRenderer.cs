@@ -46,6 +46,12 @@ public sealed class OffscreenRenderer : IDisposable
         return Counts;
     }
 
+    /// <inheritdoc cref="FrameRenderer.Facts"/>
+    public DrawingFacts Facts() => renderer.Facts();
+
+    /// <inheritdoc cref="FrameRenderer.StillHeld"/>
+    public IEnumerable<uint> StillHeld(DrawingFacts facts) => renderer.StillHeld(facts);
+
     public void SavePng(string file)
     {
         using SKBitmap picture = Draw();

@@ -15,6 +15,9 @@ public sealed class DrawList
     /// <summary>Set for a moving thing's shadow map, whose texels are as large near the camera as far from it.</summary>
     public float? TexelsPerMetre { get; set; }
 
+    /// <summary>Multiplies the distances at which a camera's list takes a coarser detail: see <see cref="QualityLevel.DetailReach"/>.</summary>
+    public float DetailReach { get; set; } = 1f;
+
     /// <summary>The space that the camera sees, for a renderer that culls its parts; null for a shadow map, which wants them all.</summary>
     public Frustum? Sight { get; init; }
 
@@ -23,7 +26,7 @@ public sealed class DrawList
 
     /// <summary>How large things are in the picture at a distance from the camera, by which their detail is chosen.</summary>
     public float PixelsPerMetre(float distance) =>
-        WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? Camera.ShownPixelsPerUnit / MathF.Max(distance, 0.01f);
+        WantsFullDetail ? float.MaxValue : TexelsPerMetre ?? DetailReach * Camera.ShownPixelsPerUnit / MathF.Max(distance, 0.01f);
 
     /// <summary>Empties the list for a camera.</summary>
     public void Begin(Camera camera)

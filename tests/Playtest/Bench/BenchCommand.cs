@@ -24,6 +24,7 @@ internal sealed class BenchCommand(TableData tables)
     private readonly List<(Figure Figure, double Value, string Source, int Trial)> readings = [];
     private int failures;
     private int trials;
+    private int rated = Screen.HighestQuality;
 
     public static Command Create()
     {
@@ -58,14 +59,16 @@ internal sealed class BenchCommand(TableData tables)
         }
 
         using DisplayServer display = new(1280, 720);
+        rated = (int)Measure(Trial.Rating, 0, display.Name, "the game's rating of this machine")
+            .GetValueOrDefault(Figure.RatedQuality.Name, Screen.HighestQuality);
         // The first level that a new player waits for, and of each field the busiest and the dearest at a first look.
         foreach (int level in levels.GroupBy(FieldOf)
             .SelectMany(field => new[] { Figure.Triangles, Figure.FrameGlance }.Select(figure => field.MaxBy(level => Of(level, figure))))
             .Prepend(levels[0]).Distinct())
-            Measure(Trial.Window, level, display.Name);
+            MeasureDrawn(Trial.Window, level, display.Name, $"level {level}");
         string[] battles = [.. Sources(Figure.FrameScale)];
         foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
-            Measure(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
+            MeasureDrawn(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
         if (Worst(Figure.FrameScale, 0, battles.Length) is { } battle && Worst(Figure.FrameScale, battles.Length) is { } lobby)
             readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}", -1));
         Note(TrialCommand.RunApart(Trial.Start, Stopwatch.GetTimestamp(), display.Name), "a first start");
@@ -127,12 +130,32 @@ internal sealed class BenchCommand(TableData tables)
 
     private string FieldOf(int level) => tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level)!.FieldShapeID)!.ResourceName;
 
+    /// <summary>
+    /// Draws a place at the lowest and the highest quality level and at the one that the game rates the machine, each once. The
+    /// frames' figures are kept for each level; the others only at the rated level, which is what the player sees.
+    /// </summary>
+    private void MeasureDrawn(Trial trial, int subject, string display, string source)
+    {
+        foreach (int level in new[] { 0, Screen.HighestQuality, rated }.Distinct())
+        {
+            Measure(trial, subject, display, source, quality: level, keep: name =>
+                name == Figure.SoftwareFps.Name ? Figure.SoftwareFpsAt(level).Name
+                : name == Figure.FrameP95.Name ? Figure.FrameP95At(level).Name
+                : level == rated ? name : null);
+        }
+    }
+
     private Dictionary<string, double> Measure(
-        Trial trial, int subject, string? display = null, string? source = null, string? frames = null)
+        Trial trial, int subject, string? display = null, string? source = null, string? frames = null, int? quality = null,
+        Func<string, string?>? keep = null)
     {
         try
         {
-            return Note(TrialCommand.RunApart(trial, subject, display, frames), source ?? $"level {subject}");
+            Dictionary<string, double> values = TrialCommand.RunApart(trial, subject, display, frames, quality);
+            string place = source ?? $"level {subject}";
+            if (quality is not null)
+                Console.Error.WriteLine($"{place} at quality level {quality}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
+            return Note(keep is null ? values : Kept(values, keep), place, isTold: quality is null);
         }
         catch (PlaytestException failure)
         {
@@ -142,9 +165,16 @@ internal sealed class BenchCommand(TableData tables)
         }
     }
 
-    private Dictionary<string, double> Note(Dictionary<string, double> values, string source)
+    /// <summary>The values under the names that they are kept by, without those that are not.</summary>
+    private static Dictionary<string, double> Kept(Dictionary<string, double> values, Func<string, string?> keep) => values
+        .Select(value => (Name: keep(value.Key), value.Value))
+        .Where(value => value.Name is not null)
+        .ToDictionary(value => value.Name!, value => value.Value);
+
+    private Dictionary<string, double> Note(Dictionary<string, double> values, string source, bool isTold = true)
     {
-        Console.Error.WriteLine($"{source}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
+        if (isTold)
+            Console.Error.WriteLine($"{source}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
         lock (readings)
         {
             int trial = trials++;
@@ -182,7 +212,8 @@ internal sealed class BenchCommand(TableData tables)
         if (Worst(figure) is not var (_, value, source, _))
             return;
         figure.Print(value);
-        string verdict = figure.HasGoal ? $"; the goal of {figure.Goal} is {(figure.Strain(value) > 1 ? "MISSED" : "met")}" : "";
+        Figure judged = figure with { Goal = Figure.GoalOf(figure, rated) };
+        string verdict = judged.HasGoal ? $"; the goal of {judged.Goal} is {(judged.Strain(value) > 1 ? "MISSED" : "met")}" : "";
         Console.Error.WriteLine($"  in {source}{verdict}");
     }
 }

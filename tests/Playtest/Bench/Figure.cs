@@ -18,13 +18,24 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure Allocation = new("alloc_bytes_per_frame", 512);
     public static readonly Figure Triangles = new("triangles_max", 60000);
     public static readonly Figure DrawCalls = new("draw_calls_max", 150);
-    public static readonly Figure SoftwareFps = new("software_fps", 30, IsFloor: true);
+    /// <summary>Printed by a trial in the window; the bench gives it for each quality level that it draws, as do its other figures.</summary>
+    public static readonly Figure SoftwareFps = new("software_fps", IsFloor: true);
 
-    /// <summary>The mean frame over the mean bare cost of its triangles, <see cref="FloorCost"/>, in every thread's processor time.</summary>
-    public static readonly Figure FrameCost = new("frame_cost_ratio", 1.4);
+    /// <summary>The 95th percentile of the frames' times on the wall's clock.</summary>
+    public static readonly Figure FrameP95 = new("frame_p95_ms");
 
-    /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, which puts all places on one scale.</summary>
+    /// <summary>The mean frame in every thread's processor time, which compares builds on a busy machine.</summary>
+    public static readonly Figure FrameWork = new("frame_work_ms");
+
+    /// <summary>The same on the game's thread alone, which submits every picture and is the part of a frame that no core shares.</summary>
+    public static readonly Figure FrameThreadWork = new("frame_thread_work_ms");
+
+    /// <summary>The mean frame over the bare cost of as many triangles as a picture may have, <see cref="FloorCost"/>, which puts all
+    /// places on one scale.</summary>
     public static readonly Figure FrameScale = new("frame_scale_ratio");
+
+    /// <summary>The quality level that the game chooses for the machine it runs on.</summary>
+    public static readonly Figure RatedQuality = new("rated_quality");
 
     /// <summary>
     /// A few pictures of a counted run, drawn offscreen while other runs are counted: it only chooses the levels that are drawn in the
@@ -52,19 +63,49 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: UpdateMeanWork);
     public static readonly Figure CrowdScaling = new("crowd_scaling", 4.5);
 
+    private static readonly (Figure Fps, Figure P95)[] FramesAt = [.. Enumerable.Range(0, Screen.HighestQuality + 1).Select(level =>
+    {
+        Figure fps = new($"software_fps_q{level}", IsFloor: true);
+        return (fps, new Figure($"frame_p95_ms_q{level}", Of: fps));
+    })];
+
     public static readonly Figure[] All =
     [
-        UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls, SoftwareFps, FrameCost, FrameScale, LobbyFrame, AimLatency, Start,
-        StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio, CrowdScaling,
+        RatedQuality, UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls, .. Enumerable.Range(0, Screen.HighestQuality + 1)
+            .SelectMany(level => new[] { SoftwareFpsAt(level), FrameP95At(level) }),
+        FrameScale, LobbyFrame, AimLatency, Start, StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio,
+        CrowdScaling,
     ];
 
-    /// <summary>Printed by the trials but not reported: they only find where a ratio is given.</summary>
-    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance];
+    /// <summary>Printed by the trials but not reported as they stand: they find where a ratio is given, or are given by level.</summary>
+    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork];
+
+    /// <summary>The worst place's frames a second at a quality level.</summary>
+    public static Figure SoftwareFpsAt(int level) => FramesAt[level].Fps;
+
+    /// <summary>The 95th percentile of the frames' times at the place of <see cref="SoftwareFpsAt"/>.</summary>
+    public static Figure FrameP95At(int level) => FramesAt[level].P95;
+
+    /// <summary>
+    /// The goals: 60 frames a second, each within a sixtieth, at the level that the game rates this machine; at the highest, no
+    /// fewer frames than before there were levels.
+    /// </summary>
+    public static double GoalOf(Figure figure, int rated)
+    {
+        int level = Array.FindIndex(FramesAt, frames => frames.Fps == figure || frames.P95 == figure);
+        if (level < 0)
+            return figure.Goal;
+        bool isFps = FramesAt[level].Fps == figure;
+        return level == rated ? (isFps ? 60 : 16.7) : level == Screen.HighestQuality && isFps ? 20.5 : double.PositiveInfinity;
+    }
+
 
     public bool HasGoal => !double.IsPositiveInfinity(Goal);
 
-    /// <summary>Greater is worse, and above 1 the goal is missed. A figure without a goal is worse the greater it is.</summary>
-    public double Strain(double value) => !HasGoal ? value : IsFloor ? Goal / value : value / Goal;
+    /// <summary>
+    /// Greater is worse, and above 1 the goal is missed. A figure without a goal is worse the greater it is, or for a floor the less.
+    /// </summary>
+    public double Strain(double value) => !HasGoal ? (IsFloor ? -value : value) : IsFloor ? Goal / value : value / Goal;
 
     public void Print(double value) => Console.WriteLine(FormattableString.Invariant($"{Name} {value:0.##}"));
 }

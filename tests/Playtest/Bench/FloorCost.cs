@@ -4,33 +4,34 @@ using Ridgeline.Playtest.Bots;
 namespace Ridgeline.Playtest.Bench;
 
 /// <summary>
-/// What the window's bare pictures cost (see <see cref="GameWindow.DrawBare"/>) at a few counts of triangles, in the processor time
-/// of every thread (<see cref="WorkClock.AllThreadsNow"/>), each timed after one of the frames that it is a yardstick for, so that
-/// both meet the same load. Between two counts the cost is taken to be linear, and beyond the last it goes on as it rose before it.
+/// What the window's bare picture of as many triangles as a picture may have costs (see <see cref="GameWindow.DrawBare"/>), in the
+/// processor time of every thread (<see cref="WorkClock.AllThreadsNow"/>), timed after each of the frames that it is a yardstick for,
+/// so that both meet the same load. It is drawn with one sample per pixel at every quality level.
 /// </summary>
 internal sealed class FloorCost
 {
-    private static readonly int[] Counts = [2, 15000, 30000, 60000];
-
     private readonly GameWindow window;
-    private readonly double[] seconds = new double[Counts.Length];
-    private readonly int[] pictures = new int[Counts.Length];
-    private int next;
+    private double seconds;
+    private int pictures;
 
-    /// <summary>Draws each picture once beforehand, which uploads its grid.</summary>
+    /// <summary>Draws the picture once beforehand, which uploads its grid.</summary>
     public FloorCost(Playthrough run, GameWindow window)
     {
         this.window = window;
-        foreach (int triangles in Counts)
-            window.DrawBare(triangles);
+        window.DrawBare(Triangles);
         run.FramePassed += () =>
         {
             if (IsTiming)
-                Time(next++ % Counts.Length);
+                Time();
         };
     }
 
+    public static int Triangles => (int)Figure.Triangles.Goal;
+
     public bool IsTiming { get; private set; }
+
+    /// <summary>The mean, in seconds.</summary>
+    public double Mean => seconds / pictures;
 
     /// <summary>Times a bare picture after each frame of the play.</summary>
     public List<FrameMeter.Cost> During(FrameMeter meter, Action play)
@@ -41,20 +42,11 @@ internal sealed class FloorCost
         return frames;
     }
 
-    public double At(int triangles)
-    {
-        int above = Math.Clamp(Array.FindIndex(Counts, count => count >= triangles), 1, Counts.Length - 1);
-        double share = (triangles - Counts[above - 1]) / (double)(Counts[above] - Counts[above - 1]);
-        return Mean(above - 1) + share * (Mean(above) - Mean(above - 1));
-    }
-
-    private double Mean(int count) => seconds[count] / pictures[count];
-
-    private void Time(int count)
+    private void Time()
     {
         double start = WorkClock.AllThreadsNow;
-        window.DrawBare(Counts[count]);
-        seconds[count] += WorkClock.AllThreadsNow - start;
-        pictures[count]++;
+        window.DrawBare(Triangles);
+        seconds += WorkClock.AllThreadsNow - start;
+        pictures++;
     }
 }

@@ -1,11 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using Ridgeline.Desktop;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
 
-internal enum Trial { Headless, Counted, Window, Lobby, Start, Crowd }
+internal enum Trial { Headless, Counted, Window, Lobby, Start, Crowd, Rating }
 
 /// <summary>Both ends of running one of the bench's trials in a process of its own.</summary>
 internal static class TrialCommand
@@ -26,19 +27,23 @@ internal static class TrialCommand
 
     public static Command Create()
     {
-        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject, Frames };
-        command.SetAction(given => RunHere(given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames)));
+        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject, Frames, PlayOptions.Quality };
+        command.SetAction(given =>
+            RunHere(given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames), given.GetValue(PlayOptions.Quality)));
         return command;
     }
 
     /// <summary>Gives the values that the trial printed, by name.</summary>
     /// <param name="frames">For <see cref="Trial.Headless"/>, a file for the costs of its frames.</param>
-    public static Dictionary<string, double> RunApart(Trial trial, long subject, string? display = null, string? frames = null)
+    /// <param name="quality">The level drawn, or null for the one that the game rates the machine.</param>
+    public static Dictionary<string, double> RunApart(
+        Trial trial, long subject, string? display = null, string? frames = null, int? quality = null)
     {
         string[] arguments =
         [
             typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}",
             .. frames is null ? [] : new[] { Frames.Name, frames },
+            .. quality is null ? [] : new[] { PlayOptions.Quality.Name, $"{quality}" },
         ];
         ProcessStartInfo start = new("dotnet", arguments)
         {
@@ -54,7 +59,7 @@ internal static class TrialCommand
             : throw new PlaytestException($"The trial '{trial} {subject}' failed.");
     }
 
-    private static void RunHere(Trial trial, long subject, string? frames)
+    private static void RunHere(Trial trial, long subject, string? frames, int? quality)
     {
         if (trial == Trial.Start)
         {
@@ -64,7 +69,13 @@ internal static class TrialCommand
 
         using ContentPack shipped = ContentPack.OpenShipped();
         IContentSource content = trial == Trial.Crowd ? CrowdTrial.Content(shipped, (int)subject) : shipped;
-        using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code] });
+        using HeadlessHost host = new(new()
+        {
+            Content = content,
+            Code = [GameAssembly.Code],
+            System = MachineFacts.Read(),
+            Settings = PlayOptions.QualitySettings(quality),
+        });
         AbGroup.Choose(GroupWithBriefing);
         Bot bot = new(host);
         LevelTrials level = new(bot, (int)subject);
@@ -74,6 +85,7 @@ internal static class TrialCommand
             Trial.Counted => level.Counted,
             Trial.Window => level.InWindow,
             Trial.Lobby => () => new LobbyTrial(bot, TableArchive.Unpack(content)).Show((LobbyScreen)subject),
+            Trial.Rating => () => RatingTrial.Run(bot),
             _ => () => CrowdTrial.Run(bot),
         };
         run();

@@ -29,16 +29,18 @@ internal sealed class WindowTrial : IDisposable
     public FloorCost Floor { get; }
 
     /// <summary>
-    /// The frames' rate, on the wall's clock, and their cost against the bare cost of their triangles, in the processor time of
-    /// every thread: a picture is drawn on every core, and waits for each of them more often than a bare picture does, so that on
-    /// the wall's clock the two would part as soon as other work held a core.
+    /// The frames' rate and the 95th percentile of their times, on the wall's clock, and their cost against the bare picture, in the
+    /// processor time of every thread: a picture is drawn on every core, and waits for each of them more often than a bare picture
+    /// does, so that on the wall's clock the two would part as soon as other work held a core.
     /// </summary>
     public void PrintFrames(List<FrameMeter.Cost> frames)
     {
         Figure.SoftwareFps.Print(1 / frames.Average(frame => frame.Seconds));
+        Figure.FrameP95.Print(1000 * PlayedFrames.Percentile(frames.Select(frame => frame.Seconds), 0.95));
         double work = frames.Average(frame => frame.AllWork);
-        Figure.FrameCost.Print(work / frames.Average(frame => Floor.At(frame.Drawn.Triangles)));
-        Figure.FrameScale.Print(work / Floor.At((int)Figure.Triangles.Goal));
+        Figure.FrameWork.Print(1000 * work);
+        Figure.FrameThreadWork.Print(1000 * frames.Average(frame => frame.UpdateWork + frame.DrawWork));
+        Figure.FrameScale.Print(work / Floor.Mean);
     }
 
     public void Dispose()

@@ -24,22 +24,22 @@ internal static class GalleryCommand
 
     public static Command Create()
     {
-        Command command = new("gallery", "One picture of every screen, level and weapon, reached by clicks.") { Folder, Size, Only };
+        Command command = new("gallery", "One picture of every screen, level and weapon, reached by clicks.") { Folder, Size, Only, PlayOptions.Quality };
         command.SetAction(Run);
         return command;
     }
 
     private static int Run(ParseResult given)
     {
-        (string folder, PixelSize size) = (given.GetRequiredValue(Folder), given.GetValue(Size));
+        (string folder, PixelSize size, int? quality) = (given.GetRequiredValue(Folder), given.GetValue(Size), given.GetValue(PlayOptions.Quality));
         using ContentPack content = ContentPack.OpenShipped();
-        using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code] });
+        using HeadlessHost host = new(new() { Content = content, Code = [GameAssembly.Code], Settings = PlayOptions.QualitySettings(quality) });
         AbGroup.Choose(GroupWithBriefing);
         Bot bot = new(host);
         bot.Run.Session.Handle(new WindowEvent.Resized(size));
         using Photographer photographer = new(bot.Run, folder);
         Dictionary<string, Action> tours = new Tours(bot, photographer, TableArchive.Unpack(Asset.Files)).ByName();
-        return given.GetValue(Only) is { } name ? RunHere(tours, name) : RunAll(tours.Keys, folder, size);
+        return given.GetValue(Only) is { } name ? RunHere(tours, name) : RunAll(tours.Keys, folder, size, quality);
     }
 
     private static int RunHere(Dictionary<string, Action> tours, string name)
@@ -56,9 +56,9 @@ internal static class GalleryCommand
         }
     }
 
-    private static int RunAll(IReadOnlyCollection<string> tours, string folder, PixelSize size)
+    private static int RunAll(IReadOnlyCollection<string> tours, string folder, PixelSize size, int? quality)
     {
-        int finished = tours.Count(name => RunApart(name, folder, size));
+        int finished = tours.Count(name => RunApart(name, folder, size, quality));
         UITag[] unseen = [.. Enum.GetValues<UITag>().Except(NeverOnTheirOwn).Where(tag => !File.Exists(Photographer.FileOf(folder, tag)))];
         if (unseen.Length > 0)
             Console.WriteLine($"No tour came across: {string.Join(", ", unseen)}.");
@@ -66,10 +66,11 @@ internal static class GalleryCommand
         return finished == tours.Count ? 0 : 1;
     }
 
-    private static bool RunApart(string tour, string folder, PixelSize size)
+    private static bool RunApart(string tour, string folder, PixelSize size, int? quality)
     {
         string program = typeof(GalleryCommand).Assembly.Location;
-        using Process child = Process.Start("dotnet", [program, "gallery", folder, Size.Name, $"{size}", Only.Name, tour]);
+        using Process child = Process.Start("dotnet",
+            [program, "gallery", folder, Size.Name, $"{size}", Only.Name, tour, .. quality is null ? [] : new[] { PlayOptions.Quality.Name, $"{quality}" }]);
         child.WaitForExit();
         return child.ExitCode == 0;
     }

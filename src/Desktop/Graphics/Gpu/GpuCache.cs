@@ -30,6 +30,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) where 
         owned.RemoveAll(entry => entry.Copy == copy);
     }
 
+    public void FreeAll()
+    {
+        copies.Clear();
+        foreach ((_, TCopy copy) in owned)
+            copy.Dispose();
+        owned.Clear();
+    }
+
     public void FreeOrphans()
     {
         for (int index = owned.Count - 1; index >= 0; index--)

@@ -30,6 +30,9 @@ internal sealed class GpuTexture : IDisposable
         Set(TextureParameterName.TextureCompareFunc, GLEnum.Gequal);
     }
 
+    /// <summary>The driver's.</summary>
+    public uint Name => texture;
+
     public int Width { get; }
     public int Height { get; }
     public bool HasBeenDrawnInto => framebuffer != 0;

@@ -2,19 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace Ridgeline.Desktop.Graphics;
 
-/// <summary>The multisampled colour and depth that cameras draw into.</summary>
+/// <summary>The colour and depth, multisampled or not, that cameras draw into.</summary>
 internal sealed class SampledSurface : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL gl;
     private readonly uint framebuffer;
     private readonly uint[] buffers;
     private readonly GpuTexture picture;
 
-    public SampledSurface(GL gl, GpuTexture picture)
+    /// <param name="samples">Per pixel; 1 keeps one, which the picture takes as it is.</param>
+    /// <param name="scale">The surface's size over the picture's, below 1 only with one sample: the picture is filled from it.</param>
+    public SampledSurface(GL gl, GpuTexture picture, int samples, float scale = 1f)
     {
-        (this.gl, this.picture, framebuffer) = (gl, picture, gl.GenFramebuffer());
+        (this.gl, this.picture, framebuffer, Samples) = (gl, picture, gl.GenFramebuffer(), samples);
+        (Width, Height) = (Math.Max((int)MathF.Round(picture.Width * scale), 1), Math.Max((int)MathF.Round(picture.Height * scale), 1));
         Target();
         buffers =
         [
@@ -23,19 +24,26 @@ internal sealed class SampledSurface : IDisposable
         ];
     }
 
+    public int Samples { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public IReadOnlyList<uint> Buffers => buffers;
+
     public void Target()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Blends the samples into the picture, which becomes the target.</summary>
+    /// <summary>Blends the samples into the picture, or stretches the surface over it, and the picture becomes the target.</summary>
     public void Resolve()
     {
         (int width, int height) = (picture.Width, picture.Height);
         picture.Target();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        BlitFramebufferFilter filter = (Width, Height) == (width, height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
         picture.Target();
     }
 
@@ -49,7 +57,7 @@ internal sealed class SampledSurface : IDisposable
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)picture.Width, (uint)picture.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

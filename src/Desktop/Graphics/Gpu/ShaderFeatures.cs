@@ -20,4 +20,7 @@ internal enum ShaderFeatures
     TwoLamps = 1 << 10,
     ThreeLamps = 1 << 11,
     FourLamps = 1 << 12,
+
+    // With InSceneryShadow, four taps for each look into the scenery's map; one without.
+    SoftShadows = 1 << 13,
 }

@@ -117,8 +117,10 @@ vec3 toned(vec3 light)
 float sunlight()
 {
     float sun = lighting.w;
-#ifdef InSceneryShadow
+#if defined(InSceneryShadow) && defined(SoftShadows)
     sun *= softShadow(SceneryShadows, inSceneryMap);
+#elif defined(InSceneryShadow)
+    sun *= texture(SceneryShadows, inSceneryMap);
 #endif
 #ifdef InMovingShadow
     sun *= texture(MovingShadows, inMovingMap);

@@ -14,6 +14,7 @@ public sealed class CameraPlan
     private readonly Frustum frustum = new();
     private readonly DrawList seen;
     private int sceneryDigest;
+    private QualityLevel quality = QualityLevel.All[Screen.HighestQuality];
 
     public CameraPlan() => seen = new() { Sight = frustum };
 
@@ -22,8 +23,11 @@ public sealed class CameraPlan
     public BatchList Opaque { get; } = new();
     public BatchList Blended { get; } = new();
     public List<PointLight> Lights { get; } = [];
-    public ShadowPlan SceneryShadows { get; } = new(4096, isForScenery: true);
-    public ShadowPlan MovingShadows { get; } = new(1024, isForScenery: false);
+    public ShadowPlan SceneryShadows { get; } = new(QualityLevel.All[Screen.HighestQuality].SceneryShadowSize, isForScenery: true);
+    public ShadowPlan MovingShadows { get; } = new(QualityLevel.All[Screen.HighestQuality].MovingShadowSize, isForScenery: false);
+
+    /// <summary>The level that the plan was made for, which its shadow maps' sizes and its choice of detail follow.</summary>
+    public QualityLevel Quality => quality;
 
     /// <summary>The scenery or the sun is not what it was when the scenery's shadows were last planned.</summary>
     public bool SceneryChanged { get; private set; }
@@ -49,11 +53,14 @@ public sealed class CameraPlan
         }
     }
 
-    /// <summary>The lamps that light this camera and shine within the bounds, by their places in <see cref="Lights"/>.</summary>
+    /// <summary>
+    /// The lamps that light this camera and shine within the bounds, by their places in <see cref="Lights"/>: the nearest to the eye,
+    /// as many as the level sums.
+    /// </summary>
     public LampSet LampsReaching(Bounds receiver)
     {
         LampSet reaching = default;
-        for (int index = 0; index < Lights.Count; index++)
+        for (int index = 0; index < Lights.Count && reaching.Count < quality.MostLampsPerBatch; index++)
         {
             PointLight lamp = Lights[index];
             if (receiver.DistanceTo(lamp.Transform.Position) < lamp.Range)
@@ -65,6 +72,7 @@ public sealed class CameraPlan
 
     public void Prepare(RenderScene scene, Camera camera)
     {
+        Follow(QualityLevel.Current);
         seen.Begin(camera);
         frustum.Fit(camera);
         ChooseAtmosphere(scene);
@@ -79,7 +87,7 @@ public sealed class CameraPlan
             Bounds bounds = renderer.Bounds;
             if (frustum.Touches(bounds))
                 seen.Ask(renderer);
-            if (Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
+            if (quality.MovingShadowSize > 0 && Casts(renderer) && (IsInStudio || !renderer.IsStatic) && ShowsShadowOf(bounds, towardSun))
                 MovingShadows.Add(renderer, bounds);
         }
 
@@ -87,6 +95,16 @@ public sealed class CameraPlan
         PlanSceneryShadows(scene);
         Opaque.GatherOpaque(seen);
         Blended.GatherBlended(seen);
+    }
+
+    /// <summary>A new level draws the scenery's shadows again, at the level's size.</summary>
+    private void Follow(QualityLevel level)
+    {
+        if (level == quality)
+            return;
+        quality = level;
+        (SceneryShadows.Size, MovingShadows.Size, seen.DetailReach) = (level.SceneryShadowSize, level.MovingShadowSize, level.DetailReach);
+        sceneryDigest = 0;
     }
 
     private static bool Casts(Renderer renderer) => renderer is { CastsShadow: true, Material.Blending: Blending.Opaque };

@@ -13,7 +13,11 @@ public sealed class ShadowPlan(int size, bool isForScenery)
     private Bounds covered;
 
     /// <summary>Texels along each side.</summary>
-    public int Size => size;
+    public int Size
+    {
+        get => size;
+        internal set => size = value;
+    }
 
     public BatchList Casters { get; } = new();
     public bool IsEmpty => Casters.Batches.IsEmpty;

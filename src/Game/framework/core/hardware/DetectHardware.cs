@@ -27,7 +27,20 @@ public sealed class DetectHardware
 
     public void ModifyPerformance_net(int mType) => performance = (End_Device)mType;
 
-    public void SettingByPerformance() => Screen.Quality = (int)(Enum.IsDefined(performance) ? performance : End_Device.MiddleLowEnd);
+    /// <summary>A quality level from 0 to 3 that replaces the one of the tier, so that tools can draw any level on any machine.</summary>
+    public const string QualitySetting = "QUALITY";
+
+    public void SettingByPerformance()
+    {
+        Screen.Quality = (int)(Enum.IsDefined(performance) ? performance : End_Device.MiddleLowEnd);
+        if (App.Setting(QualitySetting) is { } chosen)
+        {
+            if (Numbers.TryParseInt(chosen, out int level) && level is >= 0 and <= Screen.HighestQuality)
+                Screen.Quality = level;
+            else
+                Log.Warning($"The quality level '{chosen}' is not one from 0 to {Screen.HighestQuality}; the machine's own holds.");
+        }
+    }
 
     private static bool IsLowEnd(SystemFacts system) => system.GraphicsInterface.StartsWith("OpenGL ES 2", StringComparison.Ordinal)
         || ApiLevel(system.OperatingSystem) <= NewestUnfitApiLevel

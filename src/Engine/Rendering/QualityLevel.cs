@@ -1,0 +1,65 @@
+namespace Ridgeline.Engine.Rendering;
+
+/// <summary>
+/// How the picture is drawn at one level of <see cref="Screen.Quality"/>. A level changes only what a picture looks like and costs:
+/// every level draws the same things, and nothing that happens in the world reads it.
+/// </summary>
+public sealed record QualityLevel
+{
+    /// <summary>By level, the cheapest first. The last draws as the game always has; each below it costs visibly less in software.</summary>
+    public static readonly IReadOnlyList<QualityLevel> All =
+    [
+        new()
+        {
+            Samples = 1, SceneScale = 0.75f, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 0, DetailReach = 0.5f,
+            MostLampsPerBatch = 2,
+        },
+        new()
+        {
+            Samples = 1, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
+            MostLampsPerBatch = 4,
+        },
+        new()
+        {
+            Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
+            MostLampsPerBatch = 4,
+        },
+        new()
+        {
+            Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = true, MovingShadowSize = 1024, DetailReach = 1f,
+            MostLampsPerBatch = 4,
+        },
+    ];
+
+    /// <summary>The level of the running world's <see cref="Screen"/>.</summary>
+    public static QualityLevel Current => All[Screen.Quality];
+
+    /// <summary>
+    /// Samples per pixel; 1 draws each pixel once, without smoothing its edges. Software rendering keeps 1 or 4, and gives 4 for 2.
+    /// </summary>
+    public required int Samples { get; init; }
+
+    /// <summary>
+    /// The share of the screen's width and height at which the scene is drawn before it is stretched over the screen, below 1 only
+    /// with one sample. The interface is always drawn at the screen's own size.
+    /// </summary>
+    public float SceneScale { get; init; } = 1f;
+
+    /// <summary>Texels along each side of the map of the scenery's shadows.</summary>
+    public required int SceneryShadowSize { get; init; }
+
+    /// <summary>Texels along each side of the map of moving things' shadows, drawn anew in each frame; 0 for none.</summary>
+    public required int MovingShadowSize { get; init; }
+
+    /// <summary>Four filtered taps, a tent three texels wide, for each look into the scenery's map; otherwise one filtered tap.</summary>
+    public required bool SoftSceneryShadows { get; init; }
+
+    /// <summary>
+    /// Multiplies the distance up to which each finer detail of a model is drawn. The coarser one still shows the whole thing, and
+    /// what is hit is never told by the detail drawn.
+    /// </summary>
+    public required float DetailReach { get; init; }
+
+    /// <summary>The lamps summed in a batch's pixels, those nearest to the eye of the ones that reach it; the others add nothing there.</summary>
+    public required int MostLampsPerBatch { get; init; }
+}
