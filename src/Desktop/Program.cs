@@ -21,12 +21,12 @@ internal static class Program
         Log.Written += entry => Print(entry, options.IsDebug);
         try
         {
-            return Play(options, facts) is { } failure ? FailureBox.Show(failure) : 0;
+            return Play(options, facts) is { } failure ? FailureBox.Show(failure, options.DataFolder) : 0;
         }
         catch (StartException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            return FailureBox.Show(exception.Message);
+            return FailureBox.Show(exception.Message, options.DataFolder);
         }
     }
 

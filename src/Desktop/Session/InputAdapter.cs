@@ -28,6 +28,8 @@ public sealed class InputAdapter(InputState input)
             usesTouchScreen = happened is WindowEvent.Touched;
         if (usesTouchScreen)
             battle.Release();
+        if (happened is WindowEvent.KeyChanged { Down: true } or WindowEvent.Touched { Phase: TouchPhase.Began })
+            input.Acted();
         if (battle.TryHandle(happened))
             return;
         switch (happened)

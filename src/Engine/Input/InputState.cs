@@ -23,6 +23,12 @@ public sealed class InputState : WorldService
 
     public string TypedText => shown.Text;
 
+    /// <summary>
+    /// True in a frame after the player pressed a key or a mouse button or touched the screen, also where the host's own controls
+    /// took the press. Moving the mouse or turning the wheel is no act.
+    /// </summary>
+    public bool HasActed => shown.HasActed;
+
     /// <summary>The first finger that is not merely steering.</summary>
     public Touch? FirstPointingTouch =>
         touches.FindIndex(static touch => !touch.BypassesWidgets) is >= 0 and var index ? touches[index] : null;
@@ -39,6 +45,8 @@ public sealed class InputState : WorldService
     /// <summary>Contacts of one finger are shown one after another, so that no quick tap is lost.</summary>
     public void FingerDown(int id, Vector2 position, bool bypassesWidgets = false)
     {
+        // A finger that only steers is put down by the host, not by the player.
+        reported.HasActed |= !bypassesWidgets;
         FingerUp(id, canceled: true);
         fingers.Add(new(id, position, bypassesWidgets));
     }
@@ -56,9 +64,13 @@ public sealed class InputState : WorldService
 
     public void KeyChanged(Key key, bool down)
     {
+        reported.HasActed |= down;
         if (down ? held.Add(key) : held.Remove(key))
             (down ? reported.Pressed : reported.Released).Add(key);
     }
+
+    /// <summary>For a press that the host's own controls take before the game hears of it.</summary>
+    public void Acted() => reported.HasActed = true;
 
     public void PointerMoved(Vector2 delta) => reported.PointerDelta += delta;
 
@@ -111,12 +123,13 @@ public sealed class InputState : WorldService
         public Vector2 PointerDelta;
         public float Wheel;
         public string Text = "";
+        public bool HasActed;
 
         public void Clear()
         {
             Pressed.Clear();
             Released.Clear();
-            (PointerDelta, Wheel, Text) = (Vector2.Zero, 0f, "");
+            (PointerDelta, Wheel, Text, HasActed) = (Vector2.Zero, 0f, "", false);
         }
     }
 }

@@ -2,10 +2,17 @@ using System.Text.Json;
 
 namespace Ridgeline.Engine.Storage;
 
-/// <summary>Integers and texts by key. Each change reaches the disk inside the call that makes it.</summary>
+/// <summary>
+/// Integers and texts by key. Each change reaches the disk inside the call that makes it, and each write keeps the file it replaces
+/// beside it, so that a damaged file can be made good from the last one that was read or written whole.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+    public const string KeptSuffix = ".bak";
+
+    /// <summary>Some editors begin a file with it; the reader of JSON does not take it.</summary>
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private static Store Current => World.Current.Service<Store>();
 
@@ -29,6 +36,7 @@ public static class Preferences
     private sealed class Store : WorldService
     {
         private readonly string path = Path.Combine(Folders.Data, FileName);
+        private readonly string keptPath = Path.Combine(Folders.Data, FileName + KeptSuffix);
 
         public Store()
         {
@@ -79,7 +87,7 @@ public static class Preferences
         {
             try
             {
-                SafeFile.Write(path, WriteTo);
+                SafeFile.Write(path, WriteTo, keepReplacedAs: keptPath);
             }
             catch (Exception exception) when (exception.IsFileFault())
             {
@@ -88,20 +96,56 @@ public static class Preferences
             }
         }
 
+        /// <summary>
+        /// A damaged file is set aside, and the values come from the copy kept beside it, when that reads: it holds, among the rest,
+        /// the game's pay that is not yet paid out, which would otherwise be lost.
+        /// </summary>
         private void Read()
+        {
+            if (TryRead(path))
+                return;
+            string aside = SafeFile.MoveAside(path);
+            bool isKept = TryReadKept();
+            Log.Warning($"The preferences are damaged and were kept as {aside}" + (isKept ? $"; the game goes on from {keptPath}." : "."));
+            StorageNotices.Tell("preferences", (isKept
+                ? "Your settings could not be read, so they were reset to the copy saved before them."
+                : "Your settings could not be read, so they were reset.") + $" The damaged file was kept as {Path.GetFileName(aside)}.");
+            if (isKept)
+                Save();
+        }
+
+        /// <summary>False, with no value taken, for a file that is not an object of integers and texts.</summary>
+        private bool TryRead(string file)
         {
             try
             {
-                using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
+                using JsonDocument document = JsonDocument.Parse(WithoutMark(File.ReadAllBytes(file)));
                 foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                     Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                return true;
             }
             catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
             {
                 Values.Clear();
-                Log.Warning($"The preferences are damaged and were kept as {SafeFile.MoveAside(path)}.");
+                return false;
             }
         }
+
+        private bool TryReadKept()
+        {
+            try
+            {
+                return File.Exists(keptPath) && TryRead(keptPath);
+            }
+            catch (Exception exception) when (exception.IsFileFault())
+            {
+                Log.Error($"The kept copy of the preferences could not be read: {exception.Message}");
+                return false;
+            }
+        }
+
+        private static ReadOnlyMemory<byte> WithoutMark(byte[] bytes) =>
+            bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsMemory(ByteOrderMark.Length) : bytes;
 
         private void WriteTo(Stream stream)
         {

@@ -111,6 +111,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
+    [Theory]
+    [InlineData(300, 1280, 720)]
+    [InlineData(300, 640, 360)]
+    [InlineData(4000, 1280, 720)]
+    [InlineData(4000, 640, 360)]
+    public async Task TheFailureBoxFitsOnTheScreenHoweverLongTheFolderItNames(int pathLength, int width, int height)
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "file"), "");
+        string folder = Path.Combine(data.FullName, "file");
+        while (folder.Length < pathLength)
+            folder = Path.Combine(folder, new string('a', Math.Min(200, pathLength - folder.Length - 1)));
+        display = new(width, height);
+        ProcessStartInfo start = new("dotnet", [Game.Location, "--data", folder]) { RedirectStandardError = true };
+
+        using Process game = Process.Start(start)!;
+        Task<string> said = game.StandardError.ReadToEndAsync();
+        List<(int Id, int Left, int Top, int Width, int Height)> shown = [];
+        WaitFor(() => (shown = display.TopWindows()).Count > 0 || game.HasExited);
+        (int box, int left, int top, int across, int down) = Assert.Single(shown);
+        Assert.InRange(left, 0, width - across);
+        Assert.InRange(top, 0, height - down);
+        display.AskToClose(box);
+        await game.WaitForExitAsync().WaitAsync(HangLimit);
+
+        Assert.Contains(folder, Assert.Single((await said).TrimEnd().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+
     private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, HangLimit));
 
     private Task<T> Ask<T>(Func<T> question) => probe!.Ask(question).WaitAsync(patience.Token);

@@ -9,11 +9,12 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 
-    private readonly DisplayServer server = new(800, 600);
+    private readonly DisplayServer server;
     private readonly nint connection;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 600)
     {
+        server = new(width, height);
         // The runtime keeps an environment of its own for child processes, which native libraries do not see.
         string name = server.Name;
         Environment.SetEnvironmentVariable("DISPLAY", name);
@@ -37,6 +38,27 @@ internal sealed class VirtualDisplay : IDisposable
     {
         const int WholePixels = 2;
         return (int)(XGetPixel(XGetImage(connection, window, x, y, 1, 1, -1, WholePixels), 0, 0) & 0xFFFFFF);
+    }
+
+    /// <summary>
+    /// The windows on the screen, where they are; no window manager moves them. A window of a single pixel is one that the program
+    /// keeps for itself and never shows.
+    /// </summary>
+    public List<(int Id, int Left, int Top, int Width, int Height)> TopWindows()
+    {
+        List<(int, int, int, int, int)> found = [];
+        Assert.NotEqual(0, XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out nint children, out int count));
+        for (int index = 0; index < count; index++)
+        {
+            nint window = Marshal.ReadIntPtr(children, index * nint.Size);
+            if (XGetGeometry(connection, window, out _, out int left, out int top, out uint width, out uint height, out _, out _) != 0
+                && width * height > 1)
+                found.Add(((int)window, left, top, (int)width, (int)height));
+        }
+
+        if (children != 0)
+            _ = XFree(children);
+        return found;
     }
 
     /// <summary>Sends what a window manager sends when its close button is clicked.</summary>
@@ -66,6 +88,19 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XFlush(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+
+    [DllImport(Xlib)]
+    private static extern int XGetGeometry(nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height,
+        out uint border, out uint depth);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(nint data);
 
     [DllImport(Xlib)]
     private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);

@@ -117,6 +117,34 @@ public sealed class PlayerRecordTests : MetaGameTest
             (OnDisk.Dollars, OnDisk.Diamonds, OnDisk.PlayerExp));
     }
 
+    /// <summary>Money or diamonds written as a number wider than the record's 32 bits, after the same field with the value 7.</summary>
+    [Scenario]
+    [InlineData(SavedRecord.DollarsFieldNumber, 1L << 40, Player.MaxAmount)]
+    [InlineData(SavedRecord.DollarsFieldNumber, (1L << 40) + 5, Player.MaxAmount)]
+    [InlineData(SavedRecord.DollarsFieldNumber, -(1L << 40), 0)]
+    [InlineData(SavedRecord.DiamondsFieldNumber, 1L << 33, Player.MaxAmount)]
+    [InlineData(SavedRecord.DollarsFieldNumber, 1200, 1200)]
+    public void AnAmountWiderThanTheRecordHoldsIsReadAsTheNearestTheGameAllows(int field, long stored, int read)
+    {
+        using MemoryStream bytes = new();
+        using (CodedOutputStream output = new(bytes, leaveOpen: true))
+        {
+            new SavedRecord { Dollars = 7, Diamonds = 7, ChapterId = 1 }.WriteTo(output);
+            output.WriteTag(field, WireFormat.WireType.Varint);
+            output.WriteInt64(stored);
+        }
+
+        File.WriteAllBytes(RecordPath, bytes.ToArray());
+        Hub.StartLoad();
+
+        if (stored != read)
+            ExpectProblem($"was {stored}, which the game cannot reach, and is read as {read}");
+        bool isMoney = field == SavedRecord.DollarsFieldNumber;
+        Assert.Equal(isMoney ? (read, 7) : (7, read), (Record.dollars, Record.diamonds));
+        Assert.Equal(((uint)Record.dollars, (uint)Record.diamonds),
+            (User.GetCurrencyNumber(Type_Currency.Money), User.GetCurrencyNumber(Type_Currency.Diamond)));
+    }
+
     [Scenario]
     public void ProgressWeaponsAndPartsBeyondTheTablesAreCorrectedAtTheStart()
     {

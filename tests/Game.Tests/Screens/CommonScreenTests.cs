@@ -17,6 +17,9 @@ public sealed class CommonScreenTests : GameTest
 
     private static UIBaseController<Panel> Root => UiMainController.Root;
 
+    private static string? ShownNotice() =>
+        Root.GetController(UITag.Notice)?.p_root is Common.UI_Notice { IsOnScreen: true } notice ? notice.m_title.Text : null;
+
     [Scenario]
     public void TheLoadingBarReleasesAHeldSceneOnceAndOnlyNearTheEndOfItsTime()
     {
@@ -65,24 +68,30 @@ public sealed class CommonScreenTests : GameTest
     }
 
     [Scenario]
-    public void StorageNoticesShowOneAtATimeAboveToastsAndHiddenLayers()
+    public void StorageNoticesShowOneAtATimeAboveToastsAndHiddenLayersEachUntilThePlayerActs()
     {
         Root.SetAllLayerAcitve(false);
         StorageNotices.Tell("unsaved", "first");
         StorageNotices.Tell("unsaved", "the same kind again");
         StorageNotices.Tell("record", "second");
 
-        List<string> shown = [];
         Host.Step();
         Tips_Control.ShowTips("a toast");
         Assert.True(Root.IsOpen(UITag.Tips));
-        Assert.True(Host.RunUntil(() =>
-        {
-            if (Root.GetController(UITag.Notice)?.p_root is Common.UI_Notice { IsOnScreen: true } notice && shown.LastOrDefault() != notice.m_title.Text)
-                shown.Add(notice.m_title.Text);
-            return shown.Count == 2 && !Root.IsOpen(UITag.Notice);
-        }, 30f));
-        Assert.Equal(["first", "second"], shown);
+        Host.Run(30f);
+        InputState.Current.PointerMoved(new(40f, 40f));
+        InputState.Current.WheelTurned(1f);
+        Host.Run(1f);
+        Assert.Equal("first", ShownNotice());
+
+        InputState.Current.KeyChanged(Key.Space, down: true);
+        Assert.True(Host.RunUntil(() => ShownNotice() == "second", 5f));
+        Host.Run(30f);
+        Assert.Equal("second", ShownNotice());
+
+        InputState.Current.FingerDown(0, new(100f, 100f));
+        InputState.Current.FingerUp(0);
+        Assert.True(Host.RunUntil(() => !Root.IsOpen(UITag.Notice), 5f));
     }
 
     [Scenario]

@@ -1,5 +1,6 @@
 using kalvo;
 using Ridgeline.Desktop.Session;
+using static Mirta.Ui.GlobalConstans;
 
 namespace Ridgeline.Tests.Shooting;
 
@@ -63,6 +64,23 @@ public sealed class MouseTests : ShooterTest
         RunUntil(() => Battle.scopeActive && Weapon.animatorState == AnimatorState.Aim);
         Fire();
         Assert.Equal(1, Weapon.m_fillCount);
+    }
+
+    [Scenario]
+    public void AStorageNoticeInBattleStaysUntilTheFirstShotWhichStillFires()
+    {
+        Begin(Sniper);
+        Scope();
+        StorageNotices.Tell("record", "told");
+        RunUntil(() => UiMainController.Root.IsOpen(UITag.Notice));
+        Run(10f);
+        MoveMouse(20f);
+        Frame(new WindowEvent.WheelTurned(1f));
+        Assert.True(Session.CapturesPointer && UiMainController.Root.IsOpen(UITag.Notice));
+
+        Fire();
+        RunUntil(() => !UiMainController.Root.IsOpen(UITag.Notice));
+        Assert.Equal(1, Battle.CostBulletCount);
     }
 
     [Scenario]

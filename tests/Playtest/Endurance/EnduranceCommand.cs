@@ -5,13 +5,12 @@ namespace Ridgeline.Playtest.Endurance;
 
 /// <summary>
 /// Plays many battles in one process and compares what the game holds after the first few, which fill its caches, with what it
-/// holds after the last. Succeeds when the counts are the same and the heap has grown by less than a tenth. Tells what each
-/// battle cost, and sums up the first, the middle and the last ten, so that a run whose battles grow slower shows it.
+/// holds after the last. Succeeds when the counts are the same and the heap's trend from the first census after those to the last,
+/// each battle against those that ended the same way, is a growth of less than a tenth. Tells what each battle cost, and sums up
+/// the first, the middle and the last ten, so that a run whose battles grow slower shows it.
 /// </summary>
 internal static class EnduranceCommand
 {
-    private const double MostHeapGrowth = 0.10;
-
     private static readonly Option<int> Battles = new("--battles") { Description = "How many.", DefaultValueFactory = _ => 100 };
     private static readonly Option<int> Level = new("--level") { Description = "The level's id.", DefaultValueFactory = _ => 4 };
 
@@ -38,6 +37,7 @@ internal static class EnduranceCommand
         Census? warm = null;
         Census? last = null;
         List<BattleTime> times = [];
+        List<(int, string, long)> heaps = [];
         try
         {
             endurance.Play(battles, (battle, census, time) =>
@@ -48,6 +48,8 @@ internal static class EnduranceCommand
                     warm = census;
                 last = census;
                 times.Add(time);
+                if (battle >= warmBattles)
+                    heaps.Add((battle, endurance.Outcome, census.HeapBytes));
             });
         }
         catch (PlaytestException failure)
@@ -59,12 +61,13 @@ internal static class EnduranceCommand
         foreach (Stretch stretch in Stretch.Of(times))
             Console.WriteLine(stretch);
 
-        double growth = (double)last!.HeapBytes / warm!.HeapBytes - 1;
         Console.WriteLine($"After battle {warmBattles}: {warm}");
         Console.WriteLine($"After battle {battles}: {last}");
-        Console.WriteLine($"{endurance.Won} won, {endurance.Retried} retried; the heap grew by {growth:P1}");
-        if (!last.HoldsAsMuchAs(warm))
+        Console.WriteLine($"{endurance.Won} won, {endurance.Retried} retried; by its trend over battles {warmBattles} to {battles}, " +
+            $"each against those that ended the same way, the heap grew by {HeapTrend.Growth(heaps):P1}");
+        bool holdsAsMuch = last!.HoldsAsMuchAs(warm!);
+        if (!holdsAsMuch)
             Console.WriteLine("The counts differ.");
-        return last.HoldsAsMuchAs(warm) && growth < MostHeapGrowth ? 0 : 1;
+        return holdsAsMuch && HeapTrend.IsSteady(heaps) ? 0 : 1;
     }
 }

@@ -80,7 +80,7 @@ internal sealed class RecordFile(string path)
         try
         {
             byte[] bytes = File.ReadAllBytes(file);
-            return bytes.Length == 0 ? default : (data.PlayerInfo.Parser.ParseFrom(bytes), bytes);
+            return bytes.Length == 0 ? default : (WideAmounts.Fitted(data.PlayerInfo.Parser.ParseFrom(bytes), bytes), bytes);
         }
         catch (Exception exception) when (exception is InvalidProtocolBufferException || exception.IsFileFault())
         {

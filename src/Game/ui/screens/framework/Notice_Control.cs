@@ -1,14 +1,17 @@
 using Mirta.Ui;
 
 /// <summary>
-/// Tells the player, one sentence at a time, of a problem with their saved files. It sits above the toast, takes no touches and
-/// closes itself, so that play goes on beneath it.
+/// Tells the player, one sentence at a time, of a problem with their saved files. It sits above the toast and takes no touches, so
+/// that play goes on beneath it, and it stays until the player acts once it has appeared: the first key, mouse button or touch
+/// closes it, and still does what it does beneath.
 /// </summary>
 public sealed class Notice_Control : UiScreenController
 {
     private const float TopMargin = 28f;
 
     private static string m_NoticeContent = "";
+
+    private bool isShown;
 
     public override UILayer layer => UILayer.Notice;
 
@@ -33,5 +36,14 @@ public sealed class Notice_Control : UiScreenController
         s_root.Y = TopMargin;
     }
 
-    protected override void OnStartAniEnd() => Close();
+    public override void OnFrame()
+    {
+        if (isShown && InputState.Current.HasActed)
+        {
+            isShown = false;
+            Close();
+        }
+    }
+
+    protected override void OnStartAniEnd() => isShown = true;
 }
