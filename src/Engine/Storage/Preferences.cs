@@ -84,7 +84,7 @@ public static class Preferences
             catch (Exception exception) when (exception.IsFileFault())
             {
                 Log.Error($"The preferences could not be saved: {exception.Message}");
-                StorageNotices.TellUnsaved();
+                StorageNotices.TellUnsaved(exception);
             }
         }
 
@@ -92,7 +92,7 @@ public static class Preferences
         {
             try
             {
-                using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
+                using JsonDocument document = JsonDocument.Parse(SafeFile.ReadAllBytes(path));
                 foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                     Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             }
