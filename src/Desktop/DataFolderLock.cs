@@ -4,7 +4,7 @@ namespace Ridgeline.Desktop;
 /// Keeps a second game off the data folder while this one runs, since both would write the same record and the later would wipe
 /// the other's progress. The lock is the system's own on an open file, so it goes with the process, however that ends.
 /// </summary>
-internal sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "ridgeline.lock";
 
