@@ -33,10 +33,10 @@ internal static class Machine
         try
         {
             // A name that is not UTF-8 reaches the program with its bad bytes replaced, which names another folder beside it.
-            if (Path.GetFullPath(folder).Contains(Unreadable, StringComparison.Ordinal))
+            if (Path.GetFullPath(folder) is var fullPath && fullPath.Contains(Unreadable, StringComparison.Ordinal))
             {
-                throw new StartException($"Ridgeline cannot use the data folder '{folder.Replace(Unreadable, '?')}', since its name is " +
-                    "not UTF-8 text; rename the folder or choose another with --data.");
+                throw new StartException($"Ridgeline cannot use the data folder '{fullPath.Replace(Unreadable, '?')}', since its name " +
+                    "is not UTF-8 text; rename the folder or choose another with --data.");
             }
 
             Folders.ProveWritable(folder);

@@ -224,8 +224,8 @@ public sealed class StartTests : GameTest
             return;
         }
 
-        ExpectProblem("was a link, and was replaced by a folder");
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        ExpectProblem("was a link, and was replaced by a folder");
         Assert.Null(new DirectoryInfo(InData(linked)).LinkTarget);
     }
 
