@@ -6,6 +6,8 @@ namespace Ridgeline.Desktop;
 /// <summary>What the game takes from the computer it runs on.</summary>
 internal static class Machine
 {
+    private const char Unreadable = '\uFFFD';
+
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ridgeline");
@@ -30,6 +32,13 @@ internal static class Machine
     {
         try
         {
+            // A name that is not UTF-8 reaches the program with its bad bytes replaced, which names another folder beside it.
+            if (Path.GetFullPath(folder) is var fullPath && fullPath.Contains(Unreadable, StringComparison.Ordinal))
+            {
+                throw new StartException($"Ridgeline cannot use the data folder '{fullPath.Replace(Unreadable, '?')}', since its name " +
+                    "is not UTF-8 text; rename the folder or choose another with --data.");
+            }
+
             Folders.ProveWritable(folder);
             return Path.GetFullPath(folder);
         }

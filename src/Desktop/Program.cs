@@ -35,6 +35,7 @@ internal static class Program
     {
         using QuitSignals signals = new();
         string dataFolder = Machine.PrepareDataFolder(options.DataFolder);
+        using DataFolderLock folderLock = DataFolderLock.Take(dataFolder);
         using ContentPack content = Machine.OpenContent();
         using GameWindow window = new(options.Size);
         using World world = new(new()

@@ -23,6 +23,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    internal static World? Running => current;
+
     public Platform Platform { get; }
 
     internal FrameClock Clock { get; } = new();

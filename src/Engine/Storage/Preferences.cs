@@ -92,7 +92,7 @@ public static class Preferences
             catch (Exception exception) when (exception.IsFileFault())
             {
                 Log.Error($"The preferences could not be saved: {exception.Message}");
-                StorageNotices.TellUnsaved();
+                StorageNotices.TellUnsaved(exception);
             }
         }
 
@@ -119,12 +119,12 @@ public static class Preferences
         {
             try
             {
-                using JsonDocument document = JsonDocument.Parse(WithoutMark(File.ReadAllBytes(file)));
+                using JsonDocument document = JsonDocument.Parse(WithoutMark(SafeFile.ReadAllBytes(file)));
                 foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                     Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
                 return true;
             }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or InTheWayException)
             {
                 Values.Clear();
                 return false;

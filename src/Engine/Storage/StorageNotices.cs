@@ -16,10 +16,15 @@ public static class StorageNotices
             board.Waiting.Enqueue(sentence);
     }
 
-    /// <summary>What the player hears when the first of the files that keep their progress cannot be written.</summary>
-    public static void TellUnsaved() => Tell(
+    /// <summary>
+    /// What the player hears when the first of the files that keep their progress cannot be written. A folder or another thing in
+    /// the way is named, since freeing the disk would not help.
+    /// </summary>
+    public static void TellUnsaved(Exception? cause = null) => Tell(
         "unsaved",
-        "Your progress could not be saved: the disk is full or the data folder is read-only. The game will keep trying.");
+        cause is InTheWayException inTheWay
+            ? $"Your progress could not be saved, since {inTheWay.Path} is in the way; move it out of the data folder and the game will save again."
+            : "Your progress could not be saved: the disk is full or the data folder is read-only. The game will keep trying.");
 
     public static bool HasWaiting => Current.Waiting.Count > 0;
 

@@ -48,6 +48,51 @@ public sealed class SafeFileTests : IDisposable
         Assert.True(SafeFile.IsRealFile(FilePath));
     }
 
+    /// <summary>A second name of the file elsewhere, or a pipe in its place, which would hold the open until it has a reader.</summary>
+    [Theory]
+    [InlineData("hard link", "0909", "09090102")]
+    [InlineData("pipe", null, "0102")]
+    public void AnAppendChangesNoOtherNameOfTheFileAndWaitsOnNoPipe(string obstacle, string? outsideAfter, string after)
+    {
+        string outside = Path.Combine(folder.FullName, "elsewhere");
+        if (obstacle == "pipe")
+            Obstacles.MakePipe(FilePath);
+        else
+        {
+            File.WriteAllBytes(outside, [9, 9]);
+            Obstacles.MakeSecondName(FilePath, outside);
+        }
+
+        Obstacles.EndsSoon(() => SafeFile.Append(FilePath, [1, 2]));
+        SafeFile.Append(FilePath, []);
+
+        Assert.Equal(after, Convert.ToHexString(File.ReadAllBytes(FilePath)));
+        Assert.Equal(DiskEntryKind.File, DiskEntry.At(FilePath).Kind);
+        if (outsideAfter is null)
+            Assert.Equal(DiskEntryKind.Other, DiskEntry.At(FilePath + ".damaged1").Kind);
+        else
+            Assert.Equal((outsideAfter, 1), (Convert.ToHexString(File.ReadAllBytes(outside)), DiskEntry.At(outside).Links));
+    }
+
+    [Theory]
+    [InlineData("file", DiskEntryKind.File, 2)]
+    [InlineData("folder", DiskEntryKind.Folder, 2)]
+    [InlineData("link", DiskEntryKind.Link, 1)]
+    [InlineData("pipe", DiskEntryKind.Other, 1)]
+    [InlineData("missing/below", DiskEntryKind.Missing, 0)]
+    [InlineData("file/below", DiskEntryKind.Missing, 0)]
+    public void WhatStandsAtAPathIsToldWithoutOpeningIt(string name, DiskEntryKind kind, int links)
+    {
+        string Named(string entry) => Path.Combine(folder.FullName, entry);
+        File.WriteAllBytes(Named("file"), []);
+        Obstacles.MakeSecondName(Named("file2"), Named("file"));
+        Directory.CreateDirectory(Named("folder"));
+        File.CreateSymbolicLink(Named("link"), Named("file"));
+        Obstacles.MakePipe(Named("pipe"));
+
+        Assert.Equal((kind, links), (DiskEntry.At(Named(name)).Kind, DiskEntry.At(Named(name)).Links));
+    }
+
     [Fact]
     public void AStaleCopyIsReplacedAndTheReplacedFileCanBeKept()
     {

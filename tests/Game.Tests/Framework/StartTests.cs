@@ -208,6 +208,57 @@ public sealed class StartTests : GameTest
             App.Failure);
     }
 
+    /// <summary>A pipe would hold the start on its opening; the record stays whatever else is lost.</summary>
+    [Scenario]
+    [InlineData(Preferences.FileName, "The preferences could not be read")]
+    [InlineData(TableFile, "is put back as it came with the game")]
+    [InlineData("salt.bin", "The game cannot read its file")]
+    public async Task APipeWhereTheStartReadsAFileHoldsNothing(string name, string told)
+    {
+        await RunEarlierStart();
+        File.Delete(InData(name));
+        Obstacles.MakePipe(InData(name));
+
+        if (name == "salt.bin")
+        {
+            Obstacles.EndsSoon(() => ExpectFailedStart(InDataFolder, told));
+            Assert.Contains(InData(name), App.Failure);
+            return;
+        }
+
+        Start(InDataFolder);
+        Obstacles.EndsSoon(RunGameStart);
+        ExpectProblem(told);
+        Assert.False(Player.instance.IsFirstLogin);
+        Assert.True(SafeFile.IsRealFile(InData(name)));
+    }
+
+    /// <summary>The data folder, or a folder in it, is a link to another folder.</summary>
+    [Scenario]
+    [InlineData("")]
+    [InlineData("ReadWritePath")]
+    [InlineData("ReadWritePath/Config")]
+    public void NothingIsWrittenThroughAFolderLinkInsideTheDataFolder(string linked)
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(sandbox.FullName, "elsewhere")).FullName;
+        Directory.CreateDirectory(Path.GetDirectoryName(InData(linked))!);
+        Directory.CreateSymbolicLink(InData(linked).TrimEnd('/'), elsewhere);
+        Start(InDataFolder);
+
+        RunGameStart();
+
+        Assert.True(File.Exists(InData(TableFile)));
+        if (linked == "")
+        {
+            Assert.True(File.Exists(Path.Combine(elsewhere, TableFile)));
+            return;
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        ExpectProblem("was a link, and was replaced by a folder");
+        Assert.Null(new DirectoryInfo(InData(linked)).LinkTarget);
+    }
+
     [Scenario]
     public async Task ASaltFileOfMoreThanTwoGigabytesGivesItsFirstBytes()
     {

@@ -76,6 +76,33 @@ public sealed class PlayerRecordTests : MetaGameTest
         }
     }
 
+    /// <summary>
+    /// A folder or a pipe where the record is, which the record before it makes good; or a pipe where that one is kept, with no record
+    /// beside it, which leaves a new game.
+    /// </summary>
+    [Scenario]
+    [InlineData("player.bin", "folder", 1200)]
+    [InlineData("player.bin", "pipe", 1200)]
+    [InlineData("player.bin.bak", "pipe", 0)]
+    public void SomethingOtherThanAFileInTheRecordsPlaceIsMovedAsideAndTheGameGoesOn(string name, string obstacle, int dollars)
+    {
+        if (name == Player.FileName)
+            File.WriteAllBytes(RecordPath + ".bak", new SavedRecord { Dollars = 1200, ChapterId = 2 }.ToByteArray());
+        string path = Path.Combine(Folders.Data, name);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(path);
+        else
+            Obstacles.MakePipe(path);
+
+        Obstacles.EndsSoon(Record.LoadInfo);
+
+        ExpectProblem("could not be read");
+        Assert.Equal(dollars, Record.dollars);
+        Assert.True(StorageNotices.TryTake(out _));
+        Record.SetDollars(dollars + 1);
+        Assert.Equal(dollars + 1, OnDisk.Dollars);
+    }
+
     [Scenario]
     [InlineData(-3, 1, 0)]
     [InlineData(2, 2, 3)]
@@ -215,7 +242,8 @@ public sealed class PlayerRecordTests : MetaGameTest
         ExpectProblem("could not be saved");
         Assert.Equal((3, 1, false), (Record.dollars, OnDisk.Dollars, Record.IsSaved));
         Assert.True(StorageNotices.TryTake(out string told) && !StorageNotices.HasWaiting);
-        Assert.StartsWith("Your progress could not be saved", told);
+        Assert.Equal($"Your progress could not be saved, since {obstacle.FullName} is in the way; move it out of the data folder and " +
+            "the game will save again.", told);
 
         obstacle.Delete();
         Record.SaveInfo();

@@ -13,7 +13,7 @@ public static class MessageDigest_Algorithm
     {
         try
         {
-            using FileStream file = new(pathName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using FileStream file = SafeFile.OpenRead(pathName);
             return Convert.ToHexString(MD5.HashData(file));
         }
         catch (Exception exception) when (exception.IsFileFault() || exception is ArgumentException)

@@ -15,7 +15,8 @@ public sealed class SharedPrefs
 
     public DataObject? loadValue(string path, Type type, bool decrypt) => Attempt(() =>
     {
-        string text = File.ReadAllText(path);
+        using StreamReader reader = new(SafeFile.OpenRead(path));
+        string text = reader.ReadToEnd();
         return Json.Read(decrypt ? Crypto.DecryptStringAES(text, SharedSecret) : text, type) as DataObject;
     });
 

@@ -19,7 +19,7 @@ public sealed class UniqueGUID
 
     private string ReadUniqueIdentify()
     {
-        using FileStream file = File.OpenRead(UNIQUE_PATH);
+        using FileStream file = SafeFile.OpenRead(UNIQUE_PATH);
         using MemoryStream bytes = new();
         file.CopyTo(bytes, UNIQUELENGTH);
         return MessageDigest_Algorithm.getMd5Hash(Encoding.UTF8.GetString(bytes.ToArray()));

@@ -19,7 +19,9 @@ public sealed class salt
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            throw new UnusableFileException(isSaltExist() ? UnusableFile.CannotRead(saltPath) : UnusableFile.CannotWrite(saltPath));
+            throw new UnusableFileException(exception is InTheWayException { Path: var inTheWay } && inTheWay != saltPath
+                ? UnusableFile.IsInTheWay(inTheWay)
+                : isSaltExist() ? UnusableFile.CannotRead(saltPath) : UnusableFile.CannotWrite(saltPath));
         }
     }
 
@@ -34,7 +36,7 @@ public sealed class salt
     private byte[] readSalt()
     {
         byte[] bytes = new byte[SALT_LENGTH];
-        using FileStream file = File.OpenRead(saltPath);
+        using FileStream file = SafeFile.OpenRead(saltPath);
         file.ReadAtLeast(bytes, SALT_LENGTH, throwOnEndOfStream: false);
         return bytes;
     }

@@ -62,7 +62,7 @@ internal sealed class RecordFile(string path)
         {
             lastWritten = null;
             Log.Error($"The progress could not be saved to {path}: {exception.Message}");
-            StorageNotices.TellUnsaved();
+            StorageNotices.TellUnsaved(exception);
             return false;
         }
     }
@@ -79,7 +79,7 @@ internal sealed class RecordFile(string path)
     {
         try
         {
-            byte[] bytes = File.ReadAllBytes(file);
+            byte[] bytes = SafeFile.ReadAllBytes(file);
             return bytes.Length == 0 ? default : (WideAmounts.Fitted(data.PlayerInfo.Parser.ParseFrom(bytes), bytes), bytes);
         }
         catch (Exception exception) when (exception is InvalidProtocolBufferException || exception.IsFileFault())

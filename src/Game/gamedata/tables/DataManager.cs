@@ -34,7 +34,7 @@ public sealed class DataManager : Singleton<DataManager>
     public void InitData() =>
         csvData = LoadDataByFile(TableFormat.FileName) ?? throw new InvalidDataException("The file is damaged or of another version");
 
-    public TableData? LoadDataByFile(string fileName) => Stream2Config(new MemoryStream(File.ReadAllBytes(DefaultPath + fileName)));
+    public TableData? LoadDataByFile(string fileName) => Stream2Config(new MemoryStream(SafeFile.ReadAllBytes(DefaultPath + fileName)));
 
     /// <summary>Null when the header is not valid; a malformed body throws.</summary>
     public TableData? Stream2Config(Stream stream)

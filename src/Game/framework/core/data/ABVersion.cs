@@ -33,6 +33,6 @@ public sealed class ABVersion
         if (!needOverwrite(kindOfVersion))
             return;
         foreach (string file in Directory.GetFiles(abVerCfgPath(kindOfVersion)))
-            SafeFile.Write(Path.Combine(defaultCfgPath, Path.GetFileName(file)), File.ReadAllBytes(file));
+            SafeFile.Write(Path.Combine(defaultCfgPath, Path.GetFileName(file)), SafeFile.ReadAllBytes(file));
     }
 }

@@ -110,7 +110,7 @@ public sealed class CopyOnInstall
             using Stream shipped = entry.Open();
             using MemoryStream bytes = new();
             shipped.CopyTo(bytes);
-            return bytes.ToArray().AsSpan().SequenceEqual(File.ReadAllBytes(TablePath));
+            return bytes.ToArray().AsSpan().SequenceEqual(SafeFile.ReadAllBytes(TablePath));
         }
         catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
         {

@@ -11,6 +11,9 @@ public static class UnusableFile
     public static string IsFolder(string path) =>
         $"{path} is a folder, where the game keeps a file of its own; move the folder away {StartAgain}.";
 
+    /// <summary>What stands where the game makes the new copy of a file before it takes the file's place.</summary>
+    public static string IsInTheWay(string path) => $"{path} is in the way of a file the game writes; move it away {StartAgain}.";
+
     /// <summary>A folder in the file's place is named as such.</summary>
     public static string CannotRead(string path) =>
         Directory.Exists(path) ? IsFolder(path) : $"The game cannot read its file {path}; move the file away {StartAgain}.";
