@@ -71,6 +71,10 @@ public sealed class StartTests : GameTest
             ExpectProblem("scenes/City");
             Common.UI_Notice shown = (Common.UI_Notice)root.GetController(UITag.Notice)!.p_root;
             Assert.StartsWith("This level could not be opened", shown.m_title.Text);
+            Host.Run(1f);
+            InputState.Current.KeyChanged(Key.Space, down: true);
+            Host.Step();
+            InputState.Current.KeyChanged(Key.Space, down: false);
             Assert.True(Host.RunUntil(() => !root.IsOpen(UITag.Notice), 10f));
         }
     }
@@ -210,7 +214,7 @@ public sealed class StartTests : GameTest
 
     /// <summary>A pipe would hold the start on its opening; the record stays whatever else is lost.</summary>
     [Scenario]
-    [InlineData(Preferences.FileName, "The preferences could not be read")]
+    [InlineData(Preferences.FileName, "The preferences are damaged and were kept")]
     [InlineData(TableFile, "is put back as it came with the game")]
     [InlineData("salt.bin", "The game cannot read its file")]
     public async Task APipeWhereTheStartReadsAFileHoldsNothing(string name, string told)
