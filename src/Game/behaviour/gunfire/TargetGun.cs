@@ -24,7 +24,12 @@ public abstract class TargetGun : Component
     private int shootCount;
     private bool shootHit;
 
-    protected override void StartStep() => bulletPath += bulletPoolName;
+    /// <summary>The bullet's template is read as the battle starts, not at the first shot, which may come while the player aims.</summary>
+    protected override void StartStep()
+    {
+        bulletPath += bulletPoolName;
+        ObjectPool.Instance?.TestInit(new(ObjectPool.PoolType.Normal, bulletPoolName), bulletPath);
+    }
 
     protected void LaunchBullet(Vector3 from, Vector3 aimPoint)
     {
