@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Ridgeline.Desktop.Windowing;
 
 namespace Ridgeline.Desktop;
 
@@ -12,10 +13,25 @@ internal static class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ridgeline");
 
-    /// <summary>The hardware's figures stay at their defaults, which give every desktop the highest tier.</summary>
-    public static SystemFacts Facts(CultureInfo culture)
+    /// <summary>The facts of this computer, with the graphics driver's as a hidden window's context gives them.</summary>
+    public static SystemFacts Facts(CultureInfo culture) => Facts(culture, HiddenWindowDriver(), Log.Info);
+
+    /// <param name="driver">What the context that the game draws with says of its driver; null where there is none.</param>
+    /// <param name="tell">Hears which facts were read, and which were not.</param>
+    public static SystemFacts Facts(CultureInfo culture, DriverReport? driver, Action<string> tell)
     {
-        SystemFacts facts = new() { OperatingSystem = RuntimeInformation.OSDescription.Replace('-', ' ') };
+        SystemFacts basis = new() { OperatingSystem = RuntimeInformation.OSDescription.Replace('-', ' ') };
+        (SystemFacts facts, List<string> defaulted) =
+            HardwareFacts.Read(basis, driver, ReadSystemFile, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
+        tell($"The machine: {facts.GraphicsInterface}, graphics device '{facts.GraphicsDevice}' " +
+            $"with {facts.GraphicsMemoryMegabytes} MB, {facts.MemoryMegabytes} MB of memory, {facts.ProcessorMegahertz} MHz, " +
+            $"model '{facts.DeviceModel}'.");
+        if (defaulted.Count > 0)
+        {
+            string stands = defaulted.Count == 1 ? "its default stands" : "their defaults stand";
+            tell($"The machine does not tell {string.Join(", ", defaulted)}; {stands}.");
+        }
+
         string[] parts = culture.Name.Split('-');
         return facts with
         {
@@ -45,6 +61,31 @@ internal static class Machine
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartException($"Ridgeline cannot write to its data folder '{folder}'; choose another with --data.");
+        }
+    }
+
+    private static DriverReport? HiddenWindowDriver()
+    {
+        try
+        {
+            using GlWindow window = new(1, 1, SDL.SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+            return window.Driver;
+        }
+        catch (StartException)
+        {
+            return null;
+        }
+    }
+
+    private static string? ReadSystemFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

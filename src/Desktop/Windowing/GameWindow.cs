@@ -37,6 +37,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <inheritdoc cref="GlWindow.Driver"/>
+    public DriverReport Driver => window.Driver;
+
     /// <summary>Pixels for each of the units in which the system reports the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(window.Handle);
 

@@ -32,10 +32,14 @@ internal sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw new StartException($"Ridgeline needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Driver = DriverReport.Read(Gl, Handle);
     }
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    /// <summary>What the graphics driver said of itself when the context was made.</summary>
+    public DriverReport Driver { get; }
 
     public void Dispose()
     {

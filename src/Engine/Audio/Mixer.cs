@@ -1,6 +1,6 @@
 namespace Ridgeline.Engine.Audio;
 
-/// <summary>All that is playing in a world. Until <see cref="Listen"/> is called it only remembers loops, and loads no samples.</summary>
+/// <summary>All that is playing in a world. Until <see cref="Listen"/> is called it only remembers loops, and reads no samples.</summary>
 public sealed class Mixer : WorldService
 {
     private const int MostVoicesOfAClip = 6;
@@ -19,8 +19,20 @@ public sealed class Mixer : WorldService
 
     internal List<SoundListener> Listeners { get; } = [];
 
-    /// <summary>Announces that somebody will call <see cref="Read"/> from now on.</summary>
-    public void Listen() => isHeard = true;
+    /// <summary>
+    /// Announces that somebody will call <see cref="Read"/> from now on. The samples of every sound that does not loop are read
+    /// here, so that a shot or a cry heard for the first time in a battle reads and allocates nothing on the game's thread. Loops,
+    /// the music and the ambience, are long: each is read as it begins, with the scene that plays it.
+    /// </summary>
+    public void Listen()
+    {
+        isHeard = true;
+        foreach (string name in Asset.Names<SoundClip>())
+        {
+            if (Asset.Find<SoundClip>(name) is { Loops: false } clip)
+                Asset.Find<Wave>(clip.WaveName);
+        }
+    }
 
     /// <summary>Fills in the next frames, left and right, at <see cref="Wave.FramesPerSecond"/>. Any thread may call it.</summary>
     public void Read(Span<Vector2> mix)
@@ -41,8 +53,8 @@ public sealed class Mixer : WorldService
             return;
         lock (gate)
         {
-            if (!clip.Loops && voices.FindAll(voice => voice.Clip == clip && !voice.IsStopped) is { Count: >= MostVoicesOfAClip } crowd)
-                crowd[0].IsStopped = true;
+            if (!clip.Loops)
+                StopOldestIfCrowded(clip);
             voices.Add(new(clip, emitter, clip.Pitch * (1f + random.Range(-clip.PitchSpread, clip.PitchSpread))));
         }
     }
@@ -54,8 +66,16 @@ public sealed class Mixer : WorldService
 
     public void SetPaused(SoundClip clip, SceneObject? emitter, bool paused) => Change(clip, emitter, voice => voice.IsPaused = paused);
 
-    public bool IsPlaying(SoundClip clip, SceneObject? emitter = null) =>
-        voices.Exists(voice => !voice.IsStopped && !voice.HasLostEmitter && Matches(voice, clip, emitter));
+    public bool IsPlaying(SoundClip clip, SceneObject? emitter = null)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (!voice.IsStopped && !voice.HasLostEmitter && Matches(voice, clip, emitter))
+                return true;
+        }
+
+        return false;
+    }
 
     public bool IsMuted(SoundBus bus) => mutedBuses.Contains(bus);
 
@@ -82,6 +102,19 @@ public sealed class Mixer : WorldService
 
             voices.RemoveAll(static voice => voice.IsFinished);
         }
+    }
+
+    private void StopOldestIfCrowded(SoundClip clip)
+    {
+        (Voice? oldest, int playing) = (null, 0);
+        foreach (Voice voice in voices)
+        {
+            if (voice.Clip == clip && !voice.IsStopped)
+                (oldest, playing) = (oldest ?? voice, playing + 1);
+        }
+
+        if (playing >= MostVoicesOfAClip)
+            oldest!.IsStopped = true;
     }
 
     /// <summary>Music belongs to no object: whichever object an event names, it means the one track.</summary>

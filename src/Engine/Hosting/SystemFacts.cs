@@ -25,6 +25,26 @@ public sealed record SystemFacts
     /// <summary>Two upper-case letters.</summary>
     public string Country { get; init; } = "US";
 
+    /// <summary>The language's name in English, or "Unknown". Chinese is told apart by the country.</summary>
+    public string LanguageName => Language switch
+    {
+        "zh" when Country is "CN" or "SG" => "Chinese Simplified",
+        "zh" when Country is "TW" or "HK" or "MO" => "Chinese Traditional",
+        _ => LanguageNames.GetValueOrDefault(Language, "Unknown"),
+    };
+
+    private static readonly Dictionary<string, string> LanguageNames = new()
+    {
+        ["af"] = "Afrikaans", ["ar"] = "Arabic", ["eu"] = "Basque", ["be"] = "Belarusian", ["bg"] = "Bulgarian", ["ca"] = "Catalan",
+        ["zh"] = "Chinese", ["cs"] = "Czech", ["da"] = "Danish", ["nl"] = "Dutch", ["en"] = "English", ["et"] = "Estonian",
+        ["fo"] = "Faroese", ["fi"] = "Finnish", ["fr"] = "French", ["de"] = "German", ["el"] = "Greek", ["he"] = "Hebrew",
+        ["hi"] = "Hindi", ["hu"] = "Hungarian", ["is"] = "Icelandic", ["id"] = "Indonesian", ["it"] = "Italian", ["ja"] = "Japanese",
+        ["ko"] = "Korean", ["lv"] = "Latvian", ["lt"] = "Lithuanian", ["no"] = "Norwegian", ["nb"] = "Norwegian", ["nn"] = "Norwegian",
+        ["pl"] = "Polish", ["pt"] = "Portuguese", ["ro"] = "Romanian", ["ru"] = "Russian", ["sr"] = "Serbian", ["hr"] = "Croatian",
+        ["sk"] = "Slovak", ["sl"] = "Slovenian", ["es"] = "Spanish", ["sv"] = "Swedish", ["th"] = "Thai", ["tr"] = "Turkish",
+        ["uk"] = "Ukrainian", ["vi"] = "Vietnamese",
+    };
+
     /// <summary>How the player writes numbers. Only texts that are shown and never read back use it.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 }

@@ -34,6 +34,8 @@ public sealed class ProgramTests : IDisposable
         int window = Launch(new RedOverBlue());
         WaitFor(() => display!.PixelAt(window, 20, 20) == 0xFF0000);
         Assert.Equal(0x0000FF, display!.PixelAt(window, 20, 340));
+        // The facts are read once the window's context exists, and the device is the one that draws.
+        Assert.NotEqual(new SystemFacts().GraphicsDevice, await Ask(() => App.System.GraphicsDevice));
 
         VirtualDisplay.Run("xdotool", $"mousemove --window {window} 100 60 click --repeat 10 --delay 0 1");
         WaitFor(() => probe!.Touches.Count(touch => touch.Phase == TouchPhase.Ended) == 10);

@@ -35,6 +35,19 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(far.X / far.Y, 0.1f, 0.5f);
     }
 
+    /// <summary>A second of samples is 88 kB: reading them at a shot's first play would be garbage in the middle of a battle.</summary>
+    [Fact]
+    public void TheSamplesOfASoundThatDoesNotLoopAreReadWhenSomebodyStartsListening()
+    {
+        Mixer.Current.Listen();
+        Host.Run(0.1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SoundEvents.Post("Play_Beep", source);
+        Host.Run(0.1f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20_000);
+        Assert.True(IsPlaying("Beep"));
+    }
+
     [Theory]
     [InlineData("Stop_Hum", "Play_Hum")]
     [InlineData("Stop_All", "Play_Hum")]

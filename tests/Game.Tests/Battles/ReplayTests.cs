@@ -67,6 +67,29 @@ public sealed class ReplayTests : MetaGameTest
         Assert.Equal(["7"], deaths);
     }
 
+    [Scenario]
+    public void TheUserDataGivesTheLanguageByItsNameAndTheMachinesFigures()
+    {
+        (string Language, string Country, string Name)[] languages =
+        [
+            ("de", "DE", "German"), ("en", "GB", "English"), ("zh", "CN", "Chinese Simplified"), ("zh", "TW", "Chinese Traditional"),
+            ("nb", "NO", "Norwegian"), ("eo", "US", "Unknown"),
+        ];
+
+        Assert.All(languages, language =>
+        {
+            SystemFacts machine = new()
+            {
+                Language = language.Language, Country = language.Country, MemoryMegabytes = 7863, GraphicsMemoryMegabytes = 0,
+                GraphicsInterface = "OpenGL 4.5",
+            };
+            Start(GameOptions with { System = machine });
+            KxCore.Core.Initialize();
+            string[] fields = ReplayManager.BuildUserDataParam(3).Split('#');
+            Assert.Equal((language.Name, "7863", "0", "OpenGL 4.5"), (fields[10], fields[15], fields[16], fields[17]));
+        });
+    }
+
     private static void BeginBattle(string? userId, bool hasRule)
     {
         Lasting.userId = userId;

@@ -42,7 +42,7 @@ public sealed partial class ReplayManager
         [
             Lasting.userId, SoilderUtils.GetDeviceUUID(), Utils.timestamp, App.Version, ContrastTest.testGroupId, mainLevelIndex,
             player.FirstLoginTime, Utils.GetLoginTimestamp(), player.firstDayOnlineTime, player.country,
-            system.Language, system.Kind, system.DeviceModel, NoBattery, $"{(int)Screen.Size.Y}:{(int)Screen.Size.X}",
+            system.LanguageName, system.Kind, system.DeviceModel, NoBattery, $"{(int)Screen.Size.Y}:{(int)Screen.Size.X}",
             system.MemoryMegabytes, system.GraphicsMemoryMegabytes, system.GraphicsInterface,
             NetworkName(), UpToApiLevel(system.OperatingSystem), KxCore.Core.hardware.performance,
         ];

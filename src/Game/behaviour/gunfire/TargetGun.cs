@@ -5,6 +5,9 @@ public abstract class TargetGun : Component
 {
     private const float LeastSpread = 1e-5f;
 
+    /// <summary>Enough for a gun that fires five times a second, with bullets that fly for up to a second.</summary>
+    private const int ReadyBullets = 6;
+
     /// <summary>The bullets' folder, until the start step adds the template's name.</summary>
     public string bulletPath = "Prefabs/Arrow/";
 
@@ -24,7 +27,20 @@ public abstract class TargetGun : Component
     private int shootCount;
     private bool shootHit;
 
-    protected override void StartStep() => bulletPath += bulletPoolName;
+    /// <summary>
+    /// The bullet's template is read, and the pool given some bullets, as the battle starts: the first shots, which may come while
+    /// the player aims, would make them otherwise.
+    /// </summary>
+    protected override void StartStep()
+    {
+        bulletPath += bulletPoolName;
+        if (ObjectPool.Instance is not { } pool)
+            return;
+        ObjectPool.PoolLabel label = new(ObjectPool.PoolType.Normal, bulletPoolName);
+        pool.TestInit(label, bulletPath);
+        SceneObject?[] ready = [.. Enumerable.Range(0, ReadyBullets).Select(_ => pool.Pop(label, bulletPath))];
+        Array.ForEach(ready, pool.Push);
+    }
 
     protected void LaunchBullet(Vector3 from, Vector3 aimPoint)
     {

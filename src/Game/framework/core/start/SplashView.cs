@@ -72,6 +72,7 @@ public sealed class SplashView : Component
         CheckMobileScore();
         GMS.instance.mobile_type(3);
         Core.hardware.SettingByPerformance();
+        Log.Info($"The device tier is {Core.hardware.performance}, which draws at quality level {Screen.Quality}.");
     }
 
     private static void LoadProgress()
