@@ -2,6 +2,9 @@ using Ridgeline.Engine.Audio;
 
 namespace Ridgeline.Tests;
 
+// It runs a world of its own, and a process has one world at a time.
+[Collection(nameof(ShippedSoundTests))]
+[CollectionDefinition(nameof(ShippedSoundTests), DisableParallelization = true)]
 public sealed class ShippedSoundTests
 {
     private const int FramesBesideSeam = 200;
