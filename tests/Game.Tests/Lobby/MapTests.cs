@@ -154,6 +154,20 @@ public sealed class MapTests : LobbyTest
     }
 
     [Scenario]
+    public void AChapterWithoutADailyModeStartsNoDailyCountdown()
+    {
+        ArriveAtMenu(Briefed);
+        GlobalDataSource.Instance.CheckDay();
+        Player.instance.SetCountByRecordType(Player.RecordType.DailyLevel, 1);
+        Hub.selectLevelData = new LevelsWithoutDaily();
+        OpenMap();
+
+        Assert.NotEqual(Sheet.m_daily.m_level.Pages.Count - 1, Sheet.m_daily.m_level.Page);
+        Assert.Equal("", Sheet.m_daily.m_countdown.Text);
+        Assert.True(Card.m_BtnPlay.CanBePressed);
+    }
+
+    [Scenario]
     public void ACardWithNothingToRecommendSaysThatAnyWeaponWillDo()
     {
         ArriveAtMenu(Plain, cleared: 1);
@@ -203,5 +217,25 @@ public sealed class MapTests : LobbyTest
 
         Click(Sheet.m_wanted);
         Assert.Equal(next == level, IsOpen(UITag.Evaluation));
+    }
+
+    /// <summary>The game's own chapters without their Daily mode, as chapters could be built that have none.</summary>
+    private sealed class LevelsWithoutDaily : SelectLevelData
+    {
+        private readonly SelectLevelData_Override s_levels = new();
+
+        protected override byte GetChapterCount() => (byte)DataManager.Instance.csvData.Chapter.Count;
+
+        protected override Data_Chapter CreatChapterData(int chapterId)
+        {
+            Data_Chapter chapter = s_levels.GetChapterById(chapterId);
+            Type_ModelLevel selected = chapter.selectModelArray[chapter.selectIndex].type;
+            chapter.selectModelArray = [.. chapter.selectModelArray.Where(mode => mode.type != Type_ModelLevel.Daily)];
+            chapter.selectIndex = Math.Max(Array.FindIndex(chapter.selectModelArray, mode => mode.type == selected), 0);
+            return chapter;
+        }
+
+        protected override Data_Level CreatLevelData(int chapterId, Type_ModelLevel type, byte progress) =>
+            s_levels.JumpSelectModel(chapterId, type, progress);
     }
 }

@@ -56,7 +56,12 @@ public sealed class ChapterList : VirtualListBase<UI_MapLevel>
         chapetSelectCall?.Invoke(index);
         if (!chapter.isActive)
             return;
-        ShowModelUI_Daily(item.m_daily);
+        foreach (Data_SelectModel mode in chapter.selectModelArray)
+        {
+            if (mode.type == Type_ModelLevel.Daily)
+                ShowModelUI_Daily(item.m_daily);
+        }
+
         EntranceOf(item, chapter.selectModelArray[chapter.selectIndex].type).m_btn.Click();
     }
 
