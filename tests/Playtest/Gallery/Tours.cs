@@ -27,6 +27,8 @@ internal sealed partial class Tours(Bot bot, Photographer camera, TableData tabl
             ["lobby"] = Lobby,
             ["weapons"] = Weapons,
         };
+        foreach ((string name, Action tour) in SignTours())
+            tours.Add(name, tour);
         foreach (LevelPlace place in LevelPlace.All(tables))
             tours.TryAdd($"level-{place.LevelId}", () => Level(place));
         return tours;
