@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using Ridgeline.Desktop.Windowing;
 
 namespace Ridgeline.Desktop.Tests.Windowing;
@@ -7,15 +6,12 @@ namespace Ridgeline.Desktop.Tests.Windowing;
 /// <summary>Starts the real program on data folders that a careless script or another game has been at.</summary>
 public sealed class DataFolderStartTests : IDisposable
 {
-    private static readonly Assembly Game = typeof(GameWindow).Assembly;
-    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(2);
-
     private readonly DirectoryInfo sandbox = Directory.CreateTempSubdirectory("ridgeline-folder-");
 
     private string Data => Path.Combine(sandbox.FullName, "data");
 
     /// <summary>The runtime cannot name a folder whose name is not UTF-8, so the system removes the sandbox.</summary>
-    public void Dispose() => Assert.Equal(0, Run("rm", ["-rf", sandbox.FullName]).GetAwaiter().GetResult());
+    public void Dispose() => Assert.Equal(0, Run("rm", "-rf", sandbox.FullName).GetAwaiter().GetResult().ExitCode);
 
     /// <summary>The folder's name ends in a byte that is not UTF-8, as archives made on older systems leave.</summary>
     [Theory]
@@ -30,10 +26,10 @@ public sealed class DataFolderStartTests : IDisposable
             : null;
         string rawName = why == "in use" ? "\"$1\"" : "\"$1$(printf '\\377')\"";
         if (why == "not UTF-8")
-            Assert.Equal(0, await Run("sh", ["-c", $"mkdir {rawName} && mv \"$1/player.bin\" {rawName}", "sh", Data]));
+            Assert.Equal(0, (await Run("sh", "-c", $"mkdir {rawName} && mv \"$1/player.bin\" {rawName}", "sh", Data)).ExitCode);
 
-        string said = "";
-        int exitCode = await Run("sh", ["-c", $"exec dotnet \"$0\" --data {rawName}", Game.Location, Data], text => said = text);
+        (int exitCode, string said) =
+            await Run("sh", "-c", $"exec dotnet \"$0\" --data {rawName}", GameProcess.ProgramAssembly.Location, Data);
 
         Assert.Equal(string.Format(sentence, Data), said.TrimEnd());
         Assert.Equal(1, exitCode);
@@ -54,16 +50,13 @@ public sealed class DataFolderStartTests : IDisposable
     {
         using VirtualDisplay display = new();
         Directory.CreateDirectory(Data);
-        Assert.Equal(0, await Run("mkfifo", [Path.Combine(Data, "player.bin")]));
-        using Process game = Process.Start(new ProcessStartInfo("dotnet", [Game.Location, "--data", Data, "--size", "640x360"])
-        {
-            RedirectStandardError = true,
-        })!;
+        Assert.Equal(0, (await Run("mkfifo", Path.Combine(Data, "player.bin"))).ExitCode);
+        using Process game = GameProcess.Start("--data", Data, "--size", "640x360");
         Task<string> said = game.StandardError.ReadToEndAsync();
 
         await Task.Delay(millisecondsBeforeTheSignal);
         Stopwatch sinceTheSignal = Stopwatch.StartNew();
-        Assert.Equal(0, await Run("kill", ["-TERM", $"{game.Id}"]));
+        Assert.Equal(0, (await Run("kill", "-TERM", $"{game.Id}")).ExitCode);
         using CancellationTokenSource patience = new(TimeSpan.FromSeconds(2));
         bool hasEnded = await game.WaitForExitAsync(patience.Token).ContinueWith(wait => wait.IsCompletedSuccessfully);
         if (!hasEnded)
@@ -74,17 +67,6 @@ public sealed class DataFolderStartTests : IDisposable
             Assert.True(Path.Exists(Path.Combine(Data, "player.bin.damaged1")), log);
     }
 
-    private static async Task<int> Run(string program, string[] arguments, Action<string>? takeErrors = null)
-    {
-        ProcessStartInfo start = new(program, arguments)
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
-        };
-        using Process process = Process.Start(start)!;
-        string errors = await process.StandardError.ReadToEndAsync().WaitAsync(HangLimit);
-        await process.WaitForExitAsync();
-        takeErrors?.Invoke(errors);
-        return process.ExitCode;
-    }
+    private static Task<(int ExitCode, string Errors)> Run(string program, params string[] arguments) =>
+        GameProcess.RunWithoutDisplay(program, arguments);
 }

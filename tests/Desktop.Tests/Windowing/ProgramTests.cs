@@ -1,17 +1,15 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Collections.Concurrent;
 using Battle;
 using Ridgeline.Desktop.Windowing;
 using Ridgeline.Playtest.Bots;
+using static Ridgeline.Desktop.Tests.Windowing.GameProcess;
 
 namespace Ridgeline.Desktop.Tests.Windowing;
 
 /// <summary>Runs the real program from its entry point, in a real window.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly Assembly Game = typeof(GameWindow).Assembly;
-    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ridgeline-");
     private readonly CancellationTokenSource patience = new(3 * HangLimit);
@@ -99,18 +97,11 @@ public sealed class ProgramTests : IDisposable
     public async Task AStartThatCannotGoOnSaysWhyInOneSentence(string folder, string reason)
     {
         File.WriteAllText(Path.Combine(data.FullName, "file"), "");
-        ProcessStartInfo start = new("dotnet", [Game.Location, "--data", Path.Combine(data.FullName, folder)])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
-        };
-
-        using Process game = Process.Start(start)!;
-        string said = await game.StandardError.ReadToEndAsync().WaitAsync(HangLimit);
-        await game.WaitForExitAsync();
+        (int exitCode, string said) =
+            await RunWithoutDisplay("dotnet", ProgramAssembly.Location, "--data", Path.Combine(data.FullName, folder));
 
         Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
-        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(1, exitCode);
     }
 
     [Theory]
@@ -125,9 +116,7 @@ public sealed class ProgramTests : IDisposable
         while (folder.Length < pathLength)
             folder = Path.Combine(folder, new string('a', Math.Min(200, pathLength - folder.Length - 1)));
         display = new(width, height);
-        ProcessStartInfo start = new("dotnet", [Game.Location, "--data", folder]) { RedirectStandardError = true };
-
-        using Process game = Process.Start(start)!;
+        using Process game = Start("--data", folder);
         Task<string> said = game.StandardError.ReadToEndAsync();
         List<(int Id, int Left, int Top, int Width, int Height)> shown = [];
         WaitFor(() => (shown = display.TopWindows()).Count > 0 || game.HasExited);
@@ -168,7 +157,7 @@ public sealed class ProgramTests : IDisposable
         display = new();
         Log.Written += JoinOnceStarted;
         string[] arguments = ["--data", data.FullName, "--size", "640x360"];
-        exitCode = Task.Run(() => (int)Game.EntryPoint!.Invoke(null, [arguments])!);
+        exitCode = Task.Run(() => (int)ProgramAssembly.EntryPoint!.Invoke(null, [arguments])!);
         WaitFor(() => probe?.Frames > 0);
         return VirtualDisplay.FindWindow("Ridgeline");
 
