@@ -30,6 +30,11 @@ public sealed class GrenadeArrowCtrl : Component
     public ArmController? armCtrl;
 
     private readonly Subscriptions subscriptions = new();
+    private Vector3 mStartPos;
+    private Vector3 mEndPos;
+
+    /// <summary>The curve's control point: halfway between its ends, at the flight's height in the world, not that height above the path.</summary>
+    private Vector3 mMiddlePos;
     private Bezier? mBezier;
     private float mStartTime;
     private float mSetpTime;
@@ -56,10 +61,11 @@ public sealed class GrenadeArrowCtrl : Component
             return;
         (mShootView, mTargetMgr, mRound) = (view, view.targetMgr, player.curRound);
         arrow.SetParent(null);
-        (Vector3 start, Vector3 end) = (arrow.Position, view.grenadeEffectCtrl!.GetGrenadeEffectCenter());
-        mBezier = new(start, ((start + end) / 2f) with { Y = mFlyHeight }, end);
+        (mStartPos, mEndPos) = (arrow.Position, view.grenadeEffectCtrl!.GetGrenadeEffectCenter());
+        mMiddlePos = ((mStartPos + mEndPos) / 2f) with { Y = mFlyHeight };
+        mBezier = new(mStartPos, mMiddlePos, mEndPos);
         mStartTime = Clock.Time;
-        mSetpTime = Vector3.Distance(start, end) / (player.ArrowSpeed > 0f ? player.ArrowSpeed : DefaultSpeed);
+        mSetpTime = Vector3.Distance(mStartPos, mEndPos) / (player.ArrowSpeed > 0f ? player.ArrowSpeed : DefaultSpeed);
         IsUpdate = true;
     }
 
@@ -131,7 +137,7 @@ public sealed class GrenadeArrowCtrl : Component
         if (!IsUpdate || mBezier is null)
             return;
         arrow.Position = mBezier.GetPointAtTime(mSetpTime > 0f ? MathF.Min((Clock.Time - mStartTime) / mSetpTime, 1f) : 1f);
-        if (Vector3.Distance(arrow.Position, mBezier.p2) < mCheckDis)
+        if (Vector3.Distance(arrow.Position, mEndPos) < mCheckDis)
             DestroyArrow();
     }
 

@@ -10,9 +10,13 @@ public sealed class GrenadeAttackRangeCtrl : Component
     /// <summary>The shortest throw.</summary>
     public float mBeyondLength;
 
+    /// <summary>A template value that nothing reads: the marker lies on the ground as it is.</summary>
+    public float mShadowPlane;
+
     private readonly Subscriptions subscriptions = new();
     private List<ParticleSystem> mPs = [];
     private float mDistanceMaxTarget;
+    private Vector3 mCenterPos;
     private Vector3 mOriginCenterPos;
 
     public Vector3 GetGrenadeEffectCenter() => effect.Transform.Position;
@@ -27,7 +31,7 @@ public sealed class GrenadeAttackRangeCtrl : Component
         }
 
         mDistanceMaxTarget = distance;
-        mOriginCenterPos = new(0f, MarkerHeight, distance / 2f + mBeyondLength);
+        mCenterPos = mOriginCenterPos = new(0f, MarkerHeight, distance / 2f + mBeyondLength);
         RestoreEffectPos();
         mPs.ForEach(system => system.Play());
     }
@@ -35,8 +39,8 @@ public sealed class GrenadeAttackRangeCtrl : Component
     /// <summary>Follows the aim: the higher its pitch between the two limits, the farther the throw.</summary>
     public void MoveEffect(Vector3 rot, float min, float max)
     {
-        float reach = (1f - (rot.X - min) / (max - min)) * mDistanceMaxTarget + mBeyondLength;
-        Place(mOriginCenterPos with { Z = reach }, rot.Y);
+        mCenterPos.Z = (1f - (rot.X - min) / (max - min)) * mDistanceMaxTarget + mBeyondLength;
+        Place(mCenterPos, rot.Y);
     }
 
     public void RestoreEffectPos() => Place(mOriginCenterPos, 0f);
@@ -44,7 +48,7 @@ public sealed class GrenadeAttackRangeCtrl : Component
     protected override void CreateStep()
     {
         mPs = SceneObject.GetAllInTree<ParticleSystem>(includeInactive: true);
-        mOriginCenterPos = effect.Transform.LocalPosition;
+        mCenterPos = mOriginCenterPos = effect.Transform.LocalPosition;
         subscriptions.Add<Vector3, float, float>("GRENADE_MOVE_EFFECT", MoveEffect);
         subscriptions.Add("GRENADE_SHOW_EFFECT", RestoreEffectPos);
     }

@@ -73,7 +73,11 @@ public abstract class ArrowObject : Component
         (totalTime, mCam, m_parent) = (data.totalTime, local, Transform.Parent);
         Transform.LookAt(data.fireDirectDestPos);
         SetBulletPos(data, bulletPos, bulletEffectPos);
-        flight = StartTask(coUpdateBezierMove(data, bulletPos, targetMgr));
+        CameraAniamtion_LastFireDefine? show = data.hitLastEnemyToDead ? KillCamera : null;
+        Phases motion = show is null
+            ? default
+            : new(show.BulletUniformSpeed, show.LookBulletTime, show.BulletSlowSpeed, show.LookTargetFarFromTime);
+        flight = StartTask(coUpdateBezierMove(data, bulletPos, targetMgr, motion));
     }
 
     /// <summary>Goes back to the pool, after so many game seconds.</summary>
@@ -118,16 +122,17 @@ public abstract class ArrowObject : Component
     /// Real time, since the kill camera slows the game's clock. So the pause screen has to hold it separately: a flight that ended
     /// under it would close the shot, charge it and set the game's clock going again behind the pause card.
     /// </summary>
-    private IEnumerator<Wait> coUpdateBezierMove(ShootData data, Vector3 start, TargetManager targets)
+    private IEnumerator<Wait> coUpdateBezierMove(ShootData data, Vector3 start, TargetManager targets, Phases motion)
     {
         Vector3 end = EndOf(data);
         Transform.Position = start;
         Transform.SetParent(null);
+        float fly_t = data.hitTime;
         BeginArrowMove(data);
-        MotionModel? slowMotion = data.hitLastEnemyToDead ? SlowMotionOver(Vector3.Distance(start, end)) : null;
+        MotionModel? slowMotion = data.hitLastEnemyToDead ? SlowMotionOver(Vector3.Distance(start, end), motion) : null;
 
         (float time, int applied) = (0f, 0);
-        while (time <= data.hitTime || applied < data.listResults.Count)
+        while (time <= fly_t || applied < data.listResults.Count)
         {
             yield return Wait.Frame;
             if (UiMainController.Root.IsOpen(UITag.BattlePause))
@@ -147,11 +152,10 @@ public abstract class ArrowObject : Component
         MessageBus.Broadcast("AlertBatch");
     }
 
-    private MotionModel SlowMotionOver(float length)
+    private MotionModel SlowMotionOver(float length, Phases motion)
     {
-        CameraAniamtion_LastFireDefine show = KillCamera;
         MotionModel model = new(length, totalTime);
-        model.CreatModel(show.BulletUniformSpeed, show.LookBulletTime, show.BulletSlowSpeed, show.LookTargetFarFromTime);
+        model.CreatModel(motion.uniformSpeed, motion.uniformTime, motion.uniformSpeed1, motion.uniformTime2);
         return model;
     }
 
@@ -167,4 +171,7 @@ public abstract class ArrowObject : Component
             Transform.LookAt(position);
         Transform.Position = position;
     }
+
+    /// <summary>A last kill's flight: the speed of its first seconds and their length, then those of its last; zero otherwise.</summary>
+    private readonly record struct Phases(float uniformSpeed, float uniformTime, float uniformSpeed1, float uniformTime2);
 }

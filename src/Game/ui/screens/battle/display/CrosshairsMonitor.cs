@@ -1,5 +1,6 @@
 using Battle;
 using Ridgeline.Engine.Drawing;
+using Ridgeline.Engine.Widgets;
 
 /// <summary>The four-piece crosshair, which springs apart at a shot and closes again.</summary>
 public sealed class CrosshairsMonitor(UI_Sight m_CrossHair)
@@ -7,10 +8,14 @@ public sealed class CrosshairsMonitor(UI_Sight m_CrossHair)
     public const float QuadrantOffset = 0f;
     public const float MaxQuadrantSpread = 30f;
 
-    private readonly Piece m_LeftCrosshairsImage = new(m_CrossHair.m_1, -Vector2.UnitX);
-    private readonly Piece m_RightCrosshairsImage = new(m_CrossHair.m_2, Vector2.UnitX);
-    private readonly Piece m_TopCrosshairsImage = new(m_CrossHair.m_3, -Vector2.UnitY);
-    private readonly Piece m_BottomCrosshairsImage = new(m_CrossHair.m_4, Vector2.UnitY);
+    private readonly ImageWidget m_LeftCrosshairsImage = m_CrossHair.m_1;
+    private readonly ImageWidget m_RightCrosshairsImage = m_CrossHair.m_2;
+    private readonly ImageWidget m_TopCrosshairsImage = m_CrossHair.m_3;
+    private readonly ImageWidget m_BottomCrosshairsImage = m_CrossHair.m_4;
+    private readonly Vector2 m_LeftOriginPos = m_CrossHair.m_1.Position;
+    private readonly Vector2 m_RightOriginPos = m_CrossHair.m_2.Position;
+    private readonly Vector2 m_TopOriginPos = m_CrossHair.m_3.Position;
+    private readonly Vector2 m_BottomOriginPos = m_CrossHair.m_4.Position;
     private CrossHairStateType mCrosshairState = CrossHairStateType.Show;
     private float m_CurrentCrosshairsSpread;
     private float m_TargetCrosshairsSpread;
@@ -88,20 +93,15 @@ public sealed class CrosshairsMonitor(UI_Sight m_CrossHair)
 
     private void Spread(float distance)
     {
-        m_LeftCrosshairsImage.Place(distance);
-        m_RightCrosshairsImage.Place(distance);
-        m_TopCrosshairsImage.Place(distance);
-        m_BottomCrosshairsImage.Place(distance);
+        Place(m_LeftCrosshairsImage, m_LeftOriginPos - new Vector2(distance, 0f));
+        Place(m_TopCrosshairsImage, m_TopOriginPos - new Vector2(0f, distance));
+        Place(m_RightCrosshairsImage, m_RightOriginPos + new Vector2(distance, 0f));
+        Place(m_BottomCrosshairsImage, m_BottomOriginPos + new Vector2(0f, distance));
     }
 
-    private sealed class Piece(Widget image, Vector2 outwards)
+    private static void Place(ImageWidget piece, Vector2 position)
     {
-        private readonly Vector2 origin = image.Position;
-
-        public void Place(float distance)
-        {
-            if (image.Enabled)
-                image.Position = origin + outwards * distance;
-        }
+        if (piece.Enabled)
+            piece.Position = position;
     }
 }
