@@ -43,8 +43,8 @@ internal static class TransitionReader
         foreach ((string key, DataNode value) in move.EntriesOf("from").Concat(move.EntriesOf("to")).DistinctBy(entry => entry.Key))
         {
             Channel channel = DataNode.Scalar(value.File, value.Line, key).As<Channel>();
-            if (channel == Channel.Amount && widget is not ImageWidget)
-                throw value.Error("only an image has an amount");
+            if (channel == Channel.Amount && widget is not PictureWidget)
+                throw value.Error("only an image, a loader or a graph has an amount");
             tracks.TryAdd((widget, channel), new(widget, channel));
             tracks[(widget, channel)].Add(
                 move.Get("start", 0f),

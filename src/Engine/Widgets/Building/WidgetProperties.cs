@@ -63,11 +63,11 @@ internal static class WidgetProperties
 
     private static WidgetProperty[] Pictures() =>
     [
-        WidgetProperty.Of("art", (ImageWidget image) => image.Art, (image, value) => image.Art = value),
-        WidgetProperty.Of("colour", (ImageWidget image) => image.Colour, (image, value) => image.Colour = value),
-        WidgetProperty.Of("fit", (ImageWidget image) => image.Fit, (image, value) => image.Fit = value),
-        WidgetProperty.Of("amount", (ImageWidget image) => image.Amount, (image, value) => image.Amount = value),
-        WidgetProperty.Of("direction", (ImageWidget image) => image.Direction, (image, value) => image.Direction = value),
+        WidgetProperty.Of("art", (PictureWidget image) => image.Art, (image, value) => image.Art = value),
+        WidgetProperty.Of("colour", (PictureWidget image) => image.Colour, (image, value) => image.Colour = value),
+        WidgetProperty.Of("fit", (PictureWidget image) => image.Fit, (image, value) => image.Fit = value),
+        WidgetProperty.Of("amount", (PictureWidget image) => image.Amount, (image, value) => image.Amount = value),
+        WidgetProperty.Of("direction", (PictureWidget image) => image.Direction, (image, value) => image.Direction = value),
         WidgetProperty.Of("item", (LoaderWidget loader) => loader.Address, (loader, value) => loader.Address = value, ReadAddress),
         WidgetProperty.Of<GraphWidget, Portrait?>("portrait", _ => null, ShowPortrait, ReadPortrait),
     ];

@@ -1,7 +1,7 @@
 namespace Ridgeline.Engine.Widgets;
 
-/// <summary>An image that shows a model or an effect through a camera of its own.</summary>
-public sealed class GraphWidget : ImageWidget
+/// <summary>A picture that shows a model or an effect through a camera of its own.</summary>
+public sealed class GraphWidget : PictureWidget
 {
     private ModelPicture? picture;
 

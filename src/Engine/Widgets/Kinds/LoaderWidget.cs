@@ -2,8 +2,8 @@ using Ridgeline.Engine.Drawing;
 
 namespace Ridgeline.Engine.Widgets;
 
-/// <summary>An image that shows a package's item by its address: an icon, a picture of a model or a whole component.</summary>
-public sealed class LoaderWidget : ImageWidget
+/// <summary>A picture that shows a package's item by its address: an icon, a picture of a model or a whole component.</summary>
+public sealed class LoaderWidget : PictureWidget
 {
     /// <summary>Empty for none. An address that leads nowhere is logged as an error.</summary>
     public string Address

@@ -5,7 +5,7 @@ public class ProgressBar : Panel
 {
     public const float Maximum = 100f;
 
-    private ImageWidget? bar;
+    private PictureWidget? bar;
     private TextWidget? title;
     private int shownPercent = -1;
 
@@ -22,7 +22,7 @@ public class ProgressBar : Panel
 
     private protected override void OnBuilt(DataNode construction)
     {
-        bar = Descendants().OfType<ImageWidget>().FirstOrDefault(image => image.Name == "bar");
+        bar = Descendants().OfType<PictureWidget>().FirstOrDefault(image => image.Name == "bar");
         title = FindChild("title") as TextWidget;
         Show();
     }

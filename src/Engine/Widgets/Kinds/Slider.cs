@@ -7,7 +7,7 @@ public class Slider : Panel
 {
     public const float Maximum = 100f;
 
-    private ImageWidget? bar;
+    private PictureWidget? bar;
     private Widget? grip;
     private bool isUpright;
 
@@ -41,7 +41,7 @@ public class Slider : Panel
     private protected override void OnBuilt(DataNode construction)
     {
         isUpright = FindChild("bar_v") is not null;
-        (bar, grip) = (FindChild(isUpright ? "bar_v" : "bar") as ImageWidget, FindChild("grip"));
+        (bar, grip) = (FindChild(isUpright ? "bar_v" : "bar") as PictureWidget, FindChild("grip"));
         if (isUpright)
             bar?.Direction = Drawing.FillDirection.Up;
         Show();

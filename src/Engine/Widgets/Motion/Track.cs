@@ -18,7 +18,7 @@ internal sealed class Track(Widget widget, Channel channel)
         Channel.Shift => widget.Shift.AsVector4(),
         Channel.Rotation => new(widget.Rotation),
         Channel.Tint => widget.Tint.Channels,
-        _ => new(((ImageWidget)widget).Amount),
+        _ => new(((PictureWidget)widget).Amount),
     };
 
     public float End => legs[^1].Start + legs[^1].Seconds;
@@ -57,7 +57,7 @@ internal sealed class Track(Widget widget, Channel channel)
                 widget.Tint = new(value.X, value.Y, value.Z, value.W);
                 break;
             case Channel.Amount:
-                ((ImageWidget)widget).Amount = value.X;
+                ((PictureWidget)widget).Amount = value.X;
                 break;
         }
     }
