@@ -81,6 +81,26 @@ public sealed class FrameworkToolTests : ToolTest
     }
 
     [Scenario]
+    [InlineData("io")]
+    [InlineData("unsupported")]
+    [InlineData("disposed")]
+    [InlineData("write-only")]
+    public void AStreamThatFailsWhileBeingReadComposesAsEmpty(string failure)
+    {
+        Start(GameOptions);
+        Stream stream = failure switch
+        {
+            "io" => new FailingStream(new IOException("The disk went away.")),
+            "unsupported" => new FailingStream(new NotSupportedException("The stream cannot be read.")),
+            "disposed" => new FailingStream(new ObjectDisposedException("stream")),
+            _ => new FileStream(Path.Combine(Folders.Data, "rows.txt"), FileMode.Create, FileAccess.Write),
+        };
+
+        using (stream)
+            Assert.Empty(Assert.IsType<Dictionary<int, TableHeader_Rifles>>(StreamComposer.Compose("Rifles", stream)));
+    }
+
+    [Scenario]
     [InlineData("Environment_Effect_Raindrop", "rain_drop", Blending.Alpha)]
     [InlineData("environment_effect_rainstorm", "rain/fog", Blending.Additive)]
     [InlineData("environment_effect_snow", "rain_drop", Blending.Opaque)]
@@ -184,5 +204,12 @@ public sealed class FrameworkToolTests : ToolTest
         using Aes cipher = Aes.Create();
         cipher.Key = Rfc2898DeriveBytes.Pbkdf2(passPhrase, salt, 1000, HashAlgorithmName.SHA1, 16);
         return [.. salt, .. cipher.IV, .. cipher.EncryptCbc(archive.ToArray(), cipher.IV)];
+    }
+
+    /// <summary>Gives the first bytes of a row, then fails.</summary>
+    private sealed class FailingStream(Exception failure) : MemoryStream(Encoding.UTF8.GetBytes("7;m24;Light"))
+    {
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position == 0 ? base.Read(buffer, offset, Math.Min(count, 3)) : throw failure;
     }
 }

@@ -13,7 +13,7 @@ public static class StreamComposer
     public const string HeaderPrefix = "Kx.Test.TableHeader_";
     private const string KeyName = "ID";
 
-    /// <summary>A stream that cannot be read counts as empty.</summary>
+    /// <summary>A stream that cannot be read to its end, for whatever reason, counts as empty.</summary>
     public static IDictionary? Compose(string name, Stream stream)
     {
         string text;
@@ -22,7 +22,7 @@ public static class StreamComposer
             using StreamReader reader = new(stream);
             text = reader.ReadToEnd();
         }
-        catch (IOException)
+        catch (Exception)
         {
             text = "";
         }
