@@ -19,7 +19,7 @@ public static partial class GlobalConstans
     public const float BoomForceUp = 5;
     public const float HitOilDrumDelayTime = 3;
     public const float FogPosOffset = 0.6f;
-    public const int TargetGunFlashEffectInterval = 3;
+    public const float TargetGunFlashEffectInterval = 3;
     public const float RunGlobalPowerDirectionOffsetX = 0.15f;
     public const float signTime = 1.5f;
     public const string BloodFog = "Prefabs/Effect/Blood_Impact_Large_Red_fog";
