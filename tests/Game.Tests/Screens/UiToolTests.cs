@@ -12,7 +12,7 @@ public sealed class UiToolTests
         Assert.Equal(address, UITool.GetModelIconURLByType(mode));
 
     [Theory]
-    [InlineData(Type_Attribute.Speed, 0.5f, "0.50s", 0.1f)]
+    [InlineData(Type_Attribute.Speed, 0.5f, "0.50", 0.1f)]
     [InlineData(Type_Attribute.Reload, 2f, "2.00s", 0.2f)]
     [InlineData(Type_Attribute.Range, 4f, "4x", 0.2f)]
     [InlineData(Type_Attribute.Hurt, 3000f, "3000", 1.5f)]

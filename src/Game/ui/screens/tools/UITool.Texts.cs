@@ -82,7 +82,9 @@ public static partial class UITool
 
     public static string GetAttributeValueShowByType(Data_AttributeValue attribute) => attribute.type switch
     {
-        Type_Attribute.Speed or Type_Attribute.Reload => attribute.value.ToText("f2") + "s",
+        // Speed is a factor on the weapon's working motions, not a time.
+        Type_Attribute.Speed => attribute.value.ToText("f2"),
+        Type_Attribute.Reload => attribute.value.ToText("f2") + "s",
         Type_Attribute.Range => attribute.value.ToText() + "x",
         Type_Attribute.Hurt or Type_Attribute.Magazine or Type_Attribute.AttackRangeShow => attribute.value.ToText(),
         _ => "",
