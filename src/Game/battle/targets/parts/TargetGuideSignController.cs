@@ -95,11 +95,15 @@ public sealed class TargetGuideSignController : Component
 
     protected override void DestroyStep() => MessageBus.RemoveListener<bool>(ShowOutlineMessage, OnShowOutline);
 
-    // After everything that turns the camera, or the sign would trail a frame behind the aim.
+    // After everything that turns the camera, or the sign would trail a frame behind the aim. A shown sign is drawn only where the
+    // display sees its point, which through the scope is the lens alone.
     protected override void LateFrameStep()
     {
-        if (IsVisible && guideSignUI is { IsDisposed: false } && targetTran.IsAlive() && mainCamera.IsAlive())
-            guideSignUI.Position = WidgetStage.Current.ToStage(mainCamera.WorldToScreen(targetTran.Position).XY);
+        if (!IsVisible || guideSignUI is not { IsDisposed: false } || !targetTran.IsAlive() || !mainCamera.IsAlive())
+            return;
+        Vector2 point = WidgetStage.Current.ToStage(mainCamera.WorldToScreen(targetTran.Position).XY);
+        guideSignUI.Position = point;
+        guideSignUI.Visible = battleUI?.ShowsSignAt(point) ?? true;
     }
 
     private void OnShowOutline(bool show)

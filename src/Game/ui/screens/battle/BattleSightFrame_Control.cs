@@ -8,6 +8,9 @@ public sealed class BattleSightFrame_Control : BattleScreen<UI_BattleSightFrame>
 {
     private static readonly Colour s_Circle_apply_color = Colour.White;
 
+    /// <summary>The clear lens's radius as a share of the rim's width: the rim's inner edge, beyond which all is black.</summary>
+    private const float LensRadius = 342f / 720f;
+
     private Colour s_Circle_original_color;
     private WeaponFireAnimDefine? weaponFireAnim;
 
@@ -37,6 +40,13 @@ public sealed class BattleSightFrame_Control : BattleScreen<UI_BattleSightFrame>
         base.OnExit();
         BattleState.scopeActive = false;
         SetCircle_fillAmount(1f);
+    }
+
+    /// <summary>Whether a point of the stage lies in the lens, wherever a shot's kick has moved, turned or grown the scope.</summary>
+    public bool LensShows(Vector2 stagePoint)
+    {
+        Widget rim = s_root.m_sight_round;
+        return Vector2.Distance(rim.StageToLocal(stagePoint), rim.Size / 2f) <= LensRadius * rim.Width;
     }
 
     private static void AnimationOver() => BattleState.scopeActive = true;

@@ -40,6 +40,13 @@ public sealed partial class BattleFrame_Control
         return sign;
     }
 
+    /// <summary>
+    /// Whether a sign at this point of the stage points at something the player can see: anywhere with the scope down, and with it
+    /// up only in the lens, since the black round it shows no one.
+    /// </summary>
+    public bool ShowsSignAt(Vector2 stagePoint) => !Screens.IsOpen(UITag.BattleSightFrame)
+        || Screens.GetController(UITag.BattleSightFrame) is not BattleSightFrame_Control scope || scope.LensShows(stagePoint);
+
     private static void ShowKillTips(Collider? collider)
     {
         if (!BattleState.scopeActive)
