@@ -72,11 +72,23 @@ public sealed class Bundle : IDisposable
     private object? Find(string name, bool scene) =>
         Array.Find(paths, path => IsScene(path) == scene && NameOf(path) == name) is { } found ? Read(found) : null;
 
+    /// <summary>A damaged asset of a bundle, which the game fetched rather than shipped, counts as missing.</summary>
     private object? Read(string path)
     {
         if (Array.Find(Kinds.Value, kind => path.StartsWith(kind.Prefix, StringComparison.Ordinal)) is not { } kind)
             return null;
-        using BinaryReader reader = new(new MemoryStream(pack.Read(path)!));
+        byte[] bytes;
+        try
+        {
+            bytes = pack.Read(path)!;
+        }
+        catch (DamagedContentException damaged)
+        {
+            Log.Error(damaged.Message);
+            return null;
+        }
+
+        using BinaryReader reader = new(new MemoryStream(bytes));
         return kind.Read(path[kind.Prefix.Length..], reader);
     }
 

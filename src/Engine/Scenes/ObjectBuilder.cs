@@ -4,16 +4,26 @@ namespace Ridgeline.Engine.Scenes;
 internal sealed class ObjectBuilder
 {
     private readonly List<SceneObject> roots = [];
+    private readonly List<SceneObject> built = [];
     private readonly List<(Component Component, DataNode Fields)> unset = [];
 
+    /// <summary>A fault in a tree, or in an asset that it names, leaves no object behind.</summary>
     public static List<SceneObject> Build(IReadOnlyList<DataNode> trees, Transform? parent)
     {
         ObjectBuilder builder = new();
-        foreach (DataNode tree in trees)
-            builder.roots.Add(builder.BuildObject(tree, parent));
-        foreach ((Component component, DataNode fields) in builder.unset)
-            new DataBinder((node, type) => builder.Resolve(component.Transform, node, type)).Fill(component, fields);
-        return builder.roots;
+        try
+        {
+            foreach (DataNode tree in trees)
+                builder.roots.Add(builder.BuildObject(tree, parent));
+            foreach ((Component component, DataNode fields) in builder.unset)
+                new DataBinder((node, type) => builder.Resolve(component.Transform, node, type)).Fill(component, fields);
+            return builder.roots;
+        }
+        catch
+        {
+            builder.built.ForEach(static built => built.DestroyNow());
+            throw;
+        }
     }
 
     private SceneObject BuildObject(DataNode node, Transform? parent)
@@ -24,6 +34,7 @@ internal sealed class ObjectBuilder
             Tag = node.Get("tag", SceneObject.Untagged),
             Layer = node.Get("layer", Layer.Default),
         };
+        built.Add(made);
         made.Transform.LocalPosition = node.Get("position", Vector3.Zero);
         made.Transform.LocalRotation = node.Get("rotation", Quaternion.Identity);
         made.Transform.LocalScale = node.Get("scale", Vector3.One);

@@ -10,14 +10,12 @@ public sealed class SceneFile(DataNode source) : IAsset<SceneFile>
     /// <summary>Builds the objects without running any step, which throws for a fault in the text.</summary>
     public IReadOnlyList<SceneObject> BuildAsleep() => ObjectBuilder.Build(source["objects"].Items, parent: null);
 
-    internal void Instantiate(Scene scene)
+    /// <summary>Wakes what <see cref="BuildAsleep"/> made, once the roots belong to their scene.</summary>
+    internal static void Wake(IReadOnlyList<SceneObject> roots)
     {
         List<Component> components = [];
-        foreach (SceneObject root in BuildAsleep())
-        {
-            root.Scene = scene;
+        foreach (SceneObject root in roots)
             root.UpdateActivity(components);
-        }
 
         components.ForEach(static component => component.Refresh());
     }

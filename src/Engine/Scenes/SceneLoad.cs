@@ -17,23 +17,40 @@ public sealed class SceneLoad : Request
     /// <summary>While held, the load stops at a progress of 0.9 and the old scene runs on.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>
+    /// When set, a file of the scene that turns out damaged ends the load with no scene, as a missing file does, and leaves the
+    /// scene that runs. Otherwise the application stops, as it does for any damaged content that no caller can do without.
+    /// </summary>
+    public bool CanDoWithoutDamaged { get; set; }
+
     /// <summary>Set once the load is done, unless there is no such scene.</summary>
     public Scene? Scene { get; private set; }
+
+    /// <summary>The load ended with no scene since one of its files is damaged.</summary>
+    public bool IsDamaged { get; private set; }
 
     public override bool IsDone => isDone;
     public override float Progress => isDone ? 1f : file is null ? 0f : ReadyProgress;
 
     internal void Advance(SceneLoader loader)
     {
-        if (file is null)
+        try
         {
-            file = read();
-            isDone = file is null;
+            if (file is null)
+            {
+                file = read();
+                isDone = file is null;
+            }
+            else if (!IsHeld)
+            {
+                isDone = true;
+                Scene = loader.Open(Name, file, IsAdditive);
+            }
         }
-        else if (!IsHeld)
+        catch (Exception exception) when (CanDoWithoutDamaged && DamagedContentException.Within(exception) is { } damaged)
         {
-            isDone = true;
-            Scene = loader.Open(Name, file, IsAdditive);
+            Log.Error(damaged.Message);
+            (isDone, IsDamaged) = (true, true);
         }
     }
 }

@@ -21,16 +21,20 @@ internal sealed class SceneLoader
         loads.RemoveAll(static load => load.IsDone);
     }
 
+    /// <summary>Everything is built before the scene takes over, so that a fault in the file or its assets leaves the old one.</summary>
     public Scene Open(string name, SceneFile file, bool additive)
     {
+        IReadOnlyList<SceneObject> roots = file.BuildAsleep();
         Scene scene = new(name);
+        foreach (SceneObject root in roots)
+            root.Scene = scene;
         if (!additive)
         {
             Active = scene;
-            World.Current.Objects.DestroyRoots(static root => root.Scene is not null);
+            World.Current.Objects.DestroyRoots(root => root.Scene is not null && root.Scene != scene);
         }
 
-        file.Instantiate(scene);
+        SceneFile.Wake(roots);
         Loaded?.Invoke(scene);
         return scene;
     }

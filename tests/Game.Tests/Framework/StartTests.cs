@@ -17,6 +17,7 @@ public sealed class StartTests : GameTest
     private const string TableFile = "ReadWritePath/Config/TableData.bin";
 
     private readonly DirectoryInfo sandbox = Directory.CreateTempSubdirectory("ridgeline-start-");
+    private ContentPack? damagedPack;
 
     private string DataFolder => Path.Combine(sandbox.FullName, "data");
     private HeadlessHost.Options InDataFolder => GameOptions with { DataFolder = DataFolder };
@@ -24,6 +25,7 @@ public sealed class StartTests : GameTest
     public override void Dispose()
     {
         base.Dispose();
+        damagedPack?.Dispose();
         sandbox.Delete(recursive: true);
     }
 
@@ -46,13 +48,29 @@ public sealed class StartTests : GameTest
         Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
     }
 
+    /// <summary>Each file is read at a different step of a first start: the first scene, the lobby's widgets, the shipped data.</summary>
     [Scenario]
-    public void ALevelWhoseFieldIsMissingTellsThePlayerAndGivesBackItsEnergy()
+    [InlineData("scenes/Splash")]
+    [InlineData("ui/MainInterface")]
+    [InlineData("shipped/ReadWritePath.zip")]
+    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part)
     {
-        IContentSource shipped = GameOptions.Content;
-        MemoryContent content = new();
-        foreach (string path in shipped.Paths.Where(path => path != "scenes/City"))
-            content.TryAdd(path, shipped.Read(path)!);
+        Start(InDataFolder with { Content = DamagedCopy(part) });
+        Scene.Load(GameAssembly.FirstScene);
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
+        Assert.Equal("The game's file content.pack is damaged; install the game again.", App.Failure);
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.Contains(problems, problem => problem.Message.Contains($"{part} in {sandbox.FullName}/", StringComparison.Ordinal));
+    }
+
+    /// <summary>The first start enters the first level, whose field is the old town's; the second entry is the player's own.</summary>
+    [Scenario]
+    [InlineData("scenes/City", "missing from")]
+    [InlineData("models/city/square", "damaged in")]
+    public void ALevelWhoseFieldIsMissingOrDamagedTellsThePlayerAndGivesBackItsEnergy(string part, string why)
+    {
+        IContentSource content = why == "damaged in" ? DamagedCopy(part) : Without(part);
         Start(InDataFolder with { Content = content });
         RunGameStart();
         var root = UiMainController.Root;
@@ -68,9 +86,9 @@ public sealed class StartTests : GameTest
         void BackInTheLobby()
         {
             Assert.True(Host.RunUntil(() => root.IsOpen(UITag.MainUI) && root.IsOpen(UITag.Notice), 30f));
-            ExpectProblem("scenes/City");
+            ExpectProblem(part);
             Common.UI_Notice shown = (Common.UI_Notice)root.GetController(UITag.Notice)!.p_root;
-            Assert.StartsWith("This level could not be opened", shown.m_title.Text);
+            Assert.StartsWith($"This level could not be opened, as part of it is {why} the game's files;", shown.m_title.Text);
             Host.Run(1f);
             InputState.Current.KeyChanged(Key.Space, down: true);
             Host.Step();
@@ -355,6 +373,24 @@ public sealed class StartTests : GameTest
     }
 
     private string InData(string name) => Path.Combine(DataFolder, name);
+
+    private static MemoryContent Without(string part)
+    {
+        IContentSource shipped = GameOptions.Content;
+        MemoryContent content = new();
+        foreach (string path in shipped.Paths.Where(path => path != part))
+            content.TryAdd(path, shipped.Read(path)!);
+        return content;
+    }
+
+    /// <summary>A copy of the shipped pack with 64 bytes inverted in the middle of that file.</summary>
+    private ContentPack DamagedCopy(string part)
+    {
+        string copy = Path.Combine(sandbox.FullName, ContentPack.FileName);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", ContentPack.FileName), copy);
+        PackDamage.Damage(copy, part, PackPart.Contents);
+        return damagedPack = new(copy);
+    }
 
     private HeadlessHost.Options WithArchiveEntry(string name)
     {

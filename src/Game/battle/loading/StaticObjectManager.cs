@@ -49,7 +49,7 @@ public static partial class StaticObjectManager
         yield return Wait.For(PreLoadField(loadMethod, shapeRscName));
         if (loadScene is { Scene: null })
         {
-            GlobalDataSource.Instance.OnLevelFieldMissing(curLevel.ID);
+            GlobalDataSource.Instance.OnLevelFieldUnusable(curLevel.ID, loadScene.IsDamaged);
             yield break;
         }
 
@@ -81,7 +81,7 @@ public static partial class StaticObjectManager
     {
         Global.tuner?.StartRecordLoadSceneTime(AndroidTuner.BuildIndexOf(name));
         SceneLoad load = loadScene = Scene.Load(name);
-        load.IsHeld = true;
+        (load.IsHeld, load.CanDoWithoutDamaged) = (true, true);
         while (!load.IsDone)
         {
             NotifyProgress(load.Progress);

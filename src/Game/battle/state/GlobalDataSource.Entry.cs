@@ -16,10 +16,13 @@ public sealed partial class GlobalDataSource
     private const string MissingFieldText = "This level could not be opened, as part of it is missing from the game's files; " +
         "your progress and energy are kept, and installing the game again should mend it.";
 
+    private const string DamagedFieldText = "This level could not be opened, as part of it is damaged in the game's files; " +
+        "your progress and energy are kept, and installing the game again should mend it.";
+
     /// <summary>What entering the level now loading took, to be given back should its field not load.</summary>
     private int energySpentOnEntry;
 
-    private int missingFieldCount;
+    private int unusableFieldCount;
 
     /// <summary>Enters the current level, by way of the boss entrance or with a lent weapon where its mode asks for that.</summary>
     public void BeforeEnterLevel()
@@ -111,7 +114,7 @@ public sealed partial class GlobalDataSource
     internal void OnLevelFieldLoaded() => energySpentOnEntry = 0;
 
     /// <summary>Gives back what entering took and brings the lobby back, telling the player why.</summary>
-    internal void OnLevelFieldMissing(int levelId)
+    internal void OnLevelFieldUnusable(int levelId, bool isDamaged)
     {
         Centre.userData.AddStrength((sbyte)energySpentOnEntry, canOverflow: true);
         energySpentOnEntry = 0;
@@ -120,7 +123,7 @@ public sealed partial class GlobalDataSource
         Screens.CloseController(UITag.Loading);
         Screens.ClearControllerStack();
         // A notice of a kind is told once a run, and the player hears of every entry that fails.
-        StorageNotices.Tell($"level {levelId}, entry {++missingFieldCount}", MissingFieldText);
+        StorageNotices.Tell($"level {levelId}, entry {++unusableFieldCount}", isDamaged ? DamagedFieldText : MissingFieldText);
         LoadLobbyScene(null, OnLoadSceneComplete);
     }
 

@@ -1,0 +1,111 @@
+using Ridgeline.ContentBuild;
+
+namespace Ridgeline.Engine.Tests.Assets;
+
+public sealed class ContentPackTests : EngineTest
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ridgeline-pack-");
+    private readonly byte[] first = [.. Enumerable.Range(0, 3000).Select(index => (byte)(index * 7))];
+    private readonly byte[] second = "the other file"u8.ToArray();
+
+    private string PackFile => Path.Combine(folder.FullName, ContentPack.FileName);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(PackPart.Contents)]
+    [InlineData(PackPart.Header)]
+    public void AFileThatDoesNotMatchItsChecksumIsRefusedWhereverItIsReadAndTheOthersStillRead(PackPart part)
+    {
+        MemoryContent content = new();
+        content.TryAdd("files/first", first);
+        content.TryAdd("files/second", second);
+        ContentPack.Write(PackFile, content);
+        using (ContentPack intact = new(PackFile))
+        {
+            Assert.Equal(first, intact.Read("files/first"));
+            Assert.Equal(second, intact.Read("files/second", Whole));
+        }
+
+        PackDamage.Damage(PackFile, "files/first", part);
+
+        using ContentPack pack = new(PackFile);
+        Assert.Equal("files/first", Assert.Throws<DamagedContentException>(() => pack.Read("files/first")).Path);
+        bool wasRead = false;
+        Assert.Throws<DamagedContentException>(() => pack.Read("files/first", _ =>
+        {
+            wasRead = true;
+            return "";
+        }));
+        Assert.False(wasRead);
+        Assert.Equal(second, pack.Read("files/second"));
+        Assert.Equal(second, pack.Read("files/second", Whole));
+    }
+
+    /// <summary>A name changed in the index would make one file missing and another appear, so the pack is refused as a whole.</summary>
+    [Theory]
+    [InlineData(PackPart.IndexName)]
+    [InlineData(PackPart.Checksum)]
+    public void APackWhoseIndexWasChangedIsRefusedAsItOpens(PackPart part)
+    {
+        MemoryContent content = new();
+        content.TryAdd("files/first", first);
+        ContentPack.Write(PackFile, content);
+
+        PackDamage.Damage(PackFile, "files/first", part);
+
+        Assert.Throws<InvalidDataException>(() => new ContentPack(PackFile));
+    }
+
+    /// <summary>
+    /// The load reads the scene's file first and the assets it names as it builds the objects, on a later frame. A caller that can
+    /// do without the scene hears of the damage; for any other the application stops.
+    /// </summary>
+    [Theory]
+    [InlineData("scenes/Depot", true)]
+    [InlineData("templates/Crate", true)]
+    [InlineData("templates/Crate", false)]
+    public void ASceneWithADamagedFileLeavesTheOldOneOrStopsTheApplication(string damaged, bool canDoWithout)
+    {
+        ContentContext context = Compile([],
+            ("scenes/Yard.yaml", "objects: [{name: a}]"),
+            ("scenes/Depot.yaml", "objects: [{name: d, children: [{name: e}]}, {name: f, components: {Keeper: {Kept: Crate}}}]"),
+            ("templates/Crate.yaml", "children: [{name: lid}]"));
+        Assert.Empty(context.Errors.Select(error => error.Message));
+        ContentPack.Write(PackFile, context.Output);
+        PackDamage.Damage(PackFile, damaged, PackPart.Contents, count: 4);
+        using ContentPack pack = new(PackFile);
+        Start(new() { Content = pack, Code = context.Code });
+        SceneLoad yard = Scene.Load("Yard");
+        Assert.True(Host.RunUntil(() => yard.IsDone));
+
+        SceneLoad depot = Scene.Load("Depot");
+        depot.CanDoWithoutDamaged = canDoWithout;
+        Host.RunUntil(() => depot.IsDone || App.WantsToQuit, 1f);
+
+        Assert.Equal((null, "Yard", true), (depot.Scene, Scene.Active.Name, SceneObject.Find("a").IsAlive()));
+        Assert.All(new[] { "d", "e", "f" }, name => Assert.Null(SceneObject.Find(name)));
+        Assert.Equal(canDoWithout ? (true, null) : (false, ContentPack.DamagedSentence), (depot.IsDamaged, App.Failure));
+        Assert.Equal(!canDoWithout, App.WantsToQuit);
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.Contains(problems, problem => problem.Message.Contains($"{damaged} in {PackFile}", StringComparison.Ordinal));
+        Assert.All(problems, problem => Assert.True(
+            problem.Message.Contains(damaged, StringComparison.Ordinal) || problem.Message == ContentPack.DamagedSentence, problem.Message));
+    }
+
+    private static byte[] Whole(BinaryReader reader)
+    {
+        using MemoryStream copy = new();
+        reader.BaseStream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    public sealed class Keeper : Component
+    {
+        public Template? Kept { get; set; }
+    }
+}
