@@ -13,6 +13,8 @@ public static class Numbers
 
     public static int ParseInt(string text) => int.Parse(text, Invariant);
 
+    public static long ParseLong(string text) => long.Parse(text, Invariant);
+
     public static bool TryParseInt(string? text, out int value) => int.TryParse(text, Invariant, out value);
 
     /// <summary>Seven significant digits unless a format says otherwise.</summary>

@@ -63,6 +63,19 @@ public sealed class BattleStateTests : MetaGameTest
     }
 
     [Scenario]
+    public void ADailyLevelWonWhileTheClockRanAheadIsTodaysAndTheNextDayOpensAnother()
+    {
+        Host.WallClock.Advance(TimeSpan.FromDays(400));
+        Assert.True(Lasting.IsCanPlayDailyLevel());
+        Record.SetCountByRecordType(Player.RecordType.DailyLevel, 1);
+
+        Host.WallClock.Advance(TimeSpan.FromDays(-400));
+        Assert.False(Lasting.IsCanPlayDailyLevel());
+        Host.WallClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(Lasting.IsCanPlayDailyLevel());
+    }
+
+    [Scenario]
     public void HeldMoneyIsPaidOnceAndSurvivesTheNextPurchase()
     {
         StartFrom(new() { Dollars = 100 });

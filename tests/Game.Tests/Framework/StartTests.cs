@@ -338,6 +338,23 @@ public sealed class StartTests : GameTest
     }
 
     [Scenario]
+    public void AClockSetBackWhilePlayingKeepsTheOnlineTimeAndAStoredNegativeOneIsReadAsNone()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(InData(Player.FileName), new kalvo.data.PlayerInfo { ChapterId = 1, FirstDayOnlineTime = -31_535_841 }.ToByteArray());
+        Start(InDataFolder);
+        RunGameStart();
+        ExpectProblem("The saved online time was -31535841, which the game cannot reach, and is read as 0.");
+
+        Host.Run(11f);
+        Host.WallClock.Advance(TimeSpan.FromDays(-365));
+        Host.Run(11f);
+
+        // The five seconds in which the clock went back count nothing, the rest counts.
+        Assert.InRange(Player.instance.firstDayOnlineTime, 13, 17);
+    }
+
+    [Scenario]
     [InlineData("de", "DE", "zwei\nZeilen", "only English")]
     [InlineData("ar", "EG", "two\nlines", "only English")]
     [InlineData("zh", "TW", "traditional", "only English")]

@@ -67,7 +67,7 @@ public sealed class TimerTests : FrameworkTest
     {
         TimeZoneInfo east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
         Start(GameOptions with { TimeZone = east, Start = new(2025, 3, 10, 23, 0, 0, TimeSpan.Zero) });
-        (int login, int day) = (kalvo.Utils.timestamp, kalvo.Utils.timestampDay);
+        (long login, int day) = (kalvo.Utils.timestamp, kalvo.Utils.timestampDay);
         Assert.Equal([1741647600, 1741647600], [Kx.Util.Utils.GetCurrentTimeUnix(), kalvo.Utils.mTimestamp(Clock.LocalNow)]);
         Assert.True(kalvo.Utils.IsSameDay(login));
 
@@ -81,7 +81,7 @@ public sealed class TimerTests : FrameworkTest
     [Scenario]
     public void TheServersTimeCountsFromFiveSecondsOfDrift()
     {
-        int now = kalvo.Utils.timestamp;
+        long now = kalvo.Utils.timestamp;
 
         kalvo.Utils.SyncTime("2025-03-10T12:00:04.9");
         kalvo.Utils.SyncTime("soon");

@@ -38,7 +38,7 @@ public abstract class MetaGameTest : GameTest
     protected static DataCentre Hub => DataCentre.Instance;
     protected static UserData User => Hub.userData;
     protected static Player Record => Player.instance;
-    protected static int Now => kalvo.Utils.timestamp;
+    protected static long Now => kalvo.Utils.timestamp;
     protected static string RecordPath => Path.Combine(Folders.Data, "player.bin");
 
     /// <summary>The record as the next start would find it.</summary>

@@ -10,7 +10,9 @@ public sealed class OfferTests : MetaGameTest
     [Scenario]
     [InlineData(590, 10)]
     [InlineData(600, 0)]
-    public void AHaggleOutlivesARestartForTheRestOfItsTime(int secondsAgo, int secondsLeft)
+    [InlineData(-365 * 24 * Hour, 600)]
+    public void AHaggleOutlivesARestartForTheRestOfItsTimeAndOneStartedAheadOfTheClockForNoMoreThanItsWhole(int secondsAgo,
+        int secondsLeft)
     {
         StartFrom(new()
         {
@@ -21,9 +23,10 @@ public sealed class OfferTests : MetaGameTest
         List<string> ticks = Hear<string>("UpdateTimer_WeaponHaggle");
 
         Hub.InitGlobalTimer();
-        PlaySeconds(9);
+        Assert.InRange(OnDisk.TimeDic[(int)TimeRecordType.WeaponHaggle], 0, Now);
+        PlaySeconds(secondsLeft - 1);
         Assert.Equal(secondsLeft == 0, closings.Contains("CloseHaggleIcon"));
-        Assert.Equal(secondsLeft == 0 ? null : "00:00:10", ticks.FirstOrDefault());
+        Assert.Equal(secondsLeft == 0 ? null : TimeSpan.FromSeconds(secondsLeft).ToString(@"hh\:mm\:ss"), ticks.FirstOrDefault());
 
         PlaySeconds(3);
         Assert.Equal(["CloseHaggleIcon", "CloseSerpentineIcon"], closings.Order());

@@ -42,6 +42,20 @@ public sealed class PlayerRecordTests : MetaGameTest
         Assert.Equal(expected, File.ReadAllBytes(RecordPath));
     }
 
+    [Scenario]
+    public void TimeStampsAreKeptBeyond2038AndTheSmallerOnesOfEarlierFilesKeepTheirBytes()
+    {
+        // 2025-03-10 and -5, as 32-bit stamps were written; then 2040-01-01.
+        const string Earlier = "2A08 0801 1080EABABE06 2A0D 0803 10FBFFFFFFFFFFFFFFFF01";
+        File.WriteAllBytes(RecordPath, Bytes(Earlier));
+        Record.LoadInfo();
+        Assert.Equal((1741600000, -5), (Record.physicalRecoveryTime, Record.GetTime(Player.TimeRecordType.WeaponHaggle)));
+
+        Record.SetTime(Player.TimeRecordType.QueueActivity, 2208988800);
+
+        Assert.Equal(Bytes($"{Earlier} 2A08 0804 1080FDA99D08"), File.ReadAllBytes(RecordPath));
+    }
+
     /// <summary>Random bytes, a cut and an empty file, each with and without the record that the last write replaced.</summary>
     [Scenario]
     [InlineData("9AFF03C2", true)]

@@ -7,6 +7,8 @@ namespace Ridgeline.Tests.GameData;
 
 public sealed class UserModelTests : MetaGameTest
 {
+    private static readonly DateTimeOffset Year2040 = new(2040, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     [Scenario]
     [InlineData(4, 9000, 6, 1800)]
     [InlineData(4, 1800, 4, 1800)]
@@ -25,6 +27,21 @@ public sealed class UserModelTests : MetaGameTest
         Assert.Equal(atStart + 1, User.Strength);
         PlaySeconds(5);
         Assert.Equal(atStart + 2, User.Strength);
+    }
+
+    [Scenario]
+    public void After2038EnergySpentComesBackWhileTheGameIsClosed()
+    {
+        Host.WallClock.Advance(Year2040 - Host.WallClock.GetUtcNow());
+        StartFrom(new() { PlayerPhysical = 10 });
+        User.AddStrength(-6, canOverflow: false);
+        Assert.Equal(Year2040.ToUnixTimeSeconds(), OnDisk.TimeDic[(int)Player.TimeRecordType.PhysicalRecovery]);
+
+        Host.WallClock.Advance(TimeSpan.FromHours(5));
+        Record.LoadInfo();
+        Hub.userData = new UserData_Override();
+
+        Assert.Equal(9, Hub.userData.Strength);
     }
 
     [Scenario]

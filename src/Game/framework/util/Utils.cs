@@ -50,7 +50,7 @@ public static class Utils
 
     public static string Sub(string value, int left, int right) => value[left..^right];
 
-    public static int GetCurrentTimeUnix() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    public static long GetCurrentTimeUnix() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>The local time of a Unix time.</summary>
     public static DateTime GetUnixDateTime(long unix) =>

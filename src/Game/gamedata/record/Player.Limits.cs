@@ -26,6 +26,7 @@ public sealed partial class Player
         _info.Diamonds = Corrected("diamond balance", _info.Diamonds, 0, MaxAmount);
         _info.PlayerExp = Corrected("experience", _info.PlayerExp, 0, MaxAmount);
         _info.PlayerPhysical = Corrected("energy", _info.PlayerPhysical, 0, GlobalConstans.PlayerMaxPhysical);
+        _info.FirstDayOnlineTime = Corrected("online time", _info.FirstDayOnlineTime, 0, int.MaxValue);
     }
 
     /// <summary>Chapters, progress, weapons and part levels, measured against the tables. Saves only what it corrected.</summary>

@@ -12,7 +12,7 @@ public sealed partial class Player
     /// <summary>When this run began, in UTC.</summary>
     public DateTime loginTime { get; set; }
 
-    public int FirstLoginTime => GetTime(TimeRecordType.FirstLogin);
+    public long FirstLoginTime => GetTime(TimeRecordType.FirstLogin);
     public bool IsFirstLogin => _info.FirstLogin;
     public bool IsSecondDayLogin => _info.SecondDayLogin;
 
@@ -23,17 +23,17 @@ public sealed partial class Player
     public bool IsLogOnline20 => _info.LogOnline20;
 
     /// <summary>When the energy last changed.</summary>
-    public int physicalRecoveryTime
+    public long physicalRecoveryTime
     {
         get => GetTime(TimeRecordType.PhysicalRecovery);
         set => SetTime(TimeRecordType.PhysicalRecovery, value);
     }
 
-    private int SecondsSinceFirstLogin => Utils.timestamp - FirstLoginTime;
+    private long SecondsSinceFirstLogin => Utils.timestamp - FirstLoginTime;
 
-    public int GetTime(TimeRecordType type) => Read(_info.TimeDic, (int)type);
+    public long GetTime(TimeRecordType type) => _info.TimeDic.GetValueOrDefault((int)type);
 
-    public void SetTime(TimeRecordType type, int timeStamp) => Store(_info.TimeDic, (int)type, timeStamp);
+    public void SetTime(TimeRecordType type, long timeStamp) => Change(info => info.TimeDic[(int)type] = timeStamp);
 
     public void OnFirstLogin()
     {

@@ -14,7 +14,7 @@ public sealed partial class AdManager : Component
     public static bool AdEnable { get; set; } = true;
 
     /// <summary>The time stamp at which an advertisement last closed or paid.</summary>
-    public static int LastAdClosedTime { get; set; }
+    public static long LastAdClosedTime { get; set; }
 
     public static bool IsInitialized => instance.IsAlive() && instance.adProvider is { IsSdkInitialized: true };
 

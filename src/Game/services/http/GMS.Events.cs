@@ -21,7 +21,7 @@ public sealed partial class GMS
     public void LogEvent(int evtCode, string evtData, Action<bool>? Respond) => LogEvent(Utils.timestamp, evtCode, evtData, Respond);
 
     /// <summary>An unacknowledged event waits for <see cref="ResendEvent"/>. Without a server it is dropped.</summary>
-    public void LogEvent(int timestamp, int evtCode, string evtData, Action<bool>? Respond)
+    public void LogEvent(long timestamp, int evtCode, string evtData, Action<bool>? Respond)
     {
         if (!HasServer)
         {
@@ -42,7 +42,7 @@ public sealed partial class GMS
     public void ResendEvent()
     {
         if (HasServer && UnsentEvents.Take()?.Split('&', 3) is [var time, var code, var data])
-            LogEvent(Numbers.ParseInt(time), Numbers.ParseInt(code), Uri.UnescapeDataString(data), Respond: null);
+            LogEvent(Numbers.ParseLong(time), Numbers.ParseInt(code), Uri.UnescapeDataString(data), Respond: null);
     }
 
     /// <summary>Sends the oldest waiting advertisement impression.</summary>

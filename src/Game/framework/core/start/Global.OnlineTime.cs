@@ -9,6 +9,10 @@ public sealed partial class Global
     private float lastUpdateTime2;
     private int preOnlineTime;
 
+    /// <summary>This run's online time, and the wall clock when it was last counted.</summary>
+    private TimeSpan onlineThisRun;
+    private DateTime lastCounted;
+
     /// <summary>Online time counts from the lobby entry on.</summary>
     public static bool recordOnlineTime { get; set; }
 
@@ -18,10 +22,7 @@ public sealed partial class Global
             return;
         // Also in a fight: a process killed in one keeps the time played up to its last five seconds.
         if (HasPassed(SaveSeconds, ref lastUpdateTime))
-        {
-            int seconds = (int)(Clock.UtcNow - Player.instance.loginTime).TotalSeconds;
-            Player.instance.UpdateFirstDayTime(preOnlineTime, seconds);
-        }
+            Player.instance.UpdateFirstDayTime(preOnlineTime, CountOnlineSeconds());
 
         if (!Player.instance.IsOut72Hours() && HasPassed(ReportSeconds, ref lastUpdateTime2))
             GMS.instance.LogGameTime(ReportSeconds);
@@ -40,6 +41,19 @@ public sealed partial class Global
     {
         lastUpdateTime = Clock.RealTime;
         preOnlineTime = Player.instance.firstDayOnlineTime;
-        Player.instance.loginTime = Clock.UtcNow;
+        Player.instance.loginTime = lastCounted = Clock.UtcNow;
+    }
+
+    /// <summary>
+    /// The whole seconds of this run, counted on the wall clock since the login. A clock set back while the game runs adds nothing
+    /// for that step, and keeps what was counted before it.
+    /// </summary>
+    private int CountOnlineSeconds()
+    {
+        DateTime now = Clock.UtcNow;
+        if (now > lastCounted)
+            onlineThisRun += now - lastCounted;
+        lastCounted = now;
+        return (int)onlineThisRun.TotalSeconds;
     }
 }

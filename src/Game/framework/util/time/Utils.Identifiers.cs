@@ -5,8 +5,8 @@ public static partial class Utils
     /// <summary>The writable data folder, despite the name.</summary>
     public static string streamingAssetsPath => DeviceInfo.PersistRootPath;
 
-    /// <summary>24 hexadecimal digits: the time stamp and two random numbers.</summary>
-    public static string NewObjectId() => $"{timestamp:x8}{Chance.Range(0, int.MaxValue):x8}{Chance.Range(0, int.MaxValue):x8}";
+    /// <summary>24 hexadecimal digits: the time stamp's low 32 bits and two random numbers.</summary>
+    public static string NewObjectId() => $"{(uint)timestamp:x8}{Chance.Range(0, int.MaxValue):x8}{Chance.Range(0, int.MaxValue):x8}";
 
     public static string Md5(string strToEncrypt) => MessageDigest_Algorithm.getMd5Hash(strToEncrypt);
 

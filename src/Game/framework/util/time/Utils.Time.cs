@@ -13,31 +13,31 @@ public static partial class Utils
     private static readonly TimeSpan IgnoredDrift = TimeSpan.FromSeconds(5);
     private static TimeSpan _serverlocalTimeSpan;
 
-    /// <summary>Whole seconds.</summary>
-    public static int timestamp => (int)SinceEpoch(Clock.UtcNow).TotalSeconds;
+    /// <summary>Whole seconds, in 64 bits: 32 would stop at 2038-01-19.</summary>
+    public static long timestamp => Seconds(SinceEpoch(Clock.UtcNow));
 
     /// <summary>Whole days, which step at 00:00 UTC.</summary>
     public static int timestampDay => (int)SinceEpoch(Clock.UtcNow).TotalDays;
 
     /// <summary>Until <see cref="timestampDay"/> next steps.</summary>
-    public static int SecondsToNextDay => SecondsPerDay - timestamp % SecondsPerDay;
+    public static int SecondsToNextDay => (int)(SecondsPerDay - timestamp % SecondsPerDay);
 
     /// <summary>A time that is not marked as UTC counts as local.</summary>
-    public static int mTimestamp(DateTime dateTime)
+    public static long mTimestamp(DateTime dateTime)
     {
         TimeSpan zoneOffset = dateTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.TimeZone.GetUtcOffset(dateTime);
-        return (int)SinceEpoch(dateTime - zoneOffset).TotalSeconds;
+        return Seconds(SinceEpoch(dateTime - zoneOffset));
     }
 
     /// <summary>When this run began.</summary>
-    public static int GetLoginTimestamp() => (int)SinceEpoch(Player.instance.loginTime).TotalSeconds;
+    public static long GetLoginTimestamp() => Seconds(SinceEpoch(Player.instance.loginTime));
 
     public static DateTime GetFirstLoginDateTime() => GetDateTimeFromTimestamp(Player.instance.FirstLoginTime);
 
-    public static DateTime GetDateTimeFromTimestamp(int timestmp) => Kx.Util.Utils.GetUnixDateTime(timestmp) + _serverlocalTimeSpan;
+    public static DateTime GetDateTimeFromTimestamp(long timestmp) => Kx.Util.Utils.GetUnixDateTime(timestmp) + _serverlocalTimeSpan;
 
     /// <summary>Whether the stamp falls on today's local date.</summary>
-    public static bool IsSameDay(int firstLoginTime) => GetDateTimeFromTimestamp(firstLoginTime).Date == Clock.LocalNow.Date;
+    public static bool IsSameDay(long firstLoginTime) => GetDateTimeFromTimestamp(firstLoginTime).Date == Clock.LocalNow.Date;
 
     public static string GetTimeByServerTime(string timeFormat) =>
         Kx.Util.Utils.GetUnixDateTime(timestamp).ToString(timeFormat, CultureInfo.InvariantCulture);
@@ -70,4 +70,7 @@ public static partial class Utils
     public static string TimeSupply0(int number) => number > 9 ? number.ToText() : $"0{number}";
 
     private static TimeSpan SinceEpoch(DateTime utc) => utc - _dt19700101 + _serverlocalTimeSpan;
+
+    /// <summary>Whole seconds, truncated toward zero.</summary>
+    private static long Seconds(TimeSpan span) => span.Ticks / TimeSpan.TicksPerSecond;
 }

@@ -60,10 +60,14 @@ public sealed partial class DataCentre
         MessageBus.Broadcast("CloseSerpentineIcon");
     }
 
+    /// <summary>An offer started after now was started while the clock ran ahead, and counts as started now.</summary>
     private static void Resume(TimeRecordType offer, int duration, Action<float> openTimer, Action stop)
     {
-        int openedAt = Player.instance.GetTime(offer);
-        int elapsed = kalvo.Utils.timestamp - openedAt;
+        long openedAt = Player.instance.GetTime(offer);
+        long now = kalvo.Utils.timestamp;
+        if (openedAt > now)
+            Player.instance.SetTime(offer, openedAt = now);
+        long elapsed = now - openedAt;
         if (openedAt <= 0 || elapsed >= duration)
             stop();
         else

@@ -44,13 +44,13 @@ public sealed class UserData_Override : UserData
     {
         if (IsFullStrength)
             return;
-        int now = kalvo.Utils.timestamp;
+        long now = kalvo.Utils.timestamp;
         // The clock was set back, which must not cost the player anything.
         if (Record.physicalRecoveryTime > now)
             Record.physicalRecoveryTime = now;
 
-        (int hours, int rest) = Math.DivRem(now - Record.physicalRecoveryTime, RecoverySeconds);
-        s_offlineTime = hours + Strength < StrengthMax ? rest : 0;
+        (long hours, long rest) = Math.DivRem(now - Record.physicalRecoveryTime, RecoverySeconds);
+        s_offlineTime = hours + Strength < StrengthMax ? (int)rest : 0;
         if (hours == 0)
             OpenStrengthRecoveryTimer(RecoverySeconds);
         else
