@@ -159,6 +159,18 @@ public sealed class RendererTests : RendererTest
     }
 
     [Scenario]
+    public void TheInterfaceCountsThePixelsThatItsDrawsCoverWithinTheirClips()
+    {
+        RenderScene scene = Host.World.Service<RenderScene>();
+        scene.Overlays.Add(new Square(new(null)));
+        scene.Overlays.Add(new Square(new(null, Clip: new(50, -10, 100, 50))));
+
+        Draw();
+
+        Assert.Equal(100 * 100 + 50 * 40, renderer.Counts.InterfacePixels);
+    }
+
+    [Scenario]
     public void AMeshIsUploadedAgainWhenChangedAndFreedWhenGone()
     {
         Draw();
