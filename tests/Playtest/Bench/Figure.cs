@@ -68,7 +68,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     /// <summary>The interface's pixels drawn in a frame over the window's pixels: the 95th percentile of a place's frames.</summary>
     public static readonly Figure UiFill = new("ui_fill_ratio", 2.5);
 
-    /// <summary>The window's sizes: places are drawn at the first at every quality level that is measured, at the others at the rated one.</summary>
+    /// <summary>The window's sizes: places are drawn at the first at each quality level measured, at the others at the rated one.</summary>
     public static readonly PixelSize[] Sizes = [new(1280, 720), new(1920, 1080)];
 
     /// <summary>The frames' figures at each quality level, over every size (no size) and at each size.</summary>
@@ -92,10 +92,10 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork];
 
     /// <summary>The worst place's frames a second at a quality level, at a size of the window or over every size.</summary>
-    public static Figure SoftwareFpsAt(int level, PixelSize? size = null) => FramesAt.Single(frames => (frames.Level, frames.Size) == (level, size)).Fps;
+    public static Figure SoftwareFpsAt(int level, PixelSize? size = null) => FramesOf(level, size).Fps;
 
     /// <summary>The worst place's 95th percentile of its frames' times, found apart from <see cref="SoftwareFpsAt"/>.</summary>
-    public static Figure FrameP95At(int level, PixelSize? size = null) => FramesAt.Single(frames => (frames.Level, frames.Size) == (level, size)).P95;
+    public static Figure FrameP95At(int level, PixelSize? size = null) => FramesOf(level, size).P95;
 
     /// <summary>
     /// The goals: 60 frames a second, each within a sixtieth, at the level that the game rates this machine, at every size; at the
@@ -112,6 +112,9 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
             : level == Screen.HighestQuality && isFps && size != Sizes[1] ? 28
             : double.PositiveInfinity;
     }
+
+    private static (int Level, PixelSize? Size, Figure Fps, Figure P95) FramesOf(int level, PixelSize? size) =>
+        FramesAt.Single(frames => (frames.Level, frames.Size) == (level, size));
 
     public bool HasGoal => !double.IsPositiveInfinity(Goal);
 

@@ -30,9 +30,13 @@ internal static class TrialCommand
 
     public static Command Create()
     {
-        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject, Frames, PlayOptions.Quality, Size };
+        Command command = new(Name, "One of the bench's trials, for a profiler to watch.")
+        {
+            Kind, Subject, Frames, PlayOptions.Quality, Size,
+        };
         command.SetAction(given => RunHere(
-            given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames), given.GetValue(PlayOptions.Quality), given.GetValue(Size)));
+            given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames), given.GetValue(PlayOptions.Quality),
+            given.GetValue(Size)));
         return command;
     }
 
