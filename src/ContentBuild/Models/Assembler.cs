@@ -156,12 +156,14 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
 
         Matrix4x4 toModel = orientation * placement;
 
-        // A sign in a mirror image must still read from left to right.
+        // A sign in a mirror image must still read from left to right, and its strokes grow with it.
         if (kind.Key == "text" && toModel.GetDeterminant() < 0f)
             toModel = Matrix4x4.CreateScale(-1f, 1f, 1f) * toModel;
+        float growth = kind.Key == "text" ? new Vector3(toModel.M11, toModel.M12, toModel.M13).Length() : 1f;
 
         Vector3[] hidden = part.Directions("hide");
-        Face[] placed = [.. faces.Select(face => face.Transformed(toModel))];
+        Face[] placed = [.. faces.Select(face => face.Transformed(toModel))
+            .Select(face => growth == 1f ? face : new Face(face.Corners, face.Style with { Stroke = face.Style.Stroke * growth }))];
         Face[] shown = [.. placed.Where((_, index) => !hidden.Any(direction => Vector3.Dot(faces[index].Normal, direction) > 0.9f))];
         Shapes.Add(new(part.Node, shown, kind.IsSolid && !part.Flag("open", false) ? placed : []));
         if (kind.Key == "terrain")

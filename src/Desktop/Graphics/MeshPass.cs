@@ -49,6 +49,7 @@ internal sealed class MeshPass(Device device)
     /// </summary>
     public void DrawSurfaces(BatchList list, ShaderFeatures lighting, CameraPlan plan)
     {
+        float leastStroke = LeastStroke(plan.Camera);
         foreach (ref readonly Batch batch in list.Batches)
         {
             Material material = batch.Material;
@@ -62,11 +63,24 @@ internal sealed class MeshPass(Device device)
             program.Set("hazing", material.Hazed ? 1f : 0f);
             program.Set("blending", (int)material.Blending);
             program.Set("turnsToEye", material.TwoSided ? 1f : 0f);
+            program.Set("leastStroke", leastStroke);
             if (material.Texture is { } texture)
                 device.Bind(texture);
             device.Switch(EnableCap.CullFace, !material.TwoSided);
             device.Draw(batch.Mesh, batch.Copies);
         }
+    }
+
+    /// <summary>
+    /// The narrowest stroke of writing, in metres one metre ahead, that the target now drawn into shows unbroken: a pixel wide with
+    /// one sample, half of one with more, whose edges are smoothed.
+    /// </summary>
+    private float LeastStroke(Camera camera)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        float pixels = QualityLevel.Current.Samples > 1 ? 0.5f : 1f;
+        return pixels * 2f * camera.Slope / Math.Max(viewport[3], 1);
     }
 
     /// <summary>One untextured, unmoved and opaque mesh in one call.</summary>

@@ -10,6 +10,7 @@ public struct Vertex
     // A byte for each axis is plenty for shading, and takes a fifth off every mesh in memory and in the renderer's copy.
     private sbyte normalX, normalY, normalZ, normalPadding;
 
+    /// <summary>A texture's coordinates; on untextured writing, see <see cref="Writing"/>.</summary>
     public Vector2 Uv;
 
     /// <summary>A <see cref="Maths.Colour.Packed"/> value.</summary>
@@ -30,6 +31,15 @@ public struct Vertex
         readonly get => new Vector3(normalX, normalY, normalZ) / 127f;
         set => (normalX, normalY, normalZ) = (ToByte(value.X), ToByte(value.Y), ToByte(value.Z));
     }
+
+    /// <summary>
+    /// The <see cref="Uv"/> of untextured writing whose strokes are that many units wide: where the picture is too coarse to draw
+    /// them unbroken, the writing is left out, and what it is written on shows plain.
+    /// </summary>
+    public static Vector2 Writing(float strokeWidth) => new(strokeWidth, WritingMark);
+
+    /// <summary>Told apart from a texture's coordinates by a value that none has. The surface shader knows it too.</summary>
+    private const float WritingMark = -7f;
 
     private static sbyte ToByte(float axis) => (sbyte)MathF.Round(Math.Clamp(axis, -1f, 1f) * 127f);
 }

@@ -158,6 +158,37 @@ public sealed class RendererTests : RendererTest
             [picture.GetPixel(25, 25), picture.GetPixel(25, 75), picture.GetPixel(75, 25)]);
     }
 
+    /// <summary>Strokes 0.05 wide cover 0.4 pixels at 20 metres, and 6 through a narrow scope.</summary>
+    [Scenario]
+    [InlineData(0.5f, 60f, true)]
+    [InlineData(0.05f, 60f, false)]
+    [InlineData(0.05f, 4f, true)]
+    public void WritingTooFineToDrawLeavesWhatItIsWrittenOnPlain(float stroke, float fieldOfView, bool isShown)
+    {
+        camera.FieldOfView = fieldOfView;
+        Block.Place(new(0, 0, 20.2f), new(40, 20, 0.2f), Flat(Green));
+        Mesh cube = Block.Cube();
+        Vertex[] writing = [.. cube.Vertices.ToArray()
+            .Select(vertex => vertex with { Position = vertex.Position * new Vector3(2, 1, 0.05f), Uv = Vertex.Writing(stroke) })];
+        Block.Place(new(0, 0, 20f), Vector3.One, Flat(Red)).Mesh = new(writing, cube.Indices);
+
+        Draw();
+
+        Shows(isShown ? Red : Green, new(0, 0, 20));
+    }
+
+    [Scenario]
+    public void TheInterfaceCountsThePixelsThatItsDrawsCoverWithinTheirClips()
+    {
+        RenderScene scene = Host.World.Service<RenderScene>();
+        scene.Overlays.Add(new Square(new(null)));
+        scene.Overlays.Add(new Square(new(null, Clip: new(50, -10, 100, 50))));
+
+        Draw();
+
+        Assert.Equal(100 * 100 + 50 * 40, renderer.Counts.InterfacePixels);
+    }
+
     [Scenario]
     public void AMeshIsUploadedAgainWhenChangedAndFreedWhenGone()
     {

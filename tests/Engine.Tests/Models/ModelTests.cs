@@ -45,6 +45,16 @@ public sealed class ModelTests : EngineTest
     public void SheetsFaceTheDocumentedWay(string part, float y, float z) =>
         Assert.All(Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray(), vertex => Near.Equal(new(0, y, z), vertex.Normal));
 
+    /// <summary>A letter 0.71 high is drawn on a grid of 0.1, and its strokes are 1.1 of that wide.</summary>
+    [Theory]
+    [InlineData("text: A7, height: 0.71", 0.11f)]
+    [InlineData("text: A7, height: 0.71, scale: 2", 0.22f)]
+    [InlineData("text: A7, height: 0.71, scale: [-1, 1, 1], facing: -z", 0.11f)]
+    [InlineData("box: 1", 0f)]
+    public void WritingCarriesTheWidthOfItsStrokes(string part, float stroke) =>
+        Assert.All(Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray(), vertex =>
+            Near.Equal(new(stroke == 0f ? default : Vertex.Writing(stroke), 0f), new(vertex.Uv, 0f)));
+
     [Fact]
     public void AUsedModelTakesNumbersAndColours()
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using kalvo;
+using Ridgeline.Desktop;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
@@ -25,6 +26,9 @@ internal sealed class BenchCommand(TableData tables)
     private int failures;
     private int trials;
     private int rated = Screen.HighestQuality;
+
+    /// <summary>A display for each of <see cref="Figure.Sizes"/>.</summary>
+    private DisplayServer[] displays = [];
 
     public static Command Create()
     {
@@ -58,17 +62,19 @@ internal sealed class BenchCommand(TableData tables)
             plays.Delete(recursive: true);
         }
 
-        using DisplayServer display = new(1280, 720);
+        using DisplayServer display = new(Figure.Sizes[0].Width, Figure.Sizes[0].Height);
+        using DisplayServer wide = new(Figure.Sizes[1].Width, Figure.Sizes[1].Height);
+        displays = [display, wide];
         rated = (int)Measure(Trial.Rating, 0, display.Name, "the game's rating of this machine")
             .GetValueOrDefault(Figure.RatedQuality.Name, Screen.HighestQuality);
         // The first level that a new player waits for, and of each field the busiest and the dearest at a first look.
         foreach (int level in levels.GroupBy(FieldOf)
             .SelectMany(field => new[] { Figure.Triangles, Figure.FrameGlance }.Select(figure => field.MaxBy(level => Of(level, figure))))
             .Prepend(levels[0]).Distinct())
-            MeasureDrawn(Trial.Window, level, display.Name, $"level {level}");
+            MeasureDrawn(Trial.Window, level, $"level {level}");
         string[] battles = [.. Sources(Figure.FrameScale)];
         foreach (LobbyScreen screen in Enum.GetValues<LobbyScreen>())
-            MeasureDrawn(Trial.Lobby, (int)screen, display.Name, LobbyTrial.Describe(screen));
+            MeasureDrawn(Trial.Lobby, (int)screen, LobbyTrial.Describe(screen));
         if (Worst(Figure.FrameScale, 0, battles.Length) is { } battle && Worst(Figure.FrameScale, battles.Length) is { } lobby)
             readings.Add((Figure.LobbyFrame, lobby.Value / battle.Value, $"{lobby.Source}, against {battle.Source}", -1));
         Note(TrialCommand.RunApart(Trial.Start, Stopwatch.GetTimestamp(), display.Name), "a first start");
@@ -131,27 +137,34 @@ internal sealed class BenchCommand(TableData tables)
     private string FieldOf(int level) => tables.GetFieldShapeDataByID(tables.GetFieldDataByID(level)!.FieldShapeID)!.ResourceName;
 
     /// <summary>
-    /// Draws a place at the lowest and the highest quality level and at the one that the game rates the machine, each once. The
-    /// frames' figures are kept for each level; the others only at the rated level, which is what the player sees.
+    /// Draws a place at the first size at the lowest and the highest quality level and at the one that the game rates the machine,
+    /// each once, and at the other sizes at the rated level. The frames' figures are kept for each level and size, and over every
+    /// size; the interface's fill at the rated level at every size; the others only at the rated level at the first size, which is
+    /// what the figures before there were sizes measured.
     /// </summary>
-    private void MeasureDrawn(Trial trial, int subject, string display, string source)
+    private void MeasureDrawn(Trial trial, int subject, string source)
     {
-        foreach (int level in new[] { 0, Screen.HighestQuality, rated }.Distinct())
+        foreach ((PixelSize size, DisplayServer display) in Figure.Sizes.Zip(displays))
         {
-            Measure(trial, subject, display, source, quality: level, keep: name =>
-                name == Figure.SoftwareFps.Name ? Figure.SoftwareFpsAt(level).Name
-                : name == Figure.FrameP95.Name ? Figure.FrameP95At(level).Name
-                : level == rated ? name : null);
+            bool isFirst = size == Figure.Sizes[0];
+            foreach (int level in (isFirst ? new[] { 0, Screen.HighestQuality, rated } : [rated]).Distinct())
+            {
+                Measure(trial, subject, display.Name, isFirst ? source : $"{source} at {size}", quality: level, size: size, keep: name =>
+                    name == Figure.SoftwareFps.Name ? [Figure.SoftwareFpsAt(level).Name, Figure.SoftwareFpsAt(level, size).Name]
+                    : name == Figure.FrameP95.Name ? [Figure.FrameP95At(level).Name, Figure.FrameP95At(level, size).Name]
+                    : level == rated && (isFirst || name == Figure.UiFill.Name) ? [name]
+                    : []);
+            }
         }
     }
 
     private Dictionary<string, double> Measure(
         Trial trial, int subject, string? display = null, string? source = null, string? frames = null, int? quality = null,
-        Func<string, string?>? keep = null)
+        PixelSize? size = null, Func<string, string[]>? keep = null)
     {
         try
         {
-            Dictionary<string, double> values = TrialCommand.RunApart(trial, subject, display, frames, quality);
+            Dictionary<string, double> values = TrialCommand.RunApart(trial, subject, display, frames, quality, size);
             string place = source ?? $"level {subject}";
             if (quality is not null)
                 Console.Error.WriteLine($"{place} at quality level {quality}: {string.Join(", ", values.Select(value => $"{value.Key} {value.Value}"))}");
@@ -165,11 +178,10 @@ internal sealed class BenchCommand(TableData tables)
         }
     }
 
-    /// <summary>The values under the names that they are kept by, without those that are not.</summary>
-    private static Dictionary<string, double> Kept(Dictionary<string, double> values, Func<string, string?> keep) => values
-        .Select(value => (Name: keep(value.Key), value.Value))
-        .Where(value => value.Name is not null)
-        .ToDictionary(value => value.Name!, value => value.Value);
+    /// <summary>The values under each of the names that they are kept by, without those that are not.</summary>
+    private static Dictionary<string, double> Kept(Dictionary<string, double> values, Func<string, string[]> keep) => values
+        .SelectMany(value => keep(value.Key).Select(name => (Name: name, value.Value)))
+        .ToDictionary(value => value.Name, value => value.Value);
 
     private Dictionary<string, double> Note(Dictionary<string, double> values, string source, bool isTold = true)
     {

@@ -1,3 +1,5 @@
+using Ridgeline.Desktop;
+
 namespace Ridgeline.Playtest.Bench;
 
 /// <summary>
@@ -51,7 +53,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     /// <summary>Over <see cref="ContentReplay"/>, as are loads.</summary>
     public static readonly Figure StartRatio = new("start_ratio", Of: Start);
 
-    public static readonly Figure LevelLoad = new("level_load_seconds", 1);
+    public static readonly Figure LevelLoad = new("level_load_seconds", 0.7);
     public static readonly Figure LevelLoadWork = new("level_load_work_seconds");
     public static readonly Figure LevelLoadRatio = new("level_load_ratio", Of: LevelLoadWork);
     public static readonly Figure PeakMemory = new("peak_rss_mb", 450);
@@ -63,42 +65,56 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     public static readonly Figure UpdateMeanRatio = new("update_mean_ratio", Of: UpdateMeanWork);
     public static readonly Figure CrowdScaling = new("crowd_scaling", 4.5);
 
-    private static readonly (Figure Fps, Figure P95)[] FramesAt = [.. Enumerable.Range(0, Screen.HighestQuality + 1).Select(level =>
-    {
-        Figure fps = new($"software_fps_q{level}", IsFloor: true);
-        return (fps, new Figure($"frame_p95_ms_q{level}", Of: fps));
-    })];
+    /// <summary>The interface's pixels drawn in a frame over the window's pixels: the 95th percentile of a place's frames.</summary>
+    public static readonly Figure UiFill = new("ui_fill_ratio", 2.5);
+
+    /// <summary>The window's sizes: places are drawn at the first at each quality level measured, at the others at the rated one.</summary>
+    public static readonly PixelSize[] Sizes = [new(1280, 720), new(1920, 1080)];
+
+    /// <summary>The frames' figures at each quality level, over every size (no size) and at each size.</summary>
+    private static readonly (int Level, PixelSize? Size, Figure Fps, Figure P95)[] FramesAt =
+    [
+        .. from level in Enumerable.Range(0, Screen.HighestQuality + 1)
+           from size in Sizes.Select(size => (PixelSize?)size).Prepend(null)
+           let suffix = size is { } measured ? $"_{measured}" : ""
+           select (level, size, new Figure($"software_fps_q{level}{suffix}", IsFloor: true), new Figure($"frame_p95_ms_q{level}{suffix}")),
+    ];
 
     public static readonly Figure[] All =
     [
-        RatedQuality, UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls, .. Enumerable.Range(0, Screen.HighestQuality + 1)
-            .SelectMany(level => new[] { SoftwareFpsAt(level), FrameP95At(level) }),
-        FrameScale, LobbyFrame, AimLatency, Start, StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio,
+        RatedQuality, UpdateP99, UpdateP99Ratio, Allocation, Triangles, DrawCalls,
+        .. FramesAt.Select(frames => frames.Fps), .. FramesAt.Select(frames => frames.P95),
+        UiFill, FrameScale, LobbyFrame, AimLatency, Start, StartRatio, LevelLoad, LevelLoadRatio, PeakMemory, Speedup, UpdateMeanRatio,
         CrowdScaling,
     ];
 
     /// <summary>Printed by the trials but not reported as they stand: they find where a ratio is given, or are given by level.</summary>
     public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork];
 
-    /// <summary>The worst place's frames a second at a quality level.</summary>
-    public static Figure SoftwareFpsAt(int level) => FramesAt[level].Fps;
+    /// <summary>The worst place's frames a second at a quality level, at a size of the window or over every size.</summary>
+    public static Figure SoftwareFpsAt(int level, PixelSize? size = null) => FramesOf(level, size).Fps;
 
-    /// <summary>The 95th percentile of the frames' times at the place of <see cref="SoftwareFpsAt"/>.</summary>
-    public static Figure FrameP95At(int level) => FramesAt[level].P95;
+    /// <summary>The worst place's 95th percentile of its frames' times, found apart from <see cref="SoftwareFpsAt"/>.</summary>
+    public static Figure FrameP95At(int level, PixelSize? size = null) => FramesOf(level, size).P95;
 
     /// <summary>
-    /// The goals: 60 frames a second, each within a sixtieth, at the level that the game rates this machine; at the highest, no
-    /// fewer frames than before there were levels.
+    /// The goals: 60 frames a second, each within a sixtieth, at the level that the game rates this machine, at every size; at the
+    /// highest level in the first size, no fewer frames than the worst place drew before the interface's fill was cut.
     /// </summary>
     public static double GoalOf(Figure figure, int rated)
     {
-        int level = Array.FindIndex(FramesAt, frames => frames.Fps == figure || frames.P95 == figure);
-        if (level < 0)
+        int index = Array.FindIndex(FramesAt, frames => frames.Fps == figure || frames.P95 == figure);
+        if (index < 0)
             return figure.Goal;
-        bool isFps = FramesAt[level].Fps == figure;
-        return level == rated ? (isFps ? 60 : 16.7) : level == Screen.HighestQuality && isFps ? 20.5 : double.PositiveInfinity;
+        (int level, PixelSize? size, Figure fps, _) = FramesAt[index];
+        bool isFps = fps == figure;
+        return level == rated ? (isFps ? 60 : 16.7)
+            : level == Screen.HighestQuality && isFps && size != Sizes[1] ? 28
+            : double.PositiveInfinity;
     }
 
+    private static (int Level, PixelSize? Size, Figure Fps, Figure P95) FramesOf(int level, PixelSize? size) =>
+        FramesAt.Single(frames => (frames.Level, frames.Size) == (level, size));
 
     public bool HasGoal => !double.IsPositiveInfinity(Goal);
 

@@ -11,6 +11,7 @@ internal sealed class FrameMeter
     private TimeSpan drawing;
     private double drawingWork;
     private DrawCounts drawn;
+    private (long Start, double Work) frame;
 
     /// <param name="counts">What the picture just drawn cost.</param>
     public FrameMeter(Playthrough run, Action? draw = null, Func<DrawCounts>? counts = null)
@@ -26,6 +27,7 @@ internal sealed class FrameMeter
         run.Host.RunFrame = seconds =>
         {
             (long start, double work, double allWork) = (Stopwatch.GetTimestamp(), WorkClock.Now, WorkClock.AllThreadsNow);
+            frame = (start, work);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             runFrame(seconds);
             (TimeSpan whole, double wholeWork) = (Stopwatch.GetElapsedTime(start), WorkClock.Now - work);
@@ -37,6 +39,11 @@ internal sealed class FrameMeter
     }
 
     public int Count => frames.Count;
+
+    /// <summary>
+    /// While a frame's update runs, what it has cost so far, on the wall's clock and on the game thread's <see cref="WorkClock"/>.
+    /// </summary>
+    public (TimeSpan Seconds, double Work) FrameSoFar => (Stopwatch.GetElapsedTime(frame.Start), WorkClock.Now - frame.Work);
 
     public List<Cost> Since(int frame) => frames[frame..];
 

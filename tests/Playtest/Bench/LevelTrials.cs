@@ -83,8 +83,9 @@ internal sealed class LevelTrials(Bot bot, int levelId)
     {
         using WindowTrial window = new(Run);
         FrameMeter meter = window.Meter;
-        using ContentReplay reads = new(() => meter.Count);
-        double load = Load(meter, out Range loading);
+        int loading = 0;
+        using ContentReplay reads = new(() => loading);
+        double load = Load(meter, isLoading => loading = isLoading ? 1 : 2);
         List<FrameMeter.Cost> played = window.Floor.During(meter, () => Play(() =>
         {
             MeasureLatency();
@@ -94,27 +95,39 @@ internal sealed class LevelTrials(Bot bot, int levelId)
         using Process self = Process.GetCurrentProcess();
         Figure.PeakMemory.Print(self.PeakWorkingSet64 / (1024.0 * 1024.0));
         Figure.LevelLoadWork.Print(load);
-        Figure.LevelLoadRatio.Print(load / reads.Seconds(loading));
+        Figure.LevelLoadRatio.Print(load / reads.Seconds(1..2));
     }
 
     /// <summary>
-    /// Counts all updates from the choice of the level to its intro, but not the drawing of the timed bar. Its yardstick, the reads
-    /// of those frames, is timed once the trial is over, whose figures its garbage would spoil.
+    /// Counts all updates from the moment the level is entered (its energy spent, after the pre-level popup's button or, on a first
+    /// start, as soon as the game has come up) to its intro, but not the drawing of the timed bar. Its yardstick, the reads made in
+    /// that time, is timed once the trial is over, whose figures its garbage would spoil.
     /// </summary>
-    /// <param name="frames">The frames of the load, whose reads its yardstick makes again.</param>
+    /// <param name="loading">Told true as the load begins and false as it ends, for its reads to be told apart.</param>
     /// <returns>The load's time on the <see cref="WorkClock"/>; the wall's time is printed.</returns>
-    private double Load(FrameMeter meter, out Range frames)
+    private double Load(FrameMeter meter, Action<bool> loading)
     {
-        (int first, int arrived) = (0, 0);
-        Run.FramePassed += () => first = Global.currLevel == levelId ? first : meter.Count - 1;
+        (int entered, int arrived) = (-1, 0);
+        (TimeSpan Seconds, double Work) before = default;
+        MessageBus.AddListener<int, Action?>(GlobalDataSource.EnergySpentEvent, Entered);
         Scene.Loaded += _ => arrived = meter.Count;
         bot.StartAt(levelId);
         Run.Wait(PicturesOfLoading * Run.Host.FrameSeconds);
-        Figure.LevelLoad.Print(meter.Since(first).Sum(frame => frame.UpdateSeconds) +
+        loading(false);
+        if (entered < 0)
+            throw Run.Failure("The level was never entered.");
+        Figure.LevelLoad.Print(meter.Since(entered).Sum(frame => frame.UpdateSeconds) - before.Seconds.TotalSeconds +
             meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawSeconds));
-        frames = first..meter.Count;
-        return meter.Since(first).Sum(frame => frame.UpdateWork) +
+        return meter.Since(entered).Sum(frame => frame.UpdateWork) - before.Work +
             meter.Since(arrived).Take(PicturesOfLoading).Sum(frame => frame.DrawWork);
+
+        // The frame that enters the level may have done other work before, such as bringing up the game on a first start.
+        void Entered(int energy, Action? then)
+        {
+            MessageBus.RemoveListener<int, Action?>(GlobalDataSource.EnergySpentEvent, Entered);
+            (entered, before) = (meter.Count, meter.FrameSoFar);
+            loading(true);
+        }
     }
 
     /// <summary>The time spent on measuring may lose the level, which spoils no figure.</summary>

@@ -31,7 +31,8 @@ internal sealed class WindowTrial : IDisposable
     /// <summary>
     /// The frames' rate and the 95th percentile of their times, on the wall's clock, and their cost against the bare picture, in the
     /// processor time of every thread: a picture is drawn on every core, and waits for each of them more often than a bare picture
-    /// does, so that on the wall's clock the two would part as soon as other work held a core.
+    /// does, so that on the wall's clock the two would part as soon as other work held a core. Also the 95th percentile of the
+    /// frames' interface fill: a frame's, not the mean, as a level spends many frames with the scope down, whose interface is light.
     /// </summary>
     public void PrintFrames(List<FrameMeter.Cost> frames)
     {
@@ -41,6 +42,8 @@ internal sealed class WindowTrial : IDisposable
         Figure.FrameWork.Print(1000 * work);
         Figure.FrameThreadWork.Print(1000 * frames.Average(frame => frame.UpdateWork + frame.DrawWork));
         Figure.FrameScale.Print(work / Floor.Mean);
+        double pixels = window.PixelSize.X * window.PixelSize.Y;
+        Figure.UiFill.Print(PlayedFrames.Percentile(frames.Select(frame => frame.Drawn.InterfacePixels / pixels), 0.95));
     }
 
     public void Dispose()

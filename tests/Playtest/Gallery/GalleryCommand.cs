@@ -22,7 +22,7 @@ internal static class GalleryCommand
     private static readonly Option<PixelSize> Size = PixelSize.Option("The window's size in pixels.");
     private static readonly Option<string?> Only = new("--only")
     {
-        Description = "One tour: opening, defeat, gift, offer, second-aim, lobby, weapons, level-ID, signs-ID for one of the first three levels, or aim (the first level's aim and zoom slider over its paving).",
+        Description = "One tour: opening, defeat, gift, offer, second-aim, lobby, weapons, writing, level-ID, signs-ID for one of the first three levels, or aim (the first level's aim and zoom slider over its paving).",
     };
 
     public static Command Create()

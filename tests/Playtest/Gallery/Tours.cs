@@ -26,6 +26,7 @@ internal sealed partial class Tours(Bot bot, Photographer camera, TableData tabl
             ["second-aim"] = SecondAim,
             ["lobby"] = Lobby,
             ["weapons"] = Weapons,
+            ["writing"] = Writing,
         };
         foreach ((string name, Action tour) in SignTours())
             tours.Add(name, tour);

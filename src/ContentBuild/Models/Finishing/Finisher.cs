@@ -76,6 +76,7 @@ internal sealed class Finisher
         {
             Position = corner.Position,
             Normal = NormalAt(face, smoothNormals[corner.Position]),
+            Uv = style.Stroke > 0f ? Vertex.Writing(style.Stroke) : default,
             Colour = style.Colour.Shaded(jitter * Scalar.Mix(GroundLight(face, corner) * CornerLight(face, corner), 1f, style.Glow)).Packed,
             Joint = NumberOf(corner.Binding.Joint),
             SecondJoint = NumberOf(corner.Binding.Second ?? corner.Binding.Joint),

@@ -9,6 +9,9 @@ internal sealed record Style(Colour Colour, float Jitter, float Glow, bool IsSmo
     public static readonly string[] Keys = ["colour", "jitter", "glow", "smooth", "twoSided", "joint", "material"];
     public static readonly Style Plain = new(new(0.7f, 0.7f, 0.7f), 0.025f, 0f, false, false, default, false);
 
+    /// <summary>For the faces of writing, the width of its strokes; otherwise 0.</summary>
+    public float Stroke { get; init; }
+
     /// <summary>Null for faces that belong to no surface.</summary>
     public string? Material { get; private init; }
 

@@ -70,7 +70,7 @@ internal static class Lettering
                from stroke in Strokes(letter.Item, node)
                let origin = new Vector2(letter.Index * Advance - span / 2f, -GridHeight / 2f)
                let outline = Thicken(stroke.From + origin, stroke.To + origin, weight).Select(point => point * new Vector2(-unit, unit))
-               from face in Raise([.. outline], depth, style with { Jitter = 0f })
+               from face in Raise([.. outline], depth, style with { Jitter = 0f, Stroke = weight * unit })
                select face;
     }
 

@@ -52,7 +52,8 @@ internal sealed class Device
         textures.FreeOrphans();
     }
 
-    public void CountCall(int triangles) => Counts = new(Counts.Triangles + triangles, Counts.Calls + 1);
+    public void CountCall(int triangles, long interfacePixels = 0) =>
+        Counts = new(Counts.Triangles + triangles, Counts.Calls + 1, Counts.InterfacePixels + interfacePixels);
 
     public ShaderProgram Use(string shader, ShaderFeatures features)
     {

@@ -27,6 +27,15 @@ layout(location = 4) in vec4 rig;
 uniform vec4 tint;
 uniform float turnsToEye;
 
+// The narrowest stroke of writing that the picture draws unbroken, in metres one metre ahead; 0 draws all.
+uniform float leastStroke;
+
+// Untextured writing carries the width of its strokes, and this mark, in its uv.
+const float WritingMark = -7.0;
+
+// Writing too fine to draw is moved this far back along the line of sight, behind what it is written on, which shows plain.
+const float WritingSunk = 1.0;
+
 // Texels by which a point is lifted off its face before it is looked up, lest the face shade itself.
 const float ShadowLift = 1.6;
 
@@ -69,7 +78,13 @@ void main()
 #ifdef Lit
     light(worldNormal(mat3(toWorld)), rig.w);
 #endif
-    emitUpright(toClip * vec4(seenAt, 1.0));
+    vec4 clip = toClip * vec4(seenAt, 1.0);
+#ifndef Textured
+    // It stays on the same pixels, so that a triangle with only some corners moved is cut by the same wall, never stretched.
+    if (uv.y == WritingMark && uv.x * length(toWorld[0].xyz) < leastStroke * clip.w)
+        clip = toClip * vec4(seenAt * (1.0 + WritingSunk / max(length(seenAt), 1e-3)), 1.0);
+#endif
+    emitUpright(clip);
 }
 
 #else
