@@ -41,6 +41,7 @@ internal sealed class WindowTrial : IDisposable
         Figure.FrameWork.Print(1000 * work);
         Figure.FrameThreadWork.Print(1000 * frames.Average(frame => frame.UpdateWork + frame.DrawWork));
         Figure.FrameScale.Print(work / Floor.Mean);
+        Figure.InterfacePixels.Print(frames.Average(frame => (double)frame.Drawn.InterfacePixels));
     }
 
     public void Dispose()
