@@ -33,12 +33,14 @@ internal sealed class OverlayPass(Device device)
         vertices.Bind();
         vertices.Upload(CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
 
-        // A picture that is only counted fills no pixels, and so would leave the kept picture behind.
-        int start = OverlayList.SkipsUnseen && !gl.IsEnabled(EnableCap.RasterizerDiscard) ? Covered(list, pictureSize) : -1;
+        // A picture that is only counted fills no pixels, and would leave the kept picture behind; one drawn whole leaves it as it
+        // is, and what is kept stays as the last triangles that it was compared with drew it.
+        bool isCounted = gl.IsEnabled(EnableCap.RasterizerDiscard);
+        int start = OverlayList.SkipsUnseen && !isCounted ? Covered(list, pictureSize) : -1;
         int from = 0;
         if (start >= 0)
             from = DrawStill(list, start, pictureSize);
-        else if (still is not null)
+        else if (still is not null && OverlayList.SkipsUnseen && !isCounted)
             Forget();
         DrawBatches(list, from, list.Vertices.Count, pictureSize);
         device.CountPixels(list.CoveredPixels(pictureSize, from, list.Vertices.Count));

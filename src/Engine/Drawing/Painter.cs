@@ -83,8 +83,10 @@ public sealed partial class Painter
 
         Rect part = fill is { IsRound: false } straight ? straight.Of(new(0, 0, 1, 1)) : new(0, 0, 1, 1);
         int first = list.Vertices.Count;
+        // A turned picture is drawn whole: cut into cells, it would be sampled a little differently along their diagonals.
         if (OverlayList.SkipsUnseen && sprite is { Texture: PixelTexture texture, Uv: { X: 0f, Y: 0f, Width: 1f, Height: 1f } } &&
-            texture.Width * texture.Height >= Coverage.LeastTexels && !Atlas.Current.IsPage(texture))
+            state.ToPixels is { M12: 0f, M21: 0f } && texture.Width * texture.Height >= Coverage.LeastTexels &&
+            !Atlas.Current.IsPage(texture))
         {
             Coverage coverage = Coverage.Of(texture);
             if (!coverage.IsOpaque)

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Ridgeline.Desktop.Tests.Graphics;
 
 /// <summary>
-/// What the interface leaves undrawn, because it cannot show, changes no pixel: two renderers draw the same frames, one skipping and
-/// one drawing everything, over a field and over an opaque backdrop, while a piece of the interface moves.
+/// What the interface leaves undrawn, because it cannot show, changes no pixel: each frame is drawn skipping it and then whole, over a
+/// field and over an opaque backdrop, while a piece of the interface moves.
 /// </summary>
 public sealed class OverlaySkippingTests : RendererTest
 {
@@ -14,8 +14,6 @@ public sealed class OverlaySkippingTests : RendererTest
 
     /// <summary>A ring of soft colour round a clear middle, and clear corners: most of its cells are clear, some opaque.</summary>
     private static readonly PixelTexture Ring = MakeRing();
-
-    private readonly OffscreenRenderer everything = new();
 
     [Scenario]
     [InlineData(false)]
@@ -31,10 +29,11 @@ public sealed class OverlaySkippingTests : RendererTest
         {
             shown.Moved = frame * 37f;
             using SKBitmap skipping = renderer.Draw();
+            DrawCounts skipped = renderer.Counts;
             OverlayList.SkipsUnseen = false;
             try
             {
-                using SKBitmap whole = everything.Draw();
+                using SKBitmap whole = renderer.Draw();
                 Assert.Equal(whole.Pixels, skipping.Pixels);
             }
             finally
@@ -43,18 +42,13 @@ public sealed class OverlaySkippingTests : RendererTest
             }
 
             // The first picture over the backdrop is kept whole, which costs a copy more; those that follow redraw the moving box.
+            Assert.Contains(skipping.Pixels, pixel => pixel.Red > 200 && pixel.Green > 150);
             if (frame > 0 || !onBackdrop)
             {
-                double most = everything.Counts.InterfacePixels * (onBackdrop ? 0.5 : 0.9);
-                Assert.True(renderer.Counts.InterfacePixels < most, $"Frame {frame}: {renderer.Counts} against {everything.Counts}.");
+                double most = renderer.Counts.InterfacePixels * (onBackdrop ? 0.5 : 0.9);
+                Assert.True(skipped.InterfacePixels < most, $"Frame {frame}: {skipped} against {renderer.Counts}.");
             }
         }
-    }
-
-    public override void Dispose()
-    {
-        everything.Dispose();
-        base.Dispose();
     }
 
     private static PixelTexture MakeRing()
@@ -94,11 +88,14 @@ public sealed class OverlaySkippingTests : RendererTest
             // As art is, a texel to a pixel, and twice as large, where a pixel by a clear cell's edge takes from its neighbour.
             painter.Sprite(new(Ring), new(-40, 10, Side, Side), new Colour(1f, 1f, 1f, 0.8f));
             painter.Sprite(new(Ring), new(200, -160, 2 * Side, 2 * Side), Colour.White);
-            painter.Box(new(180, 60, 280, 200), new BoxStyle
+            // The first box's fill hides its shadow's middle; the second's shadow lies too far down for that.
+            BoxStyle window = new()
             {
                 Fill = new(0.2f, 0.25f, 0.3f), FillTo = new(0.1f, 0.1f, 0.15f), Radius = 12f, Shadow = new(0, 0, 0, 0.55f),
                 ShadowBlur = 40f, ShadowOffset = new(0, 12),
-            });
+            };
+            painter.Box(new(180, 60, 280, 200), window);
+            painter.Box(new(500, 40, 100, 60), window with { ShadowOffset = new(0, 24) });
             painter.Box(new(Vector2.Zero, size), new Colour(0.05f, 0.07f, 0.1f, 0.6f));
             painter.Box(new(40 + Moved, 250, 90, 60), new BoxStyle { Fill = new(0.9f, 0.7f, 0.2f), Radius = 8f });
         }
