@@ -33,8 +33,9 @@ public sealed class OverlayList
     public List<(int First, Rect Pixels)> Opaque { get; } = [];
 
     /// <summary>
-    /// Leaves out what cannot show: the clear cells of large pictures, shadows beneath opaque boxes, and layers wholly beneath an
-    /// opaque one. The picture is the same either way; this is turned off only to compare the two.
+    /// Leaves out what cannot show or has not changed: the clear cells of large pictures, the middles of shadows beneath opaque
+    /// boxes, all beneath a layer that covers the whole picture opaquely, and what lies above that layer and is as it was in the
+    /// last frame. The picture is the same either way; this is turned off only to compare the two.
     /// </summary>
     public static bool SkipsUnseen { get; set; } = true;
 
