@@ -23,9 +23,17 @@ public sealed partial class Painter
     public void Box(Rect area, BoxStyle style)
     {
         Shape shape = new(Snapped(area), style.Radius, style.Slant);
+        Shade fill = new(style.Fill, style.FillTo ?? style.Fill, style.Across);
         if (!IsInvisible(style.Shadow))
-            DrawShadow(shape with { Area = new(area.Min + style.ShadowOffset, area.Size) }, style.Shadow, style.ShadowBlur);
-        FillShape(shape, new(style.Fill, style.FillTo ?? style.Fill, style.Across));
+        {
+            // The shadow's middle lies half its blur within the box, less its offset, and an opaque fill hides it: the margin
+            // covers the edges' moves onto whole pixels, the fill's smoothing and the chords of its corners.
+            bool isHidden = OverlayList.SkipsUnseen && IsOpaque(fill) && style.ShadowBlur / 2f >=
+                style.ShadowOffset.Length() + 4f * HalfPixel + 0.08f * MathF.Min(style.Radius, shape.LargestRadius);
+            DrawShadow(shape with { Area = new(area.Min + style.ShadowOffset, area.Size) }, style.Shadow, style.ShadowBlur, isHidden);
+        }
+
+        FillShape(shape, fill);
         if (!IsInvisible(style.Stroke))
             DrawStroke(shape, style.Stroke, MathF.Max(MathF.Round(style.StrokeWidth * stageScale), 1f) / stageScale);
     }
@@ -45,10 +53,15 @@ public sealed partial class Painter
 
         // An upright rectangle on whole pixels needs no smoothing, and with it two neighbours would show a seam.
         bool isCrisp = IsPixelAligned && shape is { Radius: 0f, Slant: 0f };
+        int first = list.Vertices.Count;
         DrawInterior(shape, isCrisp ? 0f : -HalfPixel, shade);
         if (!isCrisp)
             DrawBand(shape, shade, -HalfPixel, 1f, HalfPixel, 0f);
+        else if (IsOpaque(shade))
+            NoteOpaque(first, shape.Area);
     }
+
+    private bool IsOpaque(Shade shade) => shade.From.A >= 1f && shade.To.A >= 1f && state.Tint.A >= 1f && !state.Style.Additive;
 
     private void DrawStroke(Shape shape, Colour colour, float width)
     {
@@ -59,12 +72,14 @@ public sealed partial class Painter
         DrawBand(shape, shade, -half, 1f, half, 0f);
     }
 
-    private void DrawShadow(Shape shape, Colour colour, float blur)
+    /// <param name="isHidden">Whether the box's own fill hides the shadow's middle, which is then left out.</param>
+    private void DrawShadow(Shape shape, Colour colour, float blur, bool isHidden)
     {
         Shade shade = new(colour, colour, false);
         shape = shape with { Radius = MathF.Max(shape.Radius, blur / 2f) };
         float start = -MathF.Min(blur / 2f, shape.LargestRadius);
-        DrawInterior(shape, start, shade);
+        if (!isHidden)
+            DrawInterior(shape, start, shade);
         for (int band = 0; band < ShadowBands; band++)
         {
             float from = band / (float)ShadowBands, to = (band + 1f) / ShadowBands;

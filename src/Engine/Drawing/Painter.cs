@@ -72,7 +72,7 @@ public sealed partial class Painter
         OverlayVertex At(Vector2 fraction) =>
             new(Pixel(area.Min + area.Size * fraction), sprite.Uv.Min + sprite.Uv.Size * fraction, colour);
 
-        if (fill is { IsRound: true } round)
+        if (fill is { IsRound: true, Amount: < 1f } round)
         {
             const float Eighth = 1f / 8f;
             for (float turn = 0f; turn < MathF.Min(round.Amount, 1f); turn += Eighth)
@@ -81,8 +81,69 @@ public sealed partial class Painter
             return;
         }
 
-        Rect part = (fill ?? new(1f)).Of(new(0, 0, 1, 1));
+        Rect part = fill is { IsRound: false } straight ? straight.Of(new(0, 0, 1, 1)) : new(0, 0, 1, 1);
+        int first = list.Vertices.Count;
+        // A turned picture is drawn whole: cut into cells, it would be sampled a little differently along their diagonals.
+        if (OverlayList.SkipsUnseen && sprite is { Texture: PixelTexture texture, Uv: { X: 0f, Y: 0f, Width: 1f, Height: 1f } } &&
+            state.ToPixels is { M12: 0f, M21: 0f } && texture.Width * texture.Height >= Coverage.LeastTexels &&
+            !Atlas.Current.IsPage(texture))
+        {
+            Coverage coverage = Coverage.Of(texture);
+            if (!coverage.IsOpaque)
+            {
+                AddCells(coverage, new(texture.Width, texture.Height), part, style, area, colour);
+                return;
+            }
+
+            if (colour >> 24 == 0xFF && !style.Additive && part == new Rect(0, 0, 1, 1))
+                NoteOpaque(first, area);
+        }
+
         list.AddQuad(style, At(part.Min), At(new(part.Max.X, part.Y)), At(part.Max), At(new(part.X, part.Max.Y)));
+    }
+
+    /// <summary>
+    /// Draws the cells of the part that are not clear, a quad for each run of them along a row: the pixels of the cells left out
+    /// would take nothing from the picture. The edges of cells fall on the same fractions in every row, so runs meet exactly.
+    /// </summary>
+    private void AddCells(Coverage coverage, Vector2 texels, Rect part, in OverlayStyle style, Rect area, uint colour)
+    {
+        int firstRow = (int)(part.Y * texels.Y) / Coverage.Cell, lastRow = (int)MathF.Ceiling(part.Max.Y * texels.Y / Coverage.Cell);
+        int firstColumn = (int)(part.X * texels.X) / Coverage.Cell;
+        int lastColumn = (int)MathF.Ceiling(part.Max.X * texels.X / Coverage.Cell);
+        for (int row = firstRow; row < Math.Min(lastRow, coverage.Rows); row++)
+        {
+            float top = MathF.Max(Edge(row, texels.Y), part.Y), bottom = MathF.Min(Edge(row + 1, texels.Y), part.Max.Y);
+            if (bottom <= top)
+                continue;
+            for (int column = firstColumn; column < Math.Min(lastColumn, coverage.Columns); column++)
+            {
+                if (coverage[column, row] == Coverage.Kind.Clear)
+                    continue;
+                int end = column + 1;
+                while (end < Math.Min(lastColumn, coverage.Columns) && coverage[end, row] != Coverage.Kind.Clear)
+                    end++;
+                float left = MathF.Max(Edge(column, texels.X), part.X), right = MathF.Min(Edge(end, texels.X), part.Max.X);
+                if (right > left)
+                    list.AddQuad(style, At(new(left, top)), At(new(right, top)), At(new(right, bottom)), At(new(left, bottom)));
+                column = end;
+            }
+        }
+
+        static float Edge(int cell, float texels) => MathF.Min(cell * Coverage.Cell / texels, 1f);
+
+        // The whole texture is shown, so a fraction of the area is also its texture coordinate.
+        OverlayVertex At(Vector2 fraction) => new(Pixel(area.Min + area.Size * fraction), fraction, colour);
+    }
+
+    /// <summary>Tells the list that the area, in the painter's units, is now wholly covered by what was drawn from that vertex on.</summary>
+    private void NoteOpaque(int first, Rect area)
+    {
+        if (state.ToPixels is not { M12: 0f, M21: 0f } || state.Style.Additive)
+            return;
+        Vector2 a = Pixel(area.Min), b = Pixel(area.Max);
+        Rect pixels = new(Vector2.Min(a, b), Vector2.Abs(b - a));
+        list.NoteOpaque(first, state.Style.Clip?.Intersect(pixels) ?? pixels);
     }
 
     internal Vector2 Pixel(Vector2 point) => Vector2.Transform(point, state.ToPixels);

@@ -36,6 +36,9 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     /// places on one scale.</summary>
     public static readonly Figure FrameScale = new("frame_scale_ratio");
 
+    /// <summary>The pixels that the interface fills in a mean frame, each layer counted again.</summary>
+    public static readonly Figure InterfacePixels = new("interface_pixels");
+
     /// <summary>The quality level that the game chooses for the machine it runs on.</summary>
     public static readonly Figure RatedQuality = new("rated_quality");
 
@@ -89,7 +92,7 @@ internal sealed record Figure(string Name, double Goal = double.PositiveInfinity
     ];
 
     /// <summary>Printed by the trials but not reported as they stand: they find where a ratio is given, or are given by level.</summary>
-    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork];
+    public static readonly Figure[] Places = [UpdateP99Work, LevelLoadWork, UpdateMeanWork, FrameGlance, SoftwareFps, FrameP95, FrameWork, FrameThreadWork, InterfacePixels];
 
     /// <summary>The worst place's frames a second at a quality level, at a size of the window or over every size.</summary>
     public static Figure SoftwareFpsAt(int level, PixelSize? size = null) => FramesOf(level, size).Fps;

@@ -44,6 +44,7 @@ internal sealed class WindowTrial : IDisposable
         Figure.FrameScale.Print(work / Floor.Mean);
         double pixels = window.PixelSize.X * window.PixelSize.Y;
         Figure.UiFill.Print(PlayedFrames.Percentile(frames.Select(frame => frame.Drawn.InterfacePixels / pixels), 0.95));
+        Figure.InterfacePixels.Print(frames.Average(frame => (double)frame.Drawn.InterfacePixels));
     }
 
     public void Dispose()

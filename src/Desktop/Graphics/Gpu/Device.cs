@@ -52,8 +52,9 @@ internal sealed class Device
         textures.FreeOrphans();
     }
 
-    public void CountCall(int triangles, long interfacePixels = 0) =>
-        Counts = new(Counts.Triangles + triangles, Counts.Calls + 1, Counts.InterfacePixels + interfacePixels);
+    public void CountCall(int triangles) => Counts = Counts with { Triangles = Counts.Triangles + triangles, Calls = Counts.Calls + 1 };
+
+    public void CountPixels(long interfacePixels) => Counts = Counts with { InterfacePixels = Counts.InterfacePixels + interfacePixels };
 
     public ShaderProgram Use(string shader, ShaderFeatures features)
     {
