@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Ridgeline.Desktop;
+using Ridgeline.Desktop.Session;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Playtest.Bench;
@@ -25,25 +26,33 @@ internal static class TrialCommand
         Description = "A headless level also writes what each frame's update cost into this file.",
     };
 
+    private static readonly Option<PixelSize> Size = PixelSize.Option("The window's size in pixels.");
+
     public static Command Create()
     {
-        Command command = new(Name, "One of the bench's trials, for a profiler to watch.") { Kind, Subject, Frames, PlayOptions.Quality };
-        command.SetAction(given =>
-            RunHere(given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames), given.GetValue(PlayOptions.Quality)));
+        Command command = new(Name, "One of the bench's trials, for a profiler to watch.")
+        {
+            Kind, Subject, Frames, PlayOptions.Quality, Size,
+        };
+        command.SetAction(given => RunHere(
+            given.GetValue(Kind), given.GetValue(Subject), given.GetValue(Frames), given.GetValue(PlayOptions.Quality),
+            given.GetValue(Size)));
         return command;
     }
 
     /// <summary>Gives the values that the trial printed, by name.</summary>
     /// <param name="frames">For <see cref="Trial.Headless"/>, a file for the costs of its frames.</param>
     /// <param name="quality">The level drawn, or null for the one that the game rates the machine.</param>
+    /// <param name="size">The window's, or null for the one that the game opens with.</param>
     public static Dictionary<string, double> RunApart(
-        Trial trial, long subject, string? display = null, string? frames = null, int? quality = null)
+        Trial trial, long subject, string? display = null, string? frames = null, int? quality = null, PixelSize? size = null)
     {
         string[] arguments =
         [
             typeof(TrialCommand).Assembly.Location, Name, $"{trial}", $"{subject}",
             .. frames is null ? [] : new[] { Frames.Name, frames },
             .. quality is null ? [] : new[] { PlayOptions.Quality.Name, $"{quality}" },
+            .. size is null ? [] : new[] { Size.Name, $"{size}" },
         ];
         ProcessStartInfo start = new("dotnet", arguments)
         {
@@ -59,7 +68,7 @@ internal static class TrialCommand
             : throw new PlaytestException($"The trial '{trial} {subject}' failed.");
     }
 
-    private static void RunHere(Trial trial, long subject, string? frames, int? quality)
+    private static void RunHere(Trial trial, long subject, string? frames, int? quality, PixelSize size)
     {
         if (trial == Trial.Start)
         {
@@ -78,6 +87,7 @@ internal static class TrialCommand
         });
         AbGroup.Choose(GroupWithBriefing);
         Bot bot = new(host);
+        bot.Run.Session.Handle(new WindowEvent.Resized(size));
         LevelTrials level = new(bot, (int)subject);
         Action run = trial switch
         {
