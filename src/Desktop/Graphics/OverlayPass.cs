@@ -10,7 +10,8 @@ internal sealed class OverlayPass(Device device)
     private readonly GL gl = device.Gl;
     private readonly VertexArray<OverlayVertex> vertices = new(device.Gl, (2, Float), (2, Float), (4, UnsignedByte));
 
-    public void Draw(OverlayList list, Vector2 pictureSize)
+    /// <param name="rowsFromBottom">The target's rows count from the bottom, as a window's do, rather than from the top.</param>
+    public void Draw(OverlayList list, Vector2 pictureSize, bool rowsFromBottom = false)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -20,7 +21,7 @@ internal sealed class OverlayPass(Device device)
         vertices.Upload(CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
         foreach ((OverlayStyle style, int first, int count) in list.Batches)
         {
-            Apply(style, pictureSize);
+            Apply(style, pictureSize, rowsFromBottom);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
             device.CountCall(count / 3);
         }
@@ -28,10 +29,11 @@ internal sealed class OverlayPass(Device device)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Apply(in OverlayStyle style, Vector2 pictureSize)
+    private void Apply(in OverlayStyle style, Vector2 pictureSize, bool rowsFromBottom)
     {
         ShaderProgram program = device.Use("Overlay", style.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
         program.Set("pictureSize", pictureSize);
+        program.Set("rowStep", rowsFromBottom ? -1f : 1f);
         program.Set("greying", style.Grey ? 1f : 0f);
         program.Set("covering", style.Additive ? 0f : 1f);
         if (style.Texture is { } texture)
@@ -40,6 +42,7 @@ internal sealed class OverlayPass(Device device)
         Rect whole = new(Vector2.Zero, pictureSize);
         Rect clip = style.Clip?.Intersect(whole) ?? whole;
         (Vector2 min, Vector2 max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        float bottom = rowsFromBottom ? MathF.Round(pictureSize.Y) - max.Y : min.Y;
+        gl.Scissor((int)min.X, (int)bottom, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 }
