@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Ridgeline.Desktop.Graphics;
 
-/// <summary>Turns the running world into a picture of the screen's size.</summary>
+/// <summary>
+/// Turns the running world into a picture of the screen's size: into a texture of its own, or straight into the window, where the
+/// scene is stretched over the window in one pass and the interface drawn over it there.
+/// </summary>
 internal sealed class FrameRenderer
 {
     private const long LetGoBeforeCompacting = 4 << 20;
@@ -16,19 +19,25 @@ internal sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private readonly HashSet<RenderTexture> targetsDrawn = [];
     private readonly OverlayList overlay = new();
+    private readonly bool drawsIntoWindow;
     private RenderTexture screen = new(1, 1);
     private QualityLevel quality = QualityLevel.All[Screen.HighestQuality];
     private SampledSurface? bareSurface;
     /// <summary>By their counts of triangles, since those who measure against them draw a few counts in turn.</summary>
     private readonly Dictionary<int, Mesh> bareGrids = [];
 
-    /// <inheritdoc cref="Device.LetsGoOfUploadedData"/>
-    public FrameRenderer(GL gl, bool letsGoOfUploadedData = false)
+    /// <param name="letsGoOfUploadedData"><inheritdoc cref="Device.LetsGoOfUploadedData" path="/summary"/></param>
+    /// <param name="drawsIntoWindow">Into the context's window, whose rows count from the bottom, rather than a texture.</param>
+    public FrameRenderer(GL gl, bool letsGoOfUploadedData = false, bool drawsIntoWindow = false)
     {
-        (this.gl, Device) = (gl, new(gl) { LetsGoOfUploadedData = letsGoOfUploadedData });
+        (this.gl, Device, this.drawsIntoWindow) = (gl, new(gl) { LetsGoOfUploadedData = letsGoOfUploadedData }, drawsIntoWindow);
         (cameraPass, overlayPass) = (new(Device), new(Device));
-        surfaces = new(target => new(gl, Device.CopyOf(target), quality.Samples, target == screen ? quality.SceneScale : 1f));
+        surfaces = new(target => new(gl, Device.CopyOf(target), quality.Samples, target == screen ? SceneSize : null));
     }
+
+    /// <summary>The screen's scene: within the level's pixels, with one sample.</summary>
+    private (int Width, int Height) SceneSize =>
+        quality.Samples == 1 ? quality.SceneSize(screen.Width, screen.Height) : (screen.Width, screen.Height);
 
     public Device Device { get; }
 
@@ -45,7 +54,7 @@ internal sealed class FrameRenderer
         DrawTextures(scene);
         scene.ListCameras(null, cameras);
         DrawCameras(scene, screen);
-        overlayPass.Draw(overlay, Screen.Size);
+        overlayPass.Draw(overlay, Screen.Size, rowsFromBottom: drawsIntoWindow);
         if (ScreenCapture.Current.Wanted is not null)
             ScreenCapture.Current.Offer(ReadPicture);
         CompactAfterLettingGo(scene);
@@ -64,12 +73,14 @@ internal sealed class FrameRenderer
         bareSurface ??= new(gl, Device.CopyOf(screen), samples: 1);
         cameraPass.DrawBare(grid, bareSurface);
         bareSurface.Resolve();
+        if (drawsIntoWindow)
+            CopyToWindow();
     }
 
     /// <summary>The surfaces of the old level go at once, and every target gets one of the new level when it is next drawn.</summary>
     private void FollowQuality()
     {
-        if ((QualityLevel.Current.Samples, QualityLevel.Current.SceneScale) != (quality.Samples, quality.SceneScale))
+        if ((QualityLevel.Current.Samples, QualityLevel.Current.ScenePixels) != (quality.Samples, quality.ScenePixels))
             surfaces.FreeAll();
         quality = QualityLevel.Current;
     }
@@ -93,8 +104,10 @@ internal sealed class FrameRenderer
         SampledSurface surface = surfaces[screen];
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, surface.Buffers[0]);
         gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Samples, out int samples);
+        gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Width, out int width);
+        gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Height, out int height);
         (GpuTexture scenery, GpuTexture moving) = cameraPass.ShadowMaps;
-        return new(Math.Max(samples, 1), WidthOf(scenery), WidthOf(moving), surface.Buffers, [scenery.Name, moving.Name]);
+        return new(Math.Max(samples, 1), (width, height), WidthOf(scenery), WidthOf(moving), surface.Buffers, [scenery.Name, moving.Name]);
 
         int WidthOf(GpuTexture map)
         {
@@ -108,20 +121,37 @@ internal sealed class FrameRenderer
     public IEnumerable<uint> StillHeld(DrawingFacts facts) =>
         facts.Renderbuffers.Where(name => gl.IsRenderbuffer(name)).Concat(facts.Textures.Where(name => gl.IsTexture(name)));
 
-    /// <summary>Copies the picture just drawn to the window, whose rows count from the bottom.</summary>
-    public void CopyToWindow()
+    /// <summary>Copies the picture just drawn into the texture to the window, whose rows count from the bottom.</summary>
+    private void CopyToWindow()
     {
         (int width, int height) = (screen.Width, screen.Height);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>The picture just drawn.</summary>
+    /// <summary>The picture just drawn, top row first.</summary>
     public SKBitmap ReadPicture()
     {
         SKBitmap picture = new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        if (drawsIntoWindow)
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadPixels(0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan());
+        if (drawsIntoWindow)
+            TurnUpsideDown(picture);
         return picture;
+    }
+
+    private static void TurnUpsideDown(SKBitmap picture)
+    {
+        Span<byte> pixels = picture.GetPixelSpan();
+        int row = picture.RowBytes;
+        byte[] held = new byte[row];
+        for (int top = 0, bottom = picture.Height - 1; top < bottom; top++, bottom--)
+        {
+            pixels.Slice(top * row, row).CopyTo(held);
+            pixels.Slice(bottom * row, row).CopyTo(pixels.Slice(top * row, row));
+            held.CopyTo(pixels.Slice(bottom * row, row));
+        }
     }
 
     private void FitScreen()
@@ -156,9 +186,13 @@ internal sealed class FrameRenderer
 
     private void DrawCameras(RenderScene scene, RenderTexture target)
     {
+        bool intoWindow = drawsIntoWindow && target == screen;
         if (cameras.Count == 0)
         {
-            Device.CopyOf(target).Target();
+            if (intoWindow)
+                TargetWindow();
+            else
+                Device.CopyOf(target).Target();
             Device.ClearColour(Colour.Black);
             return;
         }
@@ -166,6 +200,15 @@ internal sealed class FrameRenderer
         SampledSurface surface = surfaces[target];
         for (int index = 0; index < cameras.Count; index++)
             cameraPass.Draw(scene, cameras[index], surface, isFirst: index == 0);
-        surface.Resolve();
+        if (intoWindow)
+            surface.ShowInWindow();
+        else
+            surface.Resolve();
+    }
+
+    private void TargetWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
     }
 }

@@ -24,7 +24,8 @@ internal sealed class OverlayPass(Device device)
     /// <summary>Where the kept picture is to be drawn anew: so many rectangles at most.</summary>
     private readonly Rect[] changes = new Rect[4];
 
-    public void Draw(OverlayList list, Vector2 pictureSize)
+    /// <param name="rowsFromBottom">The target's rows count from the bottom, as a window's do, rather than from the top.</param>
+    public void Draw(OverlayList list, Vector2 pictureSize, bool rowsFromBottom = false)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -39,10 +40,10 @@ internal sealed class OverlayPass(Device device)
         int start = OverlayList.SkipsUnseen && !isCounted ? Covered(list, pictureSize) : -1;
         int from = 0;
         if (start >= 0)
-            from = DrawStill(list, start, pictureSize);
+            from = DrawStill(list, start, pictureSize, rowsFromBottom);
         else if (still is not null && OverlayList.SkipsUnseen && !isCounted)
             Forget();
-        DrawBatches(list, from, list.Vertices.Count, pictureSize);
+        DrawBatches(list, from, list.Vertices.Count, pictureSize, rowsFromBottom);
         device.CountPixels(list.CoveredPixels(pictureSize, from, list.Vertices.Count));
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -66,7 +67,7 @@ internal sealed class OverlayPass(Device device)
     /// place is drawn from the opaque layer up, so places that overlap are drawn alike.
     /// </summary>
     /// <returns>The vertex from which the rest is to be drawn: the end, as all is in the kept picture.</returns>
-    private int DrawStill(OverlayList list, int start, Vector2 pictureSize)
+    private int DrawStill(OverlayList list, int start, Vector2 pictureSize, bool rowsFromBottom)
     {
         (int width, int height) = ((int)pictureSize.X, (int)pictureSize.Y);
         if (still is not null && (still.Width, still.Height) != (width, height))
@@ -80,13 +81,15 @@ internal sealed class OverlayPass(Device device)
         still.Target();
         for (int index = 0; index < places; index++)
         {
-            DrawBatches(list, start, list.Vertices.Count, pictureSize, changes[index]);
+            DrawBatches(list, start, list.Vertices.Count, pictureSize, rowsFromBottom: false, changes[index]);
             device.CountPixels(list.CoveredPixels(pictureSize, start, list.Vertices.Count, changes[index]));
         }
 
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)target);
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        // The kept picture's rows count from the top, as every picture's but the window's do.
+        (int top, int bottom) = rowsFromBottom ? (height, 0) : (0, height);
+        gl.BlitFramebuffer(0, 0, width, height, 0, top, width, bottom, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.Enable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)source);
         device.CountPixels((long)width * height);
@@ -208,29 +211,31 @@ internal sealed class OverlayPass(Device device)
     private static int VersionOf(in OverlayStyle style) => style.Texture is PixelTexture texture ? texture.Version : -1;
 
     /// <summary>The triangles from one vertex up to another, in their batches, changing only the pixels within an area.</summary>
-    private void DrawBatches(OverlayList list, int from, int to, Vector2 pictureSize, Rect? within = null)
+    private void DrawBatches(OverlayList list, int from, int to, Vector2 pictureSize, bool rowsFromBottom, Rect? within = null)
     {
         foreach ((OverlayStyle style, int first, int count) in list.Batches)
         {
             int start = Math.Max(first, from), end = Math.Min(first + count, to);
             if (end <= start)
                 continue;
-            Apply(style, pictureSize, within);
+            Apply(style, pictureSize, rowsFromBottom, within);
             gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
             device.CountCall((end - start) / 3);
         }
     }
 
-    private void Apply(in OverlayStyle style, Vector2 pictureSize, Rect? within)
+    private void Apply(in OverlayStyle style, Vector2 pictureSize, bool rowsFromBottom, Rect? within)
     {
         ShaderProgram program = device.Use("Overlay", style.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
         program.Set("pictureSize", pictureSize);
+        program.Set("rowStep", rowsFromBottom ? -1f : 1f);
         program.Set("greying", style.Grey ? 1f : 0f);
         program.Set("covering", style.Additive ? 0f : 1f);
         if (style.Texture is { } texture)
             device.Bind(texture);
 
         (Vector2 min, Vector2 max) = OverlayList.ClipOf(style, pictureSize, within);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        float bottom = rowsFromBottom ? MathF.Round(pictureSize.Y) - max.Y : min.Y;
+        gl.Scissor((int)min.X, (int)bottom, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         window = new((int)size.X, (int)size.Y, Style, OperatingSystem.IsLinux() ? "x11,wayland" : null);
         X11Errors.Intercept();
-        renderer = new(window.Gl, letsGoOfUploadedData: true);
+        renderer = new(window.Gl, letsGoOfUploadedData: true, drawsIntoWindow: true);
         translator = new(this);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min((int)size.X, 640), Math.Min((int)size.Y, 360));
         SDL_GL_SetSwapInterval(1);
@@ -55,10 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-        {
             renderer.Draw();
-            renderer.CopyToWindow();
-        }
 
         // A window destroyed from outside passes for minimised; only the swap finds out that it is gone.
         SDL_GL_SwapWindow(window.Handle);
@@ -71,7 +68,6 @@ public sealed unsafe class GameWindow : IDisposable
     public void DrawBare(int triangles)
     {
         renderer.DrawBare(triangles);
-        renderer.CopyToWindow();
         SDL_GL_SwapWindow(window.Handle);
     }
 

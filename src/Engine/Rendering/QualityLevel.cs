@@ -11,12 +11,12 @@ public sealed record QualityLevel
     [
         new()
         {
-            Samples = 1, SceneScale = 0.75f, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 0, DetailReach = 0.5f,
-            MostLampsPerBatch = 2,
+            Samples = 1, ScenePixels = 960 * 540, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 0,
+            DetailReach = 0.5f, MostLampsPerBatch = 2,
         },
         new()
         {
-            Samples = 1, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
+            Samples = 1, ScenePixels = 1280 * 720, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
             MostLampsPerBatch = 4,
         },
         new()
@@ -40,10 +40,26 @@ public sealed record QualityLevel
     public required int Samples { get; init; }
 
     /// <summary>
-    /// The share of the screen's width and height at which the scene is drawn before it is stretched over the screen, below 1 only
-    /// with one sample. The interface is always drawn at the screen's own size.
+    /// The most pixels in which the scene is drawn, whatever the screen's size; on a larger screen it is drawn smaller, in the
+    /// screen's proportions, and stretched over it. Only with one sample. The interface is always drawn at the screen's own size.
     /// </summary>
-    public float SceneScale { get; init; } = 1f;
+    public int ScenePixels { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// The size at which the scene of a screen of that size is drawn: the screen's own, or the largest in its proportions that keeps
+    /// within <see cref="ScenePixels"/>.
+    /// </summary>
+    public (int Width, int Height) SceneSize(int width, int height)
+    {
+        long pixels = (long)width * height;
+        if (pixels <= ScenePixels)
+            return (width, height);
+        double scale = Math.Sqrt(ScenePixels / (double)pixels);
+        (int across, int down) = (Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1));
+        while ((long)across * down > ScenePixels)
+            (across, down) = across * height > down * width ? (across - 1, down) : (across, down - 1);
+        return (across, down);
+    }
 
     /// <summary>Texels along each side of the map of the scenery's shadows.</summary>
     public required int SceneryShadowSize { get; init; }

@@ -35,6 +35,33 @@ public sealed class QualityLevelTests : RendererTest
         }
     }
 
+    [Scenario]
+    public void TheSceneKeepsToItsLevelsPixelsAtEverySizeAndIsStretchedOverTheWholeScreen()
+    {
+        camera.BackdropColour = new(0, 0, 1);
+        Block.Place(new(0, 0, 10), Vector3.One, new() { Tint = new(1, 0, 0), Lit = false, Hazed = false });
+
+        foreach ((int width, int height) in ((int, int)[])[(1280, 720), (1920, 1080), (3840, 2160)])
+        {
+            Screen.Size = new(width, height);
+            for (int level = 0; level <= Screen.HighestQuality; level++)
+            {
+                Screen.Quality = level;
+                using SKBitmap picture = renderer.Draw();
+
+                string at = $"at {level}, {width} x {height}";
+                (int across, int down) = renderer.Facts().SceneSize;
+                long allowed = Math.Min(QualityLevel.All[level].ScenePixels, (long)width * height);
+                Assert.InRange((long)across * down, allowed * 99 / 100, allowed);
+                Assert.True(Math.Abs(across * height - down * width) <= Math.Max(width, height), $"The shape is kept {at}.");
+                Assert.Equal((width, height), (picture.Width, picture.Height));
+                Vector3 middle = camera.WorldToScreen(new(0, 0, 10));
+                Assert.Equal(SKColors.Red, picture.GetPixel((int)middle.X, (int)(height - middle.Y)));
+                Assert.Equal(SKColors.Blue, picture.GetPixel(width - 1, height - 1));
+            }
+        }
+    }
+
     private float Red(SKBitmap picture, Vector3 point)
     {
         Vector3 place = camera.WorldToScreen(point);

@@ -11,11 +11,11 @@ internal sealed class SampledSurface : IDisposable
     private readonly GpuTexture picture;
 
     /// <param name="samples">Per pixel; 1 keeps one, which the picture takes as it is.</param>
-    /// <param name="scale">The surface's size over the picture's, below 1 only with one sample: the picture is filled from it.</param>
-    public SampledSurface(GL gl, GpuTexture picture, int samples, float scale = 1f)
+    /// <param name="size">The surface's, if not the picture's; smaller only with one sample: the picture is stretched from it.</param>
+    public SampledSurface(GL gl, GpuTexture picture, int samples, (int Width, int Height)? size = null)
     {
         (this.gl, this.picture, framebuffer, Samples) = (gl, picture, gl.GenFramebuffer(), samples);
-        (Width, Height) = (Math.Max((int)MathF.Round(picture.Width * scale), 1), Math.Max((int)MathF.Round(picture.Height * scale), 1));
+        (Width, Height) = size ?? (picture.Width, picture.Height);
         Target();
         buffers =
         [
@@ -45,6 +45,26 @@ internal sealed class SampledSurface : IDisposable
         BlitFramebufferFilter filter = (Width, Height) == (width, height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
         picture.Target();
+    }
+
+    /// <summary>
+    /// Stretches the surface, or the blend of its samples, straight over the window's picture, whose rows count from the bottom, and
+    /// the window becomes the target. One sample takes a single pass; more are blended into the picture first.
+    /// </summary>
+    public void ShowInWindow()
+    {
+        (int width, int height) = (picture.Width, picture.Height);
+        if (Samples > 1)
+            Resolve();
+        else
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        bool isStretched = Samples == 1 && (Width, Height) != (width, height);
+        (int readWidth, int readHeight) = Samples > 1 ? (width, height) : (Width, Height);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, readWidth, readHeight, 0, height, width, 0, ClearBufferMask.ColorBufferBit,
+            isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     public void Dispose()

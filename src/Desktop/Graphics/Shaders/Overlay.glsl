@@ -7,12 +7,15 @@ layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec4 colour;
 uniform vec2 pictureSize;
+// 1 where the target's rows count from the top, -1 where they count from the bottom.
+uniform float rowStep;
 
 void main()
 {
     paint = vec4(colour.rgb * colour.a, colour.a);
     place = uv;
-    emit(vec4(position / pictureSize * 2.0 - 1.0, 0.5, 1.0));
+    vec2 clip = position / pictureSize * 2.0 - 1.0;
+    emit(vec4(clip.x, clip.y * rowStep, 0.5, 1.0));
 }
 
 #else
