@@ -50,6 +50,24 @@ public sealed class DataNode
         return null;
     }
 
+    /// <summary>The single values under that key, at any depth.</summary>
+    public IEnumerable<string> ValuesOf(string key)
+    {
+        foreach (KeyValuePair<string, DataNode> entry in entries)
+        {
+            if (entry.Key == key && entry.Value.Kind == DataKind.Scalar)
+                yield return entry.Value.text;
+            foreach (string value in entry.Value.ValuesOf(key))
+                yield return value;
+        }
+
+        foreach (DataNode item in items)
+        {
+            foreach (string value in item.ValuesOf(key))
+                yield return value;
+        }
+    }
+
     /// <summary>Converts by the rules of <see cref="DataBinder"/>.</summary>
     public T As<T>() => (T)DataBinder.Plain.Convert(this, typeof(T))!;
 

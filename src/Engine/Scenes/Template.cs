@@ -8,6 +8,9 @@ public sealed class Template(DataNode source) : IAsset<Template>
     /// <summary>The name its instances get.</summary>
     public string Name => source["name"].Text;
 
+    /// <summary>The models that its objects show or collide with, which a caller may read ahead of the first copy.</summary>
+    public IEnumerable<string> ModelNames => source.ValuesOf(nameof(Models.Model)).Distinct();
+
     public static Template Read(string name, BinaryReader reader) => new(DataNode.Read(reader));
 
     /// <summary>Places a copy with its authored pose as the local one. Create and enable steps run inside the call.</summary>

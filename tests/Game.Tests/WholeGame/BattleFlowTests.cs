@@ -84,6 +84,33 @@ public sealed class BattleFlowTests : WholeGameTest
         Assert.Equal(Player.instance.firstDayOnlineTime, OnlineSecondsOnDisk());
     }
 
+    [Scenario]
+    public void AFightToTheSettlementReadsNothingMoreFromThePack()
+    {
+        StartAt(1);
+        Bot.Screens.WaitFor<UI_BattleEntrancePrimary>();
+        int gameThread = Environment.CurrentManagedThreadId;
+        List<string> read = [];
+        void Note(string path)
+        {
+            if (Environment.CurrentManagedThreadId == gameThread)
+                read.Add(path);
+        }
+
+        ContentPack.EntryRead += Note;
+        try
+        {
+            Bot.WinLevel();
+            Bot.Run.Wait(1f);
+        }
+        finally
+        {
+            ContentPack.EntryRead -= Note;
+        }
+
+        Assert.Empty(read);
+    }
+
     private static int OnlineSecondsOnDisk() =>
         kalvo.data.PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(Path.Combine(Folders.Data, "player.bin"))).FirstDayOnlineTime;
 }

@@ -7,10 +7,23 @@ internal static class Layering
     {
         if (lower.Kind != DataKind.Map || upper.Kind != DataKind.Map)
             return upper;
-        DataNode merged = DataNode.Map(upper.File, upper.Line, lower.Entries);
+        // One list, changed in place: a new map for each key made a screen's first opening cost milliseconds.
+        List<KeyValuePair<string, DataNode>> merged = [.. lower.Entries];
         foreach ((string key, DataNode value) in upper.Entries)
-            merged = merged.With(key, lower.Find(key) is { } beneath ? Over(beneath, value) : value);
-        return merged;
+        {
+            KeyValuePair<string, DataNode> entry = new(key, lower.Find(key) is { } beneath ? Over(beneath, value) : value);
+            bool replaced = false;
+            for (int index = 0; index < merged.Count; index++)
+            {
+                if (merged[index].Key == key)
+                    (merged[index], replaced) = (entry, true);
+            }
+
+            if (!replaced)
+                merged.Add(entry);
+        }
+
+        return DataNode.Map(upper.File, upper.Line, merged);
     }
 
     public static IReadOnlyList<KeyValuePair<string, DataNode>> EntriesOf(this DataNode node, string key) => node.Find(key)?.Entries ?? [];

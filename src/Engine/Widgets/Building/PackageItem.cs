@@ -12,6 +12,9 @@ public sealed class PackageItem(WidgetPackage package, string name, DataNode sou
     /// <summary>Null for an item without an id, which has no view class.</summary>
     internal string? Address => source.Find("id") is { } id ? Scheme + package.Id + id.Text : null;
 
+    /// <summary>The single values under that key in its source, at any depth: under "art" the drawings that it shows, say.</summary>
+    public IEnumerable<string> ValuesOf(string key) => source.ValuesOf(key);
+
     internal IEnumerable<string> Addresses => Address is null ? [NamedAddress] : [NamedAddress, Address];
 
     /// <summary>The source, laid over that of the component that it is like.</summary>

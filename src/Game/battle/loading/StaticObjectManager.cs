@@ -69,7 +69,10 @@ public static partial class StaticObjectManager
     private static IEnumerator<Wait> PreLoadField(LoadMethod method, string shootSceneName)
     {
         AppFacade.Instance.SendNotification(LoadingNotification, "mute", "in");
-        yield return Wait.Seconds(1f);
+        Wait panelShown = Wait.Seconds(1f);
+        yield return Wait.Frame;
+        yield return Wait.For(ReadAhead());
+        yield return panelShown;
         if (method == LoadMethod.Resource)
             yield return Core.ResLoader.LoadAsync($"UnPack/{shootSceneName}", null, FreshTemplate, NotifyProgress, (_, _, _) =>
                 NotifyProgress(1f));
