@@ -48,14 +48,19 @@ public sealed class StartTests : GameTest
         Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
     }
 
-    /// <summary>Each file is read at a different step of a first start: the first scene, the lobby's widgets, the shipped data.</summary>
+    /// <summary>
+    /// Each file is read at a different step of a first start: the first scene, the lobby's widgets, the shipped data. A size no file
+    /// can have, with the index's checksum made again to match it, is damage to the file as well.
+    /// </summary>
     [Scenario]
-    [InlineData("scenes/Splash")]
-    [InlineData("ui/MainInterface")]
-    [InlineData("shipped/ReadWritePath.zip")]
-    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part)
+    [InlineData("scenes/Splash", PackPart.Contents)]
+    [InlineData("ui/MainInterface", PackPart.Contents)]
+    [InlineData("shipped/ReadWritePath.zip", PackPart.Contents)]
+    [InlineData("shipped/ReadWritePath.zip", PackPart.Size)]
+    [InlineData("scenes/Splash", PackPart.Size)]
+    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part, PackPart damage)
     {
-        Start(InDataFolder with { Content = DamagedCopy(part) });
+        Start(InDataFolder with { Content = DamagedCopy(part, damage) });
         Scene.Load(GameAssembly.FirstScene);
 
         Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
@@ -400,12 +405,12 @@ public sealed class StartTests : GameTest
         return content;
     }
 
-    /// <summary>A copy of the shipped pack with 64 bytes inverted in the middle of that file.</summary>
-    private ContentPack DamagedCopy(string part)
+    /// <summary>A copy of the shipped pack with that file damaged, by default with 64 bytes inverted in its middle.</summary>
+    private ContentPack DamagedCopy(string part, PackPart damage = PackPart.Contents)
     {
         string copy = Path.Combine(sandbox.FullName, ContentPack.FileName);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "content", ContentPack.FileName), copy);
-        PackDamage.Damage(copy, part, PackPart.Contents);
+        PackDamage.Damage(copy, part, damage);
         return damagedPack = new(copy);
     }
 
