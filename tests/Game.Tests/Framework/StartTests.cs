@@ -69,6 +69,23 @@ public sealed class StartTests : GameTest
         Assert.Contains(problems, problem => problem.Message.Contains($"{part} in {sandbox.FullName}/", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A fault of the game's own that escapes a step of the start, at its creation or at the lobby's entry, once left the splash up
+    /// for good; it ends the start with a sentence, and the fault is in the log.
+    /// </summary>
+    [Scenario]
+    [InlineData("shipped/ReadWritePath.zip")]
+    [InlineData("ui/Common")]
+    public void AFaultThatEscapesAStepOfTheStartEndsItWithASentence(string part)
+    {
+        Start(InDataFolder with { Content = new FaultyContent(GameOptions.Content, part) });
+        Scene.Load(GameAssembly.FirstScene);
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
+        Assert.Equal("Ridgeline met a fault of its own while starting and has stopped; please report it.", App.Failure);
+        Assert.Contains(Host.TakeProblems(), problem => problem.Message == $"{nameof(InvalidOperationException)}: {part} cannot be read.");
+    }
+
     /// <summary>The first start enters the first level, whose field is the old town's; the second entry is the player's own.</summary>
     [Scenario]
     [InlineData("scenes/City", "missing from")]
@@ -412,6 +429,17 @@ public sealed class StartTests : GameTest
         File.Copy(Path.Combine(AppContext.BaseDirectory, "content", ContentPack.FileName), copy);
         PackDamage.Damage(copy, part, damage);
         return damagedPack = new(copy);
+    }
+
+    /// <summary>The shipped content, but for one file whose reading meets a fault of the code rather than of the file.</summary>
+    private sealed class FaultyContent(IContentSource shipped, string faulty) : IContentSource
+    {
+        public IEnumerable<string> Paths => shipped.Paths;
+
+        public byte[]? Read(string path) => path == faulty ? throw new InvalidOperationException($"{path} cannot be read.") : shipped.Read(path);
+
+        public T? Read<T>(string path, Func<BinaryReader, T> read) where T : class =>
+            path == faulty ? throw new InvalidOperationException($"{path} cannot be read.") : shipped.Read(path, read);
     }
 
     private HeadlessHost.Options WithArchiveEntry(string name)
