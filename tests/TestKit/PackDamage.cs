@@ -1,4 +1,7 @@
 using System.Buffers.Binary;
+using System.Globalization;
+using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Ridgeline.TestKit;
@@ -17,6 +20,12 @@ public enum PackPart
 
     /// <summary>The first letter of the file's name in the archive's index.</summary>
     IndexName,
+
+    /// <summary>
+    /// The file's size in the index, made the largest that the field holds, and the index's checksum made again to match, as anyone
+    /// can who edits the pack on purpose.
+    /// </summary>
+    Size,
 }
 
 /// <summary>Damages one file of a content pack on disk, as a failing disk or an interrupted copy would.</summary>
@@ -49,18 +58,59 @@ public static class PackDamage
             case PackPart.IndexName:
                 bytes[record + 46] ^= 1;
                 break;
+            case PackPart.Size:
+                BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(record + 24), uint.MaxValue);
+                Reseal(bytes);
+                break;
         }
 
         File.WriteAllBytes(pack, bytes);
     }
 
-    /// <summary>The file's record in the index, its header, and the size of its contents.</summary>
-    private static (int Record, int Header, int Size) Locate(byte[] bytes, string path)
+    /// <summary>Takes the checksum of the index away, as packs had none before, leaving every file and its own checksum.</summary>
+    public static void Unseal(string pack)
+    {
+        byte[] bytes = File.ReadAllBytes(pack);
+        int end = IndexEndOf(bytes);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(end + 20), 0);
+        File.WriteAllBytes(pack, bytes[..(end + 22)]);
+    }
+
+    /// <summary>The pack's checksum of its names, sizes and checksums, which is the archive's comment, made again over the index.</summary>
+    private static void Reseal(byte[] bytes)
+    {
+        Crc32 seal = new();
+        using (ZipArchive archive = new(new MemoryStream(bytes), ZipArchiveMode.Read))
+        {
+            byte[] numbers = new byte[12];
+            foreach (ZipArchiveEntry entry in archive.Entries)
+            {
+                seal.Append(Encoding.UTF8.GetBytes(entry.FullName));
+                BinaryPrimitives.WriteInt64LittleEndian(numbers, entry.Length);
+                BinaryPrimitives.WriteUInt32LittleEndian(numbers.AsSpan(8), entry.Crc32);
+                seal.Append(numbers);
+            }
+        }
+
+        byte[] comment = Encoding.ASCII.GetBytes(seal.GetCurrentHashAsUInt32().ToString("x8", CultureInfo.InvariantCulture));
+        int end = IndexEndOf(bytes);
+        if (BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(end + 20)) != comment.Length)
+            throw new InvalidDataException("The pack's comment is no checksum of its index.");
+        comment.CopyTo(bytes, end + 22);
+    }
+
+    private static int IndexEndOf(byte[] bytes)
     {
         int end = bytes.Length - 22;
         while (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(end)) != IndexEnd)
             end--;
-        int record = (int)BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(end + 16));
+        return end;
+    }
+
+    /// <summary>The file's record in the index, its header, and the size of its contents.</summary>
+    private static (int Record, int Header, int Size) Locate(byte[] bytes, string path)
+    {
+        int record = (int)BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(IndexEndOf(bytes) + 16));
         byte[] name = Encoding.UTF8.GetBytes(path);
         while (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(record)) == IndexRecord)
         {

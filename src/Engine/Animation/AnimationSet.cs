@@ -22,9 +22,9 @@ public sealed class AnimationSet : IAsset<AnimationSet>
 
     public static AnimationSet Read(string name, BinaryReader reader)
     {
-        Channel[] channels = [.. Times(reader).Select(_ => new Channel(reader.ReadString(), (ChannelKind)reader.ReadByte()))];
-        Clip[] clips = [.. Times(reader).Select(_ =>
-            new Clip(reader.ReadString(), DataNode.Read(reader), channels, [.. channels.Select(_ => reader.ReadValues<Vector4>())]))];
+        Channel[] channels = reader.ReadEach(each => new Channel(each.ReadString(), (ChannelKind)each.ReadByte()));
+        Clip[] clips = reader.ReadEach(each =>
+            new Clip(each.ReadString(), DataNode.Read(each), channels, [.. channels.Select(_ => each.ReadValues<Vector4>())]));
         return new(name, channels, clips, DataNode.Read(reader));
     }
 
@@ -32,6 +32,4 @@ public sealed class AnimationSet : IAsset<AnimationSet>
 
     /// <summary>Makes every state behaviour once, which throws for a fault in the text.</summary>
     public void CheckBehaviours() => Array.ForEach(Graph.Layers, layer => _ = new LayerPlayer(layer, Channels));
-
-    private static IEnumerable<int> Times(BinaryReader reader) => Enumerable.Range(0, reader.ReadInt32());
 }

@@ -10,9 +10,10 @@ public sealed class Bundle : IDisposable
     private static readonly Lazy<AssetKind[]> Kinds = new(FindKinds);
 
     private readonly ContentPack pack;
+    private readonly string file;
     private readonly string[] paths;
 
-    private Bundle(ContentPack pack) => (this.pack, paths) = (pack, [.. pack.Paths]);
+    private Bundle(ContentPack pack, string file) => (this.pack, this.file, paths) = (pack, file, [.. pack.Paths]);
 
     public IEnumerable<string> SceneNames => paths.Where(IsScene).Select(NameOf);
 
@@ -22,8 +23,10 @@ public sealed class Bundle : IDisposable
         ContentPack? pack = null;
         try
         {
-            pack = new(file);
-            return new(pack);
+            pack = new(file, mayBeUnsealed: true);
+            if (!pack.IsSealed)
+                Log.Warning($"{file} has no checksum of its index, as written by an earlier build; its files are checked by their own.");
+            return new(pack, file);
         }
         catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
         {
@@ -89,7 +92,15 @@ public sealed class Bundle : IDisposable
         }
 
         using BinaryReader reader = new(new MemoryStream(bytes));
-        return kind.Read(path[kind.Prefix.Length..], reader);
+        try
+        {
+            return kind.Read(path[kind.Prefix.Length..], reader);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        {
+            Log.Error(new DamagedContentException(file, path, DamagedContentException.Unreadable).Message);
+            return null;
+        }
     }
 
     private sealed record AssetKind(string Prefix, Func<string, BinaryReader, object> Read);

@@ -22,18 +22,39 @@ public sealed class ContentPack : IContentSource, IDisposable
 
     private readonly string file;
     private readonly ZipArchive archive;
+    private readonly long length;
 
-    /// <summary>Throws <see cref="InvalidDataException"/> for a file that is no pack, or whose index does not match its checksum.</summary>
-    public ContentPack(string file)
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> for a file that is no pack, or whose index does not match its checksum, and an
+    /// <see cref="IOException"/> for what is no file, such as a pipe, whose opening would wait for a writer that never comes. With
+    /// <paramref name="mayBeUnsealed"/>, a pack written before indexes were sealed opens too, its files checked by their own checksums.
+    /// </summary>
+    public ContentPack(string file, bool mayBeUnsealed = false)
     {
         this.file = file;
-        archive = ZipFile.OpenRead(file);
-        if (archive.Comment != IndexSeal(archive.Entries.Select(entry => (entry.FullName, entry.Length, entry.Crc32))))
+        FileStream stream = SafeFile.OpenRead(file);
+        try
+        {
+            length = stream.Length;
+            archive = new(stream, ZipArchiveMode.Read);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+
+        IsSealed = archive.Comment.Length > 0;
+        if (IsSealed ? archive.Comment != IndexSeal(archive.Entries.Select(entry => (entry.FullName, entry.Length, entry.Crc32)))
+            : !mayBeUnsealed)
         {
             archive.Dispose();
             throw new InvalidDataException($"The index of {file} does not match its checksum.");
         }
     }
+
+    /// <summary>False for a pack of an earlier build, whose index has no checksum of its own.</summary>
+    public bool IsSealed { get; }
 
     /// <summary>Raised with a file's path whenever one is read, from whichever pack and thread; a bench replays the same reads.</summary>
     public static event Action<string>? EntryRead;
@@ -65,13 +86,8 @@ public sealed class ContentPack : IContentSource, IDisposable
             if (archive.GetEntry(path) is not { } entry)
                 return null;
             EntryRead?.Invoke(path);
-            byte[] bytes = new byte[entry.Length];
-            Checked(entry, () =>
-            {
-                using (Stream stream = entry.Open())
-                    stream.ReadExactly(bytes);
-                return Crc32.HashToUInt32(bytes);
-            });
+            byte[] bytes = [];
+            Checked(entry, () => Crc32.HashToUInt32(bytes = Whole(entry)));
             return bytes;
         }
     }
@@ -90,7 +106,14 @@ public sealed class ContentPack : IContentSource, IDisposable
             EntryRead?.Invoke(path);
             Checked(entry, () => ChecksumOf(entry));
             using BinaryReader reader = new(new BufferedStream(entry.Open()));
-            return read(reader);
+            try
+            {
+                return read(reader);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+            {
+                throw new DamagedContentException(file, path, DamagedContentException.Unreadable);
+            }
         }
     }
 
@@ -110,6 +133,35 @@ public sealed class ContentPack : IContentSource, IDisposable
         }
 
         return seal.GetCurrentHashAsUInt32().ToString("x8", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// A file stored as it is cannot be longer than the pack, so a size past that is believed only as far as the bytes bear it out:
+    /// an index changed by hand cannot ask for more memory than the pack holds.
+    /// </summary>
+    private byte[] Whole(ZipArchiveEntry entry)
+    {
+        using Stream stream = entry.Open();
+        if (entry.Length <= length)
+        {
+            byte[] bytes = new byte[entry.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
+        using MemoryStream grown = new();
+        byte[] piece = ArrayPool<byte>.Shared.Rent(CheckedPiece);
+        try
+        {
+            for (int read; grown.Length <= entry.Length && (read = stream.Read(piece)) > 0;)
+                grown.Write(piece, 0, read);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+
+        return grown.Length == entry.Length ? grown.ToArray() : throw new EndOfStreamException();
     }
 
     private static uint ChecksumOf(ZipArchiveEntry entry)
@@ -137,15 +189,18 @@ public sealed class ContentPack : IContentSource, IDisposable
         }
     }
 
-    /// <summary>A local header that names another place or size than the index counts as damage to the file as well.</summary>
+    /// <summary>
+    /// A local header that names another place or size than the index counts as damage to the file as well, and so does a size no
+    /// file can have, or a read that fails.
+    /// </summary>
     private void Checked(ZipArchiveEntry entry, Func<uint> checksum)
     {
         bool matches;
         try
         {
-            matches = checksum() == entry.Crc32;
+            matches = entry.Length >= 0 && entry.Length <= Array.MaxLength && checksum() == entry.Crc32;
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
         {
             matches = false;
         }

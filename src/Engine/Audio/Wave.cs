@@ -25,9 +25,7 @@ public sealed class Wave(int channels, short[] samples) : IAsset<Wave>
     public static Wave Read(string name, BinaryReader reader)
     {
         int channels = reader.ReadByte();
-        short[] samples = new short[reader.ReadInt32()];
-        reader.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new(channels, samples);
+        return new(channels, reader.ReadValues<short>());
     }
 
     public void Write(BinaryWriter writer)

@@ -13,7 +13,7 @@ public sealed record Joint(string Name, string? Parent, Vector3 Position, Quater
         _ => name,
     };
 
-    public static Joint[] ReadAll(BinaryReader reader) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Read(reader))];
+    public static Joint[] ReadAll(BinaryReader reader) => reader.ReadEach(Read);
 
     public static void WriteAll(BinaryWriter writer, IReadOnlyCollection<Joint> joints)
     {

@@ -5,10 +5,7 @@ public sealed record Surface(string Material, bool IsFloor, Mesh Mesh)
 {
     /// <summary>Surfaces share the vertices of the mesh that they are parts of.</summary>
     internal static Surface[] ReadAll(BinaryReader reader, Mesh whole) =>
-    [
-        .. Enumerable.Range(0, reader.ReadInt32())
-            .Select(_ => new Surface(reader.ReadString(), reader.ReadBoolean(), new(whole.Vertices, reader.ReadValues<int>()))),
-    ];
+        reader.ReadEach(each => new Surface(each.ReadString(), each.ReadBoolean(), new(whole.Vertices, each.ReadValues<int>())));
 
     internal static void WriteAll(BinaryWriter writer, IReadOnlyList<Surface> surfaces)
     {

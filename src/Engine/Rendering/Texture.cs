@@ -19,7 +19,10 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     public static PixelTexture Read(string name, BinaryReader reader)
     {
-        PixelTexture texture = new(reader.ReadInt32(), reader.ReadInt32());
+        (int width, int height) = (reader.ReadCount(), reader.ReadCount());
+        if (4L * width * height > Array.MaxLength)
+            throw new InvalidDataException($"A picture of {width} by {height} is larger than any can be.");
+        PixelTexture texture = new(width, height);
         reader.BaseStream.ReadExactly(texture.Pixels);
         return texture;
     }

@@ -1,4 +1,6 @@
+using System.Text;
 using Ridgeline.ContentBuild;
+using Ridgeline.Engine.Models;
 
 namespace Ridgeline.Engine.Tests.Assets;
 
@@ -19,6 +21,7 @@ public sealed class ContentPackTests : EngineTest
     [Theory]
     [InlineData(PackPart.Contents)]
     [InlineData(PackPart.Header)]
+    [InlineData(PackPart.Size)]
     public void AFileThatDoesNotMatchItsChecksumIsRefusedWhereverItIsReadAndTheOthersStillRead(PackPart part)
     {
         MemoryContent content = new();
@@ -59,6 +62,74 @@ public sealed class ContentPackTests : EngineTest
         PackDamage.Damage(PackFile, "files/first", part);
 
         Assert.Throws<InvalidDataException>(() => new ContentPack(PackFile));
+    }
+
+    /// <summary>
+    /// Each count is read into an array and checked by the file's own checksum, which anyone can make again, so it must neither ask
+    /// for memory the file cannot fill nor throw as if the code were at fault.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(1 << 24)]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void ACountThatTheFileBeliesIsDamageToTheFile(int count)
+    {
+        MemoryContent content = new();
+        using (MemoryStream bytes = new())
+        {
+            using (BinaryWriter writer = new(bytes, Encoding.UTF8, leaveOpen: true))
+            {
+                writer.Write(count);
+                writer.WriteValue(Vector3.One);
+                writer.WriteValue(Vector3.UnitY);
+                writer.WriteValue(Vector3.UnitZ);
+            }
+
+            content.TryAdd("files/values", bytes.ToArray());
+            content.TryAdd("files/joints", bytes.ToArray());
+        }
+
+        ContentPack.Write(PackFile, content);
+        using ContentPack pack = new(PackFile);
+
+        Assert.Contains("does not read as it should", Assert.Throws<DamagedContentException>(() =>
+            pack.Read("files/values", reader => reader.ReadValues<Vector3>())).Message);
+        Assert.Throws<DamagedContentException>(() => pack.Read("files/joints", Joint.ReadAll));
+    }
+
+    /// <summary>Opening a pipe would wait for a writer that never comes.</summary>
+    [Fact]
+    public void WhatIsNoFileIsNeitherOpenedAsAPackNorAsABundle()
+    {
+        Obstacles.MakePipe(PackFile);
+
+        Obstacles.EndsSoon(() =>
+        {
+            Assert.ThrowsAny<IOException>(() => new ContentPack(PackFile));
+            Assert.Null(Bundle.Open(PackFile));
+        });
+    }
+
+    /// <summary>A bundle that an earlier build left in the data folder has no checksum of its index, which is no damage.</summary>
+    [Fact]
+    public void ABundleOfAnEarlierBuildIsReadByItsFilesOwnChecksumsButAShippedPackMustBeSealed()
+    {
+        ContentContext context = Compile([], ("templates/Crate.yaml", "children: [{name: lid}]"), ("templates/Case.yaml", "{}"));
+        ContentPack.Write(PackFile, context.Output);
+        PackDamage.Unseal(PackFile);
+
+        Assert.Throws<InvalidDataException>(() => new ContentPack(PackFile));
+        using (Bundle earlier = Bundle.Open(PackFile)!)
+            Assert.IsType<Template>(earlier.Load("Crate"));
+        Assert.Contains(Host.TakeProblems(), problem => problem is { Level: LogLevel.Warning } &&
+            problem.Message.Contains($"{PackFile} has no checksum of its index", StringComparison.Ordinal));
+
+        PackDamage.Damage(PackFile, "templates/Crate", PackPart.Contents, count: 4);
+        using Bundle damaged = Bundle.Open(PackFile)!;
+        Assert.Null(damaged.Load("Crate"));
+        Assert.IsType<Template>(damaged.Load("Case"));
+        Assert.Contains(Host.TakeProblems(), problem => problem.Message.Contains("templates/Crate in", StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -48,20 +48,42 @@ public sealed class StartTests : GameTest
         Assert.All(["player.bin", "salt.bin", TableFile], name => Assert.True(File.Exists(InData(name)), name));
     }
 
-    /// <summary>Each file is read at a different step of a first start: the first scene, the lobby's widgets, the shipped data.</summary>
+    /// <summary>
+    /// Each file is read at a different step of a first start: the first scene, the lobby's widgets, the shipped data. A size no file
+    /// can have, with the index's checksum made again to match it, is damage to the file as well.
+    /// </summary>
     [Scenario]
-    [InlineData("scenes/Splash")]
-    [InlineData("ui/MainInterface")]
-    [InlineData("shipped/ReadWritePath.zip")]
-    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part)
+    [InlineData("scenes/Splash", PackPart.Contents)]
+    [InlineData("ui/MainInterface", PackPart.Contents)]
+    [InlineData("shipped/ReadWritePath.zip", PackPart.Contents)]
+    [InlineData("shipped/ReadWritePath.zip", PackPart.Size)]
+    [InlineData("scenes/Splash", PackPart.Size)]
+    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part, PackPart damage)
     {
-        Start(InDataFolder with { Content = DamagedCopy(part) });
+        Start(InDataFolder with { Content = DamagedCopy(part, damage) });
         Scene.Load(GameAssembly.FirstScene);
 
         Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
         Assert.Equal("The game's file content.pack is damaged; install the game again.", App.Failure);
         IReadOnlyList<LogEntry> problems = Host.TakeProblems();
         Assert.Contains(problems, problem => problem.Message.Contains($"{part} in {sandbox.FullName}/", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A fault of the game's own that escapes a step of the start, at its creation or at the lobby's entry, once left the splash up
+    /// for good; it ends the start with a sentence, and the fault is in the log.
+    /// </summary>
+    [Scenario]
+    [InlineData("shipped/ReadWritePath.zip")]
+    [InlineData("ui/Common")]
+    public void AFaultThatEscapesAStepOfTheStartEndsItWithASentence(string part)
+    {
+        Start(InDataFolder with { Content = new FaultyContent(GameOptions.Content, part) });
+        Scene.Load(GameAssembly.FirstScene);
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
+        Assert.Equal("Ridgeline met a fault of its own while starting and has stopped; please report it.", App.Failure);
+        Assert.Contains(Host.TakeProblems(), problem => problem.Message == $"{nameof(InvalidOperationException)}: {part} cannot be read.");
     }
 
     /// <summary>The first start enters the first level, whose field is the old town's; the second entry is the player's own.</summary>
@@ -400,13 +422,24 @@ public sealed class StartTests : GameTest
         return content;
     }
 
-    /// <summary>A copy of the shipped pack with 64 bytes inverted in the middle of that file.</summary>
-    private ContentPack DamagedCopy(string part)
+    /// <summary>A copy of the shipped pack with that file damaged, by default with 64 bytes inverted in its middle.</summary>
+    private ContentPack DamagedCopy(string part, PackPart damage = PackPart.Contents)
     {
         string copy = Path.Combine(sandbox.FullName, ContentPack.FileName);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "content", ContentPack.FileName), copy);
-        PackDamage.Damage(copy, part, PackPart.Contents);
+        PackDamage.Damage(copy, part, damage);
         return damagedPack = new(copy);
+    }
+
+    /// <summary>The shipped content, but for one file whose reading meets a fault of the code rather than of the file.</summary>
+    private sealed class FaultyContent(IContentSource shipped, string faulty) : IContentSource
+    {
+        public IEnumerable<string> Paths => shipped.Paths;
+
+        public byte[]? Read(string path) => path == faulty ? throw new InvalidOperationException($"{path} cannot be read.") : shipped.Read(path);
+
+        public T? Read<T>(string path, Func<BinaryReader, T> read) where T : class =>
+            path == faulty ? throw new InvalidOperationException($"{path} cannot be read.") : shipped.Read(path, read);
     }
 
     private HeadlessHost.Options WithArchiveEntry(string name)

@@ -37,7 +37,7 @@ public sealed class CopyOnInstall
             return;
         }
 
-        host.StartTask(Copy(ChooseVariant(dc), CopyStart, CopyFinished, CopyError));
+        host.StartTask(StartSteps.Run(Copy(ChooseVariant(dc), CopyStart, CopyFinished, CopyError)));
     }
 
     /// <summary>Unpacks the shipped data again within the call, over a table file that could not be read. Gives why it failed, or null.</summary>

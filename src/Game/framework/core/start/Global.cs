@@ -33,9 +33,12 @@ public sealed partial class Global : Component
             return;
         }
 
-        InitContrastTest();
-        InitVelora();
-        ReadFinished();
+        StartSteps.Run(() =>
+        {
+            InitContrastTest();
+            InitVelora();
+            ReadFinished();
+        });
         Clock.Scale = 1f;
     }
 
@@ -125,11 +128,11 @@ public sealed partial class Global : Component
 
     private void Installed()
     {
-        StartTask(DataManager.Instance.GetTableData(() =>
+        StartTask(StartSteps.Run(DataManager.Instance.GetTableData(() =>
         {
             GamePredata.Instance.InitData();
             AppFacade.Instance.SendNotification(EventsEnum.STARTUP);
-        }));
+        })));
         Preferences.Set(CopyOnInstall.VersionKey, App.Version);
     }
 }

@@ -25,7 +25,9 @@ public sealed class SplashView : Component
         }
 
         AudioManager.PlayAudio(BGMusic.TitleTrack, isBG: true);
-        LoadLobby();
+        // The lobby is on its way by now, so a fault in handing over what an earlier run held no longer stops the start.
+        if (StartSteps.Run(LoadLobby))
+            UIManager.HandleTempCurrency();
     }
 
     /// <summary>The splash has no button to enable.</summary>
@@ -64,7 +66,6 @@ public sealed class SplashView : Component
             EnterFirstLevel();
         else
             EnterLobby();
-        UIManager.HandleTempCurrency();
     }
 
     private static void SettleDeviceTier()

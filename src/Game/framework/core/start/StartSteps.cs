@@ -1,0 +1,51 @@
+/// <summary>
+/// Runs the steps that carry the start from the splash to the lobby or the first level. A fault that escapes one of them would
+/// leave the splash up for good, so it ends the game with a sentence, its trace in the log; damaged content keeps its own sentence.
+/// </summary>
+public static class StartSteps
+{
+    public const string FaultSentence = "Ridgeline met a fault of its own while starting and has stopped; please report it.";
+
+    /// <summary>False when the step failed, and the game is stopping.</summary>
+    public static bool Run(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Stop(exception);
+            return false;
+        }
+    }
+
+    public static IEnumerator<Wait> Run(IEnumerator<Wait> steps)
+    {
+        while (true)
+        {
+            bool hasNext;
+            try
+            {
+                hasNext = steps.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                Stop(exception);
+                yield break;
+            }
+
+            if (!hasNext)
+                yield break;
+            yield return steps.Current;
+        }
+    }
+
+    private static void Stop(Exception exception)
+    {
+        Log.Error(exception);
+        if (DamagedContentException.Within(exception) is null)
+            App.Fail(FaultSentence);
+    }
+}
