@@ -115,9 +115,10 @@ public sealed class InputAdapter(InputState input)
             Tap(button.ScreenBounds.Centre);
     }
 
+    /// <summary>The key's own button is pressed, whatever a panel shows over it.</summary>
     private void Tap(Vector2 position)
     {
-        input.FingerDown(KeyFinger, position);
+        input.FingerDown(KeyFinger, position, bypassesPanels: true);
         input.FingerUp(KeyFinger);
     }
 

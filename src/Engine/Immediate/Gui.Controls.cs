@@ -3,6 +3,8 @@ using Ridgeline.Engine.Drawing;
 namespace Ridgeline.Engine.Immediate;
 
 // A control is known from one frame to the next only by its place: the one under the last press has the finger and the keyboard.
+// The controls of a frame stay in place until the next frame's tools describe theirs, so the host's input, which arrives between
+// frames, meets the controls that the player sees.
 public sealed partial class Gui
 {
     private const float FieldWidth = 160f;
@@ -11,6 +13,7 @@ public sealed partial class Gui
     private Touch? finger;
 
     /// <summary>Whether a control lies at that point of the screen, counted from the bottom left.</summary>
+    /// <remarks>A finger that goes down there, and the wheel turned there, are the tools' alone.</remarks>
     public bool Covers(Vector2 screenPoint) => drawn.Exists(each => each.Fill.A > 0f && PointerWithin(each.Area, screenPoint));
 
     public void Label(string text) => Label(Place(Measure(text)), text);
@@ -56,10 +59,14 @@ public sealed partial class Gui
     private bool PointerWithin(Rect area, Vector2? screenPoint) =>
         screenPoint is { } point && (clip?.Intersect(area) ?? area).Contains(point with { Y = Screen.Size.Y - point.Y });
 
+    /// <summary>A press that begins in the game, off every control, takes the keyboard from the control that had it.</summary>
     private void FollowFinger()
     {
-        finger = InputState.Current.FirstPointingTouch;
+        InputState input = InputState.Current;
+        finger = input.PanelTouches.Count > 0 ? input.PanelTouches[0] : null;
         if (finger is { Phase: TouchPhase.Began } began)
             pressedAt = began.Position;
+        else if (input.FirstPointingTouch is { Phase: TouchPhase.Began })
+            pressedAt = null;
     }
 }

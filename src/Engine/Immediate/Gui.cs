@@ -4,9 +4,10 @@ namespace Ridgeline.Engine.Immediate;
 
 /// <summary>
 /// The tools' plain interface, in pixels from the top left. Each call places a control below the one before, or beside it in a
-/// <see cref="Row"/>, and answers with what the player did to it in this frame. All tools share one column.
+/// <see cref="Row"/>, and answers with what the player did to it in this frame. All tools share one column. A press or a turn of
+/// the wheel on a control is the tools' alone: the game beneath does not hear of it.
 /// </summary>
-public sealed partial class Gui : WorldService, IOverlay
+public sealed partial class Gui : WorldService, IOverlay, IPanel
 {
     private const float Gap = 4f;
     private const float Padding = 8f;
@@ -22,7 +23,11 @@ public sealed partial class Gui : WorldService, IOverlay
     private Flow flow;
     private Rect? clip;
 
-    public Gui() => World.Current.Service<RenderScene>().Overlays.Add(this);
+    public Gui()
+    {
+        World.Current.Service<RenderScene>().Overlays.Add(this);
+        World.Current.Service<InputState>().AddPanel(this);
+    }
 
     public static Gui Current => World.Current.Service<Gui>();
 
@@ -46,7 +51,7 @@ public sealed partial class Gui : WorldService, IOverlay
         Rect area = new(flow.Next, size);
         Add(area, Well, "");
         if (PointerWithin(area, InputState.Current.Pointer))
-            position.Y = MathF.Max(position.Y - InputState.Current.Wheel * PixelsPerNotch, 0f);
+            position.Y = MathF.Max(position.Y - InputState.Current.PanelWheel * PixelsPerNotch, 0f);
         return Open(new() { Start = area.Min - position, Next = area.Min - position }, area);
     }
 

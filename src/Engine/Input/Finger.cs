@@ -1,12 +1,16 @@
 namespace Ridgeline.Engine.Input;
 
 /// <summary>One contact with the screen, from going down until its end has been shown for a frame.</summary>
-internal sealed class Finger(int id, Vector2 position, bool bypassesWidgets)
+internal sealed class Finger(int id, Vector2 position, bool bypassesWidgets, bool isOnPanel)
 {
     private readonly Vector2 start = position;
     private bool hasBegun;
 
     public int Id => id;
+
+    /// <summary>Went down on a panel, whose finger it stays until it is lifted.</summary>
+    public bool IsOnPanel => isOnPanel;
+
     public Vector2 Position { get; set; } = position;
 
     /// <summary>Movement that no frame has shown yet.</summary>

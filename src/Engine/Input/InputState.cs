@@ -5,13 +5,19 @@ public sealed class InputState : WorldService
 {
     private readonly List<Finger> fingers = [];
     private readonly List<Touch> touches = [];
+    private readonly List<Touch> panelTouches = [];
+    private readonly List<IPanel> panels = [];
     private readonly HashSet<Key> held = [];
     private Changes reported = new();
     private Changes shown = new();
 
     public static InputState Current => World.Current.Service<InputState>();
 
+    /// <summary>The game's fingers: those that went down on a panel are the panel's alone.</summary>
     public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>The fingers that went down on a panel, which only the panels see.</summary>
+    public IReadOnlyList<Touch> PanelTouches => panelTouches;
 
     /// <summary>Where the mouse points, in pixels from the bottom left; null while it is captured or outside the window.</summary>
     public Vector2? Pointer { get; set; }
@@ -20,6 +26,9 @@ public sealed class InputState : WorldService
 
     /// <summary>Notches turned in this frame, positive away from the user.</summary>
     public float Wheel => shown.Wheel;
+
+    /// <summary>Notches turned in this frame with the pointer over a panel, which the game does not see.</summary>
+    public float PanelWheel => shown.PanelWheel;
 
     public string TypedText => shown.Text;
 
@@ -42,13 +51,17 @@ public sealed class InputState : WorldService
 
     public bool WentUp(Key key) => shown.Released.Contains(key);
 
+    /// <summary>From then on, a finger that goes down where the panel covers, and the wheel turned over it, are the panel's.</summary>
+    public void AddPanel(IPanel panel) => panels.Add(panel);
+
     /// <summary>Contacts of one finger are shown one after another, so that no quick tap is lost.</summary>
-    public void FingerDown(int id, Vector2 position, bool bypassesWidgets = false)
+    /// <param name="bypassesPanels">For a press that a key makes on one of the game's own buttons, whatever a panel shows over it.</param>
+    public void FingerDown(int id, Vector2 position, bool bypassesWidgets = false, bool bypassesPanels = false)
     {
         // A finger that only steers is put down by the host, not by the player.
         reported.HasActed |= !bypassesWidgets;
         FingerUp(id, canceled: true);
-        fingers.Add(new(id, position, bypassesWidgets));
+        fingers.Add(new(id, position, bypassesWidgets, isOnPanel: !bypassesWidgets && !bypassesPanels && IsOnPanel(position)));
     }
 
     /// <summary>The delta is the change of position unless it is given.</summary>
@@ -74,7 +87,13 @@ public sealed class InputState : WorldService
 
     public void PointerMoved(Vector2 delta) => reported.PointerDelta += delta;
 
-    public void WheelTurned(float notches) => reported.Wheel += notches;
+    public void WheelTurned(float notches)
+    {
+        if (Pointer is { } pointer && IsOnPanel(pointer))
+            reported.PanelWheel += notches;
+        else
+            reported.Wheel += notches;
+    }
 
     public void Typed(string text) => reported.Text += text;
 
@@ -84,21 +103,34 @@ public sealed class InputState : WorldService
         reported.Clear();
 
         touches.Clear();
+        panelTouches.Clear();
         for (int index = 0; index < fingers.Count; index++)
         {
-            if (IsShown(fingers[index].Id))
+            if (IsShown(fingers[index].Id, touches) || IsShown(fingers[index].Id, panelTouches))
                 continue;
-            touches.Add(fingers[index].NextFrame());
-            if (touches[^1].IsLifted)
+            List<Touch> shownIn = fingers[index].IsOnPanel ? panelTouches : touches;
+            shownIn.Add(fingers[index].NextFrame());
+            if (shownIn[^1].IsLifted)
                 fingers.RemoveAt(index--);
         }
     }
 
-    private bool IsShown(int id)
+    private static bool IsShown(int id, List<Touch> shownIn)
     {
-        foreach (Touch touch in touches)
+        foreach (Touch touch in shownIn)
         {
             if (touch.FingerId == id)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsOnPanel(Vector2 position)
+    {
+        foreach (IPanel panel in panels)
+        {
+            if (panel.Covers(position))
                 return true;
         }
 
@@ -122,6 +154,7 @@ public sealed class InputState : WorldService
         public readonly HashSet<Key> Released = [];
         public Vector2 PointerDelta;
         public float Wheel;
+        public float PanelWheel;
         public string Text = "";
         public bool HasActed;
 
@@ -129,7 +162,7 @@ public sealed class InputState : WorldService
         {
             Pressed.Clear();
             Released.Clear();
-            (PointerDelta, Wheel, Text, HasActed) = (Vector2.Zero, 0f, "", false);
+            (PointerDelta, Wheel, PanelWheel, Text, HasActed) = (Vector2.Zero, 0f, 0f, "", false);
         }
     }
 }

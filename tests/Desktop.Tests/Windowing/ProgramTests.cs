@@ -48,12 +48,18 @@ public sealed class ProgramTests : IDisposable
         await QuitsInGoodOrder();
     }
 
+    /// <summary>The context is made through the window system's own interface, or through EGL where the environment asks for it.</summary>
     [Scenario]
-    public async Task ANewPlayerClicksThroughToTheFirstLevelAndAimsScopesAndFires()
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ANewPlayerClicksThroughToTheFirstLevelAndAimsScopesAndFires(bool throughEgl)
     {
         ConcurrentQueue<LogEntry> log = [];
         Log.Written += log.Enqueue;
+        if (throughEgl)
+            VirtualDisplay.Export("SDL_VIDEO_FORCE_EGL", "1");
         int window = Launch();
+        Assert.NotEqual(new SystemFacts().GraphicsDevice, await Ask(() => App.System.GraphicsDevice));
         VirtualDisplay.Run("xdotool", $"windowfocus --sync {window}");
 
         await Until(() => ScreenDriver.Find<UI_BattleEntrancePrimary>() is { m_btn.CanBePressed: true });

@@ -17,9 +17,15 @@ internal sealed class VirtualDisplay : IDisposable
         server = new(width, height);
         // The runtime keeps an environment of its own for child processes, which native libraries do not see.
         string name = server.Name;
-        Environment.SetEnvironmentVariable("DISPLAY", name);
-        Assert.Equal(0, setenv("DISPLAY", name, 1));
+        Export("DISPLAY", name);
         connection = XOpenDisplay(name);
+    }
+
+    /// <summary>Sets a variable of this process's environment, where both the runtime and the native libraries read it.</summary>
+    public static void Export(string name, string value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        Assert.Equal(0, setenv(name, value, 1));
     }
 
     public static string Run(string program, string arguments)
