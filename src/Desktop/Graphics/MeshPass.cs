@@ -64,6 +64,7 @@ internal sealed class MeshPass(Device device)
             program.Set("blending", (int)material.Blending);
             program.Set("turnsToEye", material.TwoSided ? 1f : 0f);
             program.Set("leastStroke", leastStroke);
+            program.Set("strokesSeenAslant", QualityLevel.Current.StrokesSeenAslant ? 1f : 0f);
             if (material.Texture is { } texture)
                 device.Bind(texture);
             device.Switch(EnableCap.CullFace, !material.TwoSided);
@@ -72,15 +73,14 @@ internal sealed class MeshPass(Device device)
     }
 
     /// <summary>
-    /// The narrowest stroke of writing, in metres one metre ahead, that the target now drawn into shows unbroken: a pixel wide with
-    /// one sample, half of one with more, whose edges are smoothed.
+    /// The narrowest stroke of writing, in metres one metre ahead, that the target now drawn into shows unbroken, by the level's
+    /// <see cref="QualityLevel.LeastWritingStroke"/> in the target's pixels.
     /// </summary>
     private float LeastStroke(Camera camera)
     {
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
-        float pixels = QualityLevel.Current.Samples > 1 ? 0.5f : 1f;
-        return pixels * 2f * camera.Slope / Math.Max(viewport[3], 1);
+        return QualityLevel.Current.LeastWritingStroke * 2f * camera.Slope / Math.Max(viewport[3], 1);
     }
 
     /// <summary>One untextured, unmoved and opaque mesh in one call.</summary>

@@ -27,10 +27,13 @@ public sealed partial class Painter
         if (!IsInvisible(style.Shadow))
         {
             // The shadow's middle lies half its blur within the box, less its offset, and an opaque fill hides it: the margin
-            // covers the edges' moves onto whole pixels, the fill's smoothing and the chords of its corners.
+            // covers the edges' moves onto whole pixels, the fill's smoothing and the chords of its corners. A leaning box's
+            // shadow leans too, so that one moved down stands further along the lean, beside the box's edge at the same height.
+            Vector2 offset = style.ShadowOffset;
+            Vector2 apart = offset with { X = offset.X + offset.Y * shape.Slant / MathF.Max(shape.Area.Height, 1e-3f) };
             bool isHidden = OverlayList.SkipsUnseen && IsOpaque(fill) && style.ShadowBlur / 2f >=
-                style.ShadowOffset.Length() + 4f * HalfPixel + 0.08f * MathF.Min(style.Radius, shape.LargestRadius);
-            DrawShadow(shape with { Area = new(area.Min + style.ShadowOffset, area.Size) }, style.Shadow, style.ShadowBlur, isHidden);
+                apart.Length() + 4f * HalfPixel + 0.08f * MathF.Min(style.Radius, shape.LargestRadius);
+            DrawShadow(shape with { Area = new(area.Min + offset, area.Size) }, style.Shadow, style.ShadowBlur, isHidden);
         }
 
         FillShape(shape, fill);

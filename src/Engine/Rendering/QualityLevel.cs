@@ -12,22 +12,22 @@ public sealed record QualityLevel
         new()
         {
             Samples = 1, ScenePixels = 960 * 540, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 0,
-            DetailReach = 0.5f, MostLampsPerBatch = 2,
+            DetailReach = 0.5f, MostLampsPerBatch = 2, LeastWritingStroke = 1f, StrokesSeenAslant = true,
         },
         new()
         {
             Samples = 1, ScenePixels = 1280 * 720, SceneryShadowSize = 2048, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
-            MostLampsPerBatch = 4,
+            MostLampsPerBatch = 4, LeastWritingStroke = 1f,
         },
         new()
         {
             Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = false, MovingShadowSize = 1024, DetailReach = 0.8f,
-            MostLampsPerBatch = 4,
+            MostLampsPerBatch = 4, LeastWritingStroke = 0.5f,
         },
         new()
         {
             Samples = 4, SceneryShadowSize = 4096, SoftSceneryShadows = true, MovingShadowSize = 1024, DetailReach = 1f,
-            MostLampsPerBatch = 4,
+            MostLampsPerBatch = 4, LeastWritingStroke = 0.5f,
         },
     ];
 
@@ -78,4 +78,16 @@ public sealed record QualityLevel
 
     /// <summary>The lamps summed in a batch's pixels, those nearest to the eye of the ones that reach it; the others add nothing there.</summary>
     public required int MostLampsPerBatch { get; init; }
+
+    /// <summary>
+    /// The narrowest stroke of writing in the world, in pixels of the scene as drawn, that is drawn: finer writing is left out, and
+    /// what it is written on shows plain. Smoothed edges keep a stroke of half a pixel whole, and one sample a stroke of a pixel.
+    /// </summary>
+    public required float LeastWritingStroke { get; init; }
+
+    /// <summary>
+    /// Whether a stroke of writing counts as narrowed by the slant at which its face is seen. The smallest scene, stretched over
+    /// the screen, breaks a stroke foreshortened under a pixel even where it would cover one face on; the others draw it whole.
+    /// </summary>
+    public bool StrokesSeenAslant { get; init; }
 }

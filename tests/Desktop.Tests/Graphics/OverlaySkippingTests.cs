@@ -16,13 +16,14 @@ public sealed class OverlaySkippingTests : RendererTest
     private static readonly PixelTexture Ring = MakeRing();
 
     [Scenario]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SkippedCellsShadowsAndLayersChangeNoPixel(bool onBackdrop)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void SkippedCellsShadowsAndLayersChangeNoPixel(bool onBackdrop, bool slanted)
     {
         Screen.Size = new(640, 360);
         camera.BackdropColour = new(0.2f, 0.5f, 0.3f);
-        Interface shown = new() { OnBackdrop = onBackdrop };
+        Interface shown = new() { OnBackdrop = onBackdrop, Slanted = slanted };
         World.Current.Service<RenderScene>().Overlays.Add(shown);
 
         for (int frame = 0; frame < 4; frame++)
@@ -75,6 +76,7 @@ public sealed class OverlaySkippingTests : RendererTest
         private readonly Painter painter = new();
 
         public bool OnBackdrop { get; init; }
+        public bool Slanted { get; init; }
         public float Moved { get; set; }
 
         public int Order => 100;
@@ -98,6 +100,17 @@ public sealed class OverlaySkippingTests : RendererTest
             painter.Box(new(500, 40, 100, 60), window with { ShadowOffset = new(0, 24) });
             painter.Box(new(Vector2.Zero, size), new Colour(0.05f, 0.07f, 0.1f, 0.6f));
             painter.Box(new(40 + Moved, 250, 90, 60), new BoxStyle { Fill = new(0.9f, 0.7f, 0.2f), Radius = 8f });
+            // Each offset is within half the blur, but the lean moves a shadow that lies lower sideways: past the fill's edge for
+            // the first two, and back under it for the third.
+            if (!Slanted)
+                return;
+            BoxStyle leaning = new()
+            {
+                Fill = new(0.3f, 0.2f, 0.4f), Slant = 60f, Shadow = new(0, 0, 0, 0.55f), ShadowBlur = 30f, ShadowOffset = new(0, 12),
+            };
+            painter.Box(new(400, 170, 200, 40), leaning);
+            painter.Box(new(400, 230, 200, 40), leaning with { ShadowOffset = new(16, 12) });
+            painter.Box(new(400, 290, 200, 40), leaning with { ShadowOffset = new(-16, 12) });
         }
     }
 }

@@ -158,19 +158,28 @@ public sealed class RendererTests : RendererTest
             [picture.GetPixel(25, 25), picture.GetPixel(25, 75), picture.GetPixel(75, 25)]);
     }
 
-    /// <summary>Strokes 0.05 wide cover 0.4 pixels at 20 metres, and 6 through a narrow scope.</summary>
+    /// <summary>
+    /// Strokes 0.05 wide cover 0.4 pixels at 20 metres, and 6 through a narrow scope. Strokes 0.2 wide cover 1.6 pixels face on, and
+    /// 0.7 on a face turned 65 degrees away, which the lowest level, whose scene is stretched, no longer draws whole.
+    /// </summary>
     [Scenario]
-    [InlineData(0.5f, 60f, true)]
-    [InlineData(0.05f, 60f, false)]
-    [InlineData(0.05f, 4f, true)]
-    public void WritingTooFineToDrawLeavesWhatItIsWrittenOnPlain(float stroke, float fieldOfView, bool isShown)
+    [InlineData(0.5f, 60f, 0f, 3, true)]
+    [InlineData(0.05f, 60f, 0f, 3, false)]
+    [InlineData(0.05f, 4f, 0f, 3, true)]
+    [InlineData(0.2f, 60f, 0f, 0, true)]
+    [InlineData(0.2f, 60f, 65f, 0, false)]
+    [InlineData(0.2f, 60f, 65f, 1, true)]
+    public void WritingTooFineToDrawLeavesWhatItIsWrittenOnPlain(float stroke, float fieldOfView, float turn, int quality, bool isShown)
     {
+        Screen.Quality = quality;
         camera.FieldOfView = fieldOfView;
-        Block.Place(new(0, 0, 20.2f), new(40, 20, 0.2f), Flat(Green));
+        Quaternion turned = Quaternion.Around(Vector3.Up, turn);
+        Block.Place(new(0, 0, 20.2f), new(40, 20, 0.2f), Flat(Green)).Transform.Rotation = turned;
         Mesh cube = Block.Cube();
         Vertex[] writing = [.. cube.Vertices.ToArray()
             .Select(vertex => vertex with { Position = vertex.Position * new Vector3(2, 1, 0.05f), Uv = Vertex.Writing(stroke) })];
-        Block.Place(new(0, 0, 20f), Vector3.One, Flat(Red)).Mesh = new(writing, cube.Indices);
+        Block written = Block.Place(new(0, 0, 20f), Vector3.One, Flat(Red));
+        (written.Mesh, written.Transform.Rotation) = (new(writing, cube.Indices), turned);
 
         Draw();
 

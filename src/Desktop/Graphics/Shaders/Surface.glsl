@@ -30,6 +30,9 @@ uniform float turnsToEye;
 // The narrowest stroke of writing that the picture draws unbroken, in metres one metre ahead; 0 draws all.
 uniform float leastStroke;
 
+// 1 where a stroke counts as wide as it looks, narrowed by the slant at which its face is seen; 0 where its own width counts.
+uniform float strokesSeenAslant;
+
 // Untextured writing carries the width of its strokes, and this mark, in its uv.
 const float WritingMark = -7.0;
 
@@ -81,8 +84,14 @@ void main()
     vec4 clip = toClip * vec4(seenAt, 1.0);
 #ifndef Textured
     // It stays on the same pixels, so that a triangle with only some corners moved is cut by the same wall, never stretched.
-    if (uv.y == WritingMark && uv.x * length(toWorld[0].xyz) < leastStroke * clip.w)
-        clip = toClip * vec4(seenAt * (1.0 + WritingSunk / max(length(seenAt), 1e-3)), 1.0);
+    if (uv.y == WritingMark)
+    {
+        float stroke = uv.x * length(toWorld[0].xyz);
+        if (strokesSeenAslant > 0.0)
+            stroke *= abs(dot(worldNormal(mat3(toWorld)), normalize(seenAt)));
+        if (stroke < leastStroke * clip.w)
+            clip = toClip * vec4(seenAt * (1.0 + WritingSunk / max(length(seenAt), 1e-3)), 1.0);
+    }
 #endif
     emitUpright(clip);
 }
