@@ -68,7 +68,7 @@ internal static class Machine
     {
         try
         {
-            using GlWindow window = new(1, 1, SDL.SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+            using GlWindow window = new(1, 1, SDL.SDL_WindowFlags.SDL_WINDOW_HIDDEN, GlWindow.DesktopDrivers);
             return window.Driver;
         }
         catch (StartException)

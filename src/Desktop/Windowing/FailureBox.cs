@@ -15,6 +15,8 @@ internal static class FailureBox
     /// <param name="dataFolder">As given, so that the box can shorten it wherever the reason names it.</param>
     public static unsafe int Show(string reason, string dataFolder)
     {
+        if (GlWindow.DesktopDrivers is { } drivers)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             return ExitCode;
         using Timer giveUp = new(_ => Environment.Exit(ExitCode), null, Patience, Timeout.InfiniteTimeSpan);

@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(Vector2 size)
     {
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
-        window = new((int)size.X, (int)size.Y, Style, OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        window = new((int)size.X, (int)size.Y, Style, GlWindow.DesktopDrivers);
         X11Errors.Intercept();
         renderer = new(window.Gl, letsGoOfUploadedData: true, drawsIntoWindow: true);
         translator = new(this);

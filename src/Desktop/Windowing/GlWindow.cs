@@ -35,6 +35,22 @@ internal sealed unsafe class GlWindow : IDisposable
         Driver = DriverReport.Read(Gl, Handle);
     }
 
+    /// <summary>
+    /// The video systems that a window on the player's desktop may use. Wayland is left out where no compositor can be named,
+    /// since its library would only print a complaint of its own before the game could say what is missing.
+    /// </summary>
+    public static string? DesktopDrivers
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux())
+                return null;
+            bool waylandNamed = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+            return waylandNamed ? "x11,wayland" : "x11";
+        }
+    }
+
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
 
