@@ -376,15 +376,16 @@ public sealed class StartTests : GameTest
 
     /// <summary>
     /// Every stamp of a record as a first start with the clock at 10000-01-01 left it, as the largest and smallest that can be
-    /// written by hand, near the smallest, and before 1970.
+    /// written by hand, near the smallest, and before 1970; and the calendar's last second, which a clock past it now stores.
     /// </summary>
     [Scenario]
-    [InlineData(253402300801)]
-    [InlineData(long.MaxValue)]
-    [InlineData(long.MinValue)]
-    [InlineData(long.MinValue + 1800)]
-    [InlineData(-1)]
-    public void AStampThatNoDateHoldsIsReadAsNowAndTheGameStartsIntoTheLobby(long stamp)
+    [InlineData(253402300801, 5)]
+    [InlineData(long.MaxValue, 5)]
+    [InlineData(long.MinValue, 5)]
+    [InlineData(long.MinValue + 1800, 5)]
+    [InlineData(-1, 5)]
+    [InlineData(kalvo.Utils.LastTimestamp, 0)]
+    public void AStampThatNoDateHoldsIsReadAsNowAndTheGameStartsIntoTheLobby(long stamp, int warnings)
     {
         Directory.CreateDirectory(DataFolder);
         kalvo.data.PlayerInfo saved = new() { ChapterId = 1, PlayerPhysical = 4 };
@@ -398,8 +399,8 @@ public sealed class StartTests : GameTest
 
         IReadOnlyList<LogEntry> problems = Host.TakeProblems();
         Assert.True(isInLobby, string.Join('\n', problems));
-        Assert.Equal(5, problems.Count(problem => problem.Message.Contains("which no date of the calendar holds, and is read as now")));
-        Assert.Equal(5, problems.Count);
+        Assert.Equal(warnings, problems.Count(problem => problem.Message.Contains("which no date of the calendar holds, and is read as now")));
+        Assert.Equal(warnings, problems.Count);
         Player record = Player.instance;
         Assert.Equal((4, false), (DataCentre.Instance.userData.Strength, record.IsSecondDayLogin));
         List<string> ticks = [];

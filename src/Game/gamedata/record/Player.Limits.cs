@@ -32,8 +32,8 @@ public sealed partial class Player
 
     /// <summary>
     /// A stamp that no date of the calendar holds was written by a clock gone wrong or by hand; it counts as now, which costs and
-    /// grants nothing. A first login later than now was stored while the clock ran ahead, and counts as now too, as the energy's
-    /// and the offers' stamps do where they are read.
+    /// grants nothing. A stamp later than now was stored while the clock ran ahead, and counts as now too, as the energy, the
+    /// offers and the daily level also take it where they read it.
     /// </summary>
     private void KeepStampsWithinCalendar()
     {
@@ -47,7 +47,7 @@ public sealed partial class Player
                 Log.Warning($"The saved time stamp {type} was {stamp}, which no date of the calendar holds, and is read as now, {now}.");
                 _info.TimeDic[key] = now;
             }
-            else if (type == TimeRecordType.FirstLogin && stamp > now)
+            else if (stamp > now)
             {
                 _info.TimeDic[key] = now;
             }

@@ -9,12 +9,16 @@ public static partial class Utils
     private const int SecondsPerHour = 3600;
     private const int SecondsPerDay = 24 * SecondsPerHour;
 
+    // The ticks of DateTime.MaxValue and of the epoch, which a constant cannot read from them.
+    private const long LastTicks = 3155378975999999999;
+    private const long EpochTicks = 621355968000000000;
+
     private static readonly DateTime _dt19700101 = DateTime.UnixEpoch;
     private static readonly TimeSpan IgnoredDrift = TimeSpan.FromSeconds(5);
     private static TimeSpan _serverlocalTimeSpan;
 
     /// <summary>The last stamp that a date of the calendar holds: 9999-12-31 23:59:59 UTC.</summary>
-    public const long LastTimestamp = (3155378975999999999 - 621355968000000000) / TimeSpan.TicksPerSecond;
+    public const long LastTimestamp = (LastTicks - EpochTicks) / TimeSpan.TicksPerSecond;
 
     /// <summary>The day of <see cref="LastTimestamp"/>.</summary>
     public const int LastTimestampDay = (int)(LastTimestamp / SecondsPerDay);
