@@ -23,9 +23,29 @@ public static class Clock
         set => State.Scale = MathF.Max(value, 0f);
     }
 
-    public static DateTime UtcNow => World.Current.Platform.WallClock.GetUtcNow().UtcDateTime;
-    public static DateTime LocalNow => World.Current.Platform.WallClock.GetLocalNow().DateTime;
+    /// <summary>
+    /// Seconds on the monotonic clock, from an arbitrary start. Unlike <see cref="RealTime"/> it runs on while the window shows
+    /// something in the world's place; like it, no change of the wall clock moves it.
+    /// </summary>
+    public static double MonotonicSeconds
+    {
+        get
+        {
+            TimeProvider clock = World.Current.Platform.WallClock;
+            return (double)clock.GetTimestamp() / clock.TimestampFrequency;
+        }
+    }
+
+    /// <summary>A system clock set past the calendar's last instant reads as that instant.</summary>
+    public static DateTime UtcNow => WithinCalendar(World.Current.Platform.WallClock.GetUtcNow().UtcDateTime);
+
+    /// <inheritdoc cref="UtcNow"/>
+    public static DateTime LocalNow => WithinCalendar(World.Current.Platform.WallClock.GetLocalNow().DateTime);
     public static TimeZoneInfo TimeZone => World.Current.Platform.WallClock.LocalTimeZone;
 
     private static FrameClock State => World.Current.Clock;
+
+    // The system's reading is not checked against the calendar's end, and arithmetic on a time beyond it throws.
+    private static DateTime WithinCalendar(DateTime time) =>
+        time.Ticks > DateTime.MaxValue.Ticks ? DateTime.SpecifyKind(DateTime.MaxValue, time.Kind) : time;
 }

@@ -359,21 +359,79 @@ public sealed class StartTests : GameTest
         Assert.True(SpinWait.SpinUntil(() => !Core.ThreadTask.RunAsync(() => { }), TimeSpan.FromMinutes(1)));
     }
 
+    /// <summary>
+    /// The clock set a year back or 74 years ahead for fifteen seconds of a run, over a record of none, of two days, of nearly the
+    /// most the field holds, and of the negative sum that an earlier build wrapped round to.
+    /// </summary>
     [Scenario]
-    public void AClockSetBackWhilePlayingKeepsTheOnlineTimeAndAStoredNegativeOneIsReadAsNone()
+    [InlineData(0, -365 * 24)]
+    [InlineData(174_044, 74 * 365 * 24)]
+    [InlineData(int.MaxValue - 20, 74 * 365 * 24)]
+    [InlineData(-2_147_483_635, 0)]
+    public void OnlineTimeIsTheTimePlayedWhereverTheClockIsSetAndStopsAtTheMostItsFieldHolds(int stored, int hoursSet)
     {
         Directory.CreateDirectory(DataFolder);
-        File.WriteAllBytes(InData(Player.FileName), new kalvo.data.PlayerInfo { ChapterId = 1, FirstDayOnlineTime = -31_535_841 }.ToByteArray());
+        File.WriteAllBytes(InData(Player.FileName), new kalvo.data.PlayerInfo { ChapterId = 1, FirstDayOnlineTime = stored }.ToByteArray());
+        int earlier = Math.Max(stored, 0);
+
+        for (int run = 1; run <= 2; run++)
+        {
+            Start(InDataFolder);
+            double began = Clock.MonotonicSeconds;
+            RunGameStart();
+            if (stored < 0 && run == 1)
+                ExpectProblem($"The saved online time was {stored}, which the game cannot reach, and is read as 0.");
+            Host.Run(11f);
+            Host.WallClock.Set(TimeSpan.FromHours(hoursSet));
+            Host.Run(15f);
+            Host.WallClock.Set(TimeSpan.FromHours(-hoursSet));
+            Host.Run(6f);
+
+            // Saved every five seconds.
+            long played = (long)(Clock.MonotonicSeconds - began);
+            int expected = (int)Math.Min(earlier + played, int.MaxValue);
+            int saved = kalvo.data.PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(InData(Player.FileName))).FirstDayOnlineTime;
+            Assert.InRange(saved, expected - 6, expected);
+            earlier = saved;
+        }
+    }
+
+    /// <summary>
+    /// Every stamp of a record as a first start with the clock at 10000-01-01 left it, as the largest and smallest that can be
+    /// written by hand, near the smallest, and before 1970; and the calendar's last second, which a clock past it now stores.
+    /// </summary>
+    [Scenario]
+    [InlineData(253402300801, 5)]
+    [InlineData(long.MaxValue, 5)]
+    [InlineData(long.MinValue, 5)]
+    [InlineData(long.MinValue + 1800, 5)]
+    [InlineData(-1, 5)]
+    [InlineData(kalvo.Utils.LastTimestamp, 0)]
+    public void AStampThatNoDateHoldsIsReadAsNowAndTheGameStartsIntoTheLobby(long stamp, int warnings)
+    {
+        Directory.CreateDirectory(DataFolder);
+        kalvo.data.PlayerInfo saved = new() { ChapterId = 1, PlayerPhysical = 4 };
+        foreach (Player.TimeRecordType type in Enum.GetValues<Player.TimeRecordType>())
+            saved.TimeDic[(int)type] = type == Player.TimeRecordType.DayLog && stamp > 0 ? stamp / 86400 : stamp;
+        File.WriteAllBytes(InData(Player.FileName), saved.ToByteArray());
         Start(InDataFolder);
+
         RunGameStart();
-        ExpectProblem("The saved online time was -31535841, which the game cannot reach, and is read as 0.");
+        bool isInLobby = Host.RunUntil(() => UiMainController.Root.IsOpen(UITag.MainUI), 30f);
 
-        Host.Run(11f);
-        Host.WallClock.Advance(TimeSpan.FromDays(-365));
-        Host.Run(11f);
-
-        // The five seconds in which the clock went back count nothing, the rest counts.
-        Assert.InRange(Player.instance.firstDayOnlineTime, 13, 17);
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.True(isInLobby, string.Join('\n', problems));
+        Assert.Equal(warnings, problems.Count(problem => problem.Message.Contains("which no date of the calendar holds, and is read as now")));
+        Assert.Equal(warnings, problems.Count);
+        Player record = Player.instance;
+        Assert.Equal((4, false), (DataCentre.Instance.userData.Strength, record.IsSecondDayLogin));
+        List<string> ticks = [];
+        MessageBus.AddListener<string>("MessageName_UpdateStrengthRecoveryTimer", ticks.Add);
+        Host.Run(2f);
+        Assert.StartsWith("00:59:", ticks.FirstOrDefault());
+        long now = kalvo.Utils.timestamp;
+        Assert.All([record.FirstLoginTime, record.physicalRecoveryTime], time => Assert.InRange(time, now - 60, now));
+        Assert.Equal(kalvo.Utils.timestampDay, record.GetTime(Player.TimeRecordType.DayLog));
     }
 
     [Scenario]

@@ -78,6 +78,22 @@ public sealed class TimerTests : FrameworkTest
         Assert.False(kalvo.Utils.IsSameDay(login));
     }
 
+    /// <summary>A clock before 1970 or at the calendar's last second, and stamps that no date holds.</summary>
+    [Scenario]
+    [InlineData(1960, long.MinValue, 0, 0)]
+    [InlineData(9999, long.MaxValue, kalvo.Utils.LastTimestamp, kalvo.Utils.LastTimestampDay)]
+    [InlineData(9999, -1, kalvo.Utils.LastTimestamp, kalvo.Utils.LastTimestampDay)]
+    public void AClockOrStampOutsideTheCalendarCountsAsItsNearerEnd(int year, long stamp, long now, int today)
+    {
+        TimeZoneInfo east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
+        Start(GameOptions with { Start = new(year, 12, 31, 23, 59, 59, TimeSpan.Zero), TimeZone = east });
+
+        Assert.Equal((now, today), (kalvo.Utils.timestamp, kalvo.Utils.timestampDay));
+        DateTime end = kalvo.Utils.GetDateTimeFromTimestamp(stamp);
+        Assert.Equal(stamp < 0 ? new DateTime(1970, 1, 1, 8, 0, 0) : DateTime.MaxValue, end);
+        Assert.Equal(year == 9999 && stamp > 0, kalvo.Utils.IsSameDay(stamp));
+    }
+
     [Scenario]
     public void TheServersTimeCountsFromFiveSecondsOfDrift()
     {

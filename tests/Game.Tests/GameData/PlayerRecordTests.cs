@@ -45,11 +45,11 @@ public sealed class PlayerRecordTests : MetaGameTest
     [Scenario]
     public void TimeStampsAreKeptBeyond2038AndTheSmallerOnesOfEarlierFilesKeepTheirBytes()
     {
-        // 2025-03-10 and -5, as 32-bit stamps were written; then 2040-01-01.
-        const string Earlier = "2A08 0801 1080EABABE06 2A0D 0803 10FBFFFFFFFFFFFFFFFF01";
+        // 2025-03-10 and 5, as 32-bit stamps were written; then 2040-01-01.
+        const string Earlier = "2A08 0801 1080EABABE06 2A04 0803 1005";
         File.WriteAllBytes(RecordPath, Bytes(Earlier));
         Record.LoadInfo();
-        Assert.Equal((1741600000, -5), (Record.physicalRecoveryTime, Record.GetTime(Player.TimeRecordType.WeaponHaggle)));
+        Assert.Equal((1741600000, 5), (Record.physicalRecoveryTime, Record.GetTime(Player.TimeRecordType.WeaponHaggle)));
 
         Record.SetTime(Player.TimeRecordType.QueueActivity, 2208988800);
 

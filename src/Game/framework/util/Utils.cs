@@ -52,9 +52,9 @@ public static class Utils
 
     public static long GetCurrentTimeUnix() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>The local time of a Unix time.</summary>
+    /// <summary>The local time of a Unix time; one before 1970 or past the calendar's end is taken as the nearer end.</summary>
     public static DateTime GetUnixDateTime(long unix) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(unix), Clock.TimeZone);
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(kalvo.Utils.WithinCalendar(unix)), Clock.TimeZone);
 
     /// <summary>Whole seconds until local midnight.</summary>
     public static int GetRemainingTimeOfTheDay() => (int)kalvo.Utils.GetNowToNextTime(day: 1, hour: 0);

@@ -27,6 +27,31 @@ public sealed partial class Player
         _info.PlayerExp = Corrected("experience", _info.PlayerExp, 0, MaxAmount);
         _info.PlayerPhysical = Corrected("energy", _info.PlayerPhysical, 0, GlobalConstans.PlayerMaxPhysical);
         _info.FirstDayOnlineTime = Corrected("online time", _info.FirstDayOnlineTime, 0, int.MaxValue);
+        KeepStampsWithinCalendar();
+    }
+
+    /// <summary>
+    /// A stamp that no date of the calendar holds was written by a clock gone wrong or by hand; it counts as now, which costs and
+    /// grants nothing. A stamp later than now was stored while the clock ran ahead, and counts as now too, as the energy, the
+    /// offers and the daily level also take it where they read it.
+    /// </summary>
+    private void KeepStampsWithinCalendar()
+    {
+        foreach ((int key, long stamp) in _info.TimeDic.ToArray())
+        {
+            var type = (TimeRecordType)key;
+            bool isDay = type == TimeRecordType.DayLog;
+            long now = isDay ? Utils.timestampDay : Utils.timestamp;
+            if (isDay ? !Utils.IsDayWithinCalendar(stamp) : !Utils.IsWithinCalendar(stamp))
+            {
+                Log.Warning($"The saved time stamp {type} was {stamp}, which no date of the calendar holds, and is read as now, {now}.");
+                _info.TimeDic[key] = now;
+            }
+            else if (stamp > now)
+            {
+                _info.TimeDic[key] = now;
+            }
+        }
     }
 
     /// <summary>Chapters, progress, weapons and part levels, measured against the tables. Saves only what it corrected.</summary>

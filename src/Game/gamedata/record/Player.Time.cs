@@ -47,10 +47,13 @@ public sealed partial class Player
 
     public void OnLogOnline20() => Change(info => info.LogOnline20 = true);
 
-    /// <summary>Stores and saves the online seconds of earlier runs plus this one's, and reports at most one first-day milestone.</summary>
+    /// <summary>
+    /// Stores and saves the online seconds of earlier runs plus this one's, and reports at most one first-day milestone. The sum
+    /// stops at the most the field holds, some 68 years, rather than wrapping round to a negative number.
+    /// </summary>
     public void UpdateFirstDayTime(int preOnlineTime, int onlineTime)
     {
-        _info.FirstDayOnlineTime = preOnlineTime + onlineTime;
+        _info.FirstDayOnlineTime = AddWithinLimit(preOnlineTime, onlineTime);
         SaveInfo();
         if (IsFirstLoginPass24() || firstDayOnlineTime <= FirstOnlineMilestoneSeconds)
             return;

@@ -9,9 +9,8 @@ public sealed partial class Global
     private float lastUpdateTime2;
     private int preOnlineTime;
 
-    /// <summary>This run's online time, and the wall clock when it was last counted.</summary>
-    private TimeSpan onlineThisRun;
-    private DateTime lastCounted;
+    /// <summary>The real time, on the monotonic clock, at which this run's online time began.</summary>
+    private double onlineSince;
 
     /// <summary>Online time counts from the lobby entry on.</summary>
     public static bool recordOnlineTime { get; set; }
@@ -40,20 +39,14 @@ public sealed partial class Global
     private void BeginOnlineTime()
     {
         lastUpdateTime = Clock.RealTime;
+        onlineSince = Clock.MonotonicSeconds;
         preOnlineTime = Player.instance.firstDayOnlineTime;
-        Player.instance.loginTime = lastCounted = Clock.UtcNow;
+        Player.instance.loginTime = Clock.UtcNow;
     }
 
     /// <summary>
-    /// The whole seconds of this run, counted on the wall clock since the login. A clock set back while the game runs adds nothing
-    /// for that step, and keeps what was counted before it.
+    /// The whole seconds that this run has lasted, advertisements included, on the monotonic clock: the wall clock moved either way,
+    /// by hand or by a time server, neither adds to them nor takes from them.
     /// </summary>
-    private int CountOnlineSeconds()
-    {
-        DateTime now = Clock.UtcNow;
-        if (now > lastCounted)
-            onlineThisRun += now - lastCounted;
-        lastCounted = now;
-        return (int)onlineThisRun.TotalSeconds;
-    }
+    private int CountOnlineSeconds() => (int)Math.Clamp(Clock.MonotonicSeconds - onlineSince, 0, int.MaxValue);
 }

@@ -9,15 +9,34 @@ public static partial class Utils
     private const int SecondsPerHour = 3600;
     private const int SecondsPerDay = 24 * SecondsPerHour;
 
+    // The ticks of DateTime.MaxValue and of the epoch, which a constant cannot read from them.
+    private const long LastTicks = 3155378975999999999;
+    private const long EpochTicks = 621355968000000000;
+
     private static readonly DateTime _dt19700101 = DateTime.UnixEpoch;
     private static readonly TimeSpan IgnoredDrift = TimeSpan.FromSeconds(5);
     private static TimeSpan _serverlocalTimeSpan;
 
-    /// <summary>Whole seconds, in 64 bits: 32 would stop at 2038-01-19.</summary>
+    /// <summary>The last stamp that a date of the calendar holds: 9999-12-31 23:59:59 UTC.</summary>
+    public const long LastTimestamp = (LastTicks - EpochTicks) / TimeSpan.TicksPerSecond;
+
+    /// <summary>The day of <see cref="LastTimestamp"/>.</summary>
+    public const int LastTimestampDay = (int)(LastTimestamp / SecondsPerDay);
+
+    /// <summary>
+    /// Whole seconds, in 64 bits: 32 would stop at 2038-01-19. A clock before 1970 or past the calendar's end reads as the nearer
+    /// end, so that every stamp lies from 0 to <see cref="LastTimestamp"/>.
+    /// </summary>
     public static long timestamp => Seconds(SinceEpoch(Clock.UtcNow));
 
-    /// <summary>Whole days, which step at 00:00 UTC.</summary>
-    public static int timestampDay => (int)SinceEpoch(Clock.UtcNow).TotalDays;
+    /// <summary>Whole days, which step at 00:00 UTC; from 0 to <see cref="LastTimestampDay"/>.</summary>
+    public static int timestampDay => (int)(timestamp / SecondsPerDay);
+
+    /// <summary>Whether a date of the calendar holds the stamp; stamps read from outside are checked with it before any use.</summary>
+    public static bool IsWithinCalendar(long stamp) => stamp is >= 0 and <= LastTimestamp;
+
+    /// <inheritdoc cref="IsWithinCalendar"/>
+    public static bool IsDayWithinCalendar(long day) => day is >= 0 and <= LastTimestampDay;
 
     /// <summary>Until <see cref="timestampDay"/> next steps.</summary>
     public static int SecondsToNextDay => (int)(SecondsPerDay - timestamp % SecondsPerDay);
@@ -26,7 +45,7 @@ public static partial class Utils
     public static long mTimestamp(DateTime dateTime)
     {
         TimeSpan zoneOffset = dateTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.TimeZone.GetUtcOffset(dateTime);
-        return Seconds(SinceEpoch(dateTime - zoneOffset));
+        return Seconds(SinceEpoch(dateTime) - zoneOffset);
     }
 
     /// <summary>When this run began.</summary>
@@ -34,7 +53,13 @@ public static partial class Utils
 
     public static DateTime GetFirstLoginDateTime() => GetDateTimeFromTimestamp(Player.instance.FirstLoginTime);
 
-    public static DateTime GetDateTimeFromTimestamp(long timestmp) => Kx.Util.Utils.GetUnixDateTime(timestmp) + _serverlocalTimeSpan;
+    /// <summary>The local time of a stamp; one that no date holds is taken as the nearer end of the calendar.</summary>
+    public static DateTime GetDateTimeFromTimestamp(long timestmp)
+    {
+        DateTime local = Kx.Util.Utils.GetUnixDateTime(timestmp);
+        long ticks = Math.Clamp(local.Ticks + _serverlocalTimeSpan.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new(ticks, local.Kind);
+    }
 
     /// <summary>Whether the stamp falls on today's local date.</summary>
     public static bool IsSameDay(long firstLoginTime) => GetDateTimeFromTimestamp(firstLoginTime).Date == Clock.LocalNow.Date;
@@ -71,6 +96,9 @@ public static partial class Utils
 
     private static TimeSpan SinceEpoch(DateTime utc) => utc - _dt19700101 + _serverlocalTimeSpan;
 
-    /// <summary>Whole seconds, truncated toward zero.</summary>
-    private static long Seconds(TimeSpan span) => span.Ticks / TimeSpan.TicksPerSecond;
+    /// <summary>Whole seconds, truncated toward zero, within the calendar.</summary>
+    private static long Seconds(TimeSpan span) => Math.Clamp(span.Ticks / TimeSpan.TicksPerSecond, 0, LastTimestamp);
+
+    /// <summary>The nearest stamp that a date holds.</summary>
+    public static long WithinCalendar(long stamp) => Math.Clamp(stamp, 0, LastTimestamp);
 }
