@@ -9,8 +9,15 @@ public sealed class DisplayServer : IDisposable
 
     public DisplayServer(int width, int height)
     {
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        // Its error stream is read here rather than shared: a server outliving a crashed owner must not hold the owner's
+        // caller waiting for the end of that stream.
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 

@@ -8,6 +8,7 @@ namespace Ridgeline.TestKit;
 public static class ScenarioProcess
 {
     private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(8);
+    private static readonly TimeSpan OutputGrace = TimeSpan.FromSeconds(10);
 
     public static object?[][] RowsOf(MethodInfo method) => method.GetParameters().Length == 0
         ? [[]]
@@ -51,6 +52,9 @@ public static class ScenarioProcess
         }
     }
 
+    private static string Finished(Task<string> reading) =>
+        reading.IsCompletedSuccessfully ? reading.Result : "(the stream was still held open by a process the scenario left behind)";
+
     private static async Task<(bool Passed, string Output)> RunApart(Type type, string[] arguments)
     {
         ProcessStartInfo start = new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
@@ -61,9 +65,20 @@ public static class ScenarioProcess
         };
         using Process child = Process.Start(start)!;
         using CancellationTokenSource hang = new(HangLimit);
-        using CancellationTokenRegistration kill = hang.Token.Register(() => child.Kill(entireProcessTree: true));
-        string[] output = await Task.WhenAll(child.StandardError.ReadToEndAsync(), child.StandardOutput.ReadToEndAsync());
-        await child.WaitForExitAsync();
-        return (child.ExitCode == 0, string.Concat(output) + (hang.IsCancellationRequested ? "The scenario hung." : ""));
+        Task<string> errors = child.StandardError.ReadToEndAsync(), said = child.StandardOutput.ReadToEndAsync();
+        try
+        {
+            await child.WaitForExitAsync(hang.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            child.Kill(entireProcessTree: true);
+            await child.WaitForExitAsync();
+        }
+
+        // Whatever the child started and left behind, such as a display server, may hold its streams open after it is gone.
+        await Task.WhenAny(Task.WhenAll(errors, said), Task.Delay(OutputGrace));
+        string output = string.Concat(Finished(errors), Finished(said));
+        return (child.ExitCode == 0, output + (hang.IsCancellationRequested ? "The scenario hung." : ""));
     }
 }
