@@ -79,10 +79,12 @@ internal sealed class Atlas : WorldService
     {
         ownDrawn.Remove(picture);
         crossing.Remove(picture);
-        if (!Pictures.Remove(picture))
+        if (!Pictures.Remove(picture, out Sprite sprite))
             return;
         pixels -= (long)picture.Width * picture.Height;
-        World.Current.Service<RenderScene>().LetGoBytes += (long)picture.Width * picture.Height * 4;
+        RenderScene scene = World.Current.Service<RenderScene>();
+        scene.LetGoBytes += (long)picture.Width * picture.Height * 4;
+        scene.Retired.Add(sprite.Texture);
     }
 
     /// <summary>Finds room and lets <paramref name="paint"/> fill it from the origin.</summary>
@@ -137,6 +139,9 @@ internal sealed class Atlas : WorldService
 
     private void Forget()
     {
+        RenderScene scene = World.Current.Service<RenderScene>();
+        scene.Retired.AddRange(pages);
+        scene.Retired.AddRange(Pictures.Values.Select(sprite => sprite.Texture).Where(texture => !pages.Contains(texture)));
         Pictures.Clear();
         ownDrawn.Clear();
         crossing.Clear();
