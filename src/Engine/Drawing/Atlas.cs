@@ -139,9 +139,11 @@ internal sealed class Atlas : WorldService
 
     private void Forget()
     {
+        // The pages and pictures go at once on the driver, and the collector is asked to return their pixels.
         RenderScene scene = World.Current.Service<RenderScene>();
         scene.Retired.AddRange(pages);
         scene.Retired.AddRange(Pictures.Values.Select(sprite => sprite.Texture).Where(texture => !pages.Contains(texture)));
+        scene.LetGoBytes += pixels * 4;
         Pictures.Clear();
         ownDrawn.Clear();
         crossing.Clear();

@@ -63,9 +63,11 @@ internal sealed class ResizeTrial : IDisposable
     {
         public double GrowthMb => RestedMb - WarmMb;
 
+        public double HeapMb { get; } = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
+
         public override string ToString() =>
             $"{Place}: resident {StartMb:0} MB at the start, {WarmMb:0} MB after {WarmResizes} resizes, {RestedMb:0} MB after " +
-            $"{Resizes} and a rest of {RestSeconds:0} s; on the driver before: {Before}; after {WarmResizes}: {Warm}; after all: {After}";
+            $"{Resizes} and a rest of {RestSeconds:0} s (managed heap {HeapMb:0} MB); on the driver before: {Before}; after {WarmResizes}: {Warm}; after all: {After}";
     }
 
     public Kept AtTitle(int resizes)
