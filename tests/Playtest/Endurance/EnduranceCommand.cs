@@ -103,7 +103,7 @@ internal static class EnduranceCommand
         }
 
         foreach (ResizeTrial.Kept place in kept)
-            Console.WriteLine($"resize_rss_growth_mb {place.GrowthMb:0.0} ({place.Place}; driver objects {place.Before.All} -> {place.After.All})");
-        return kept.All(place => place.GrowthMb <= MostResizeGrowthMb && place.After.All <= place.Before.All) ? 0 : 1;
+            Console.WriteLine($"resize_rss_growth_mb {place.GrowthMb:0.0} ({place.Place}; driver objects {place.Before.All} -> {place.After.All}{(place.KeepsNoMore ? "" : ", more pictures kept")})");
+        return kept.All(place => place.GrowthMb <= MostResizeGrowthMb && place.KeepsNoMore) ? 0 : 1;
     }
 }

@@ -63,6 +63,14 @@ internal sealed class ResizeTrial : IDisposable
     {
         public double GrowthMb => RestedMb - WarmMb;
 
+        /// <summary>
+        /// The pictures and what they are drawn into are as many as before. Buffers and vertex arrays are those of meshes, which are
+        /// uploaded when first drawn and kept while they live: a battle draws more of them as it goes on, and other levels of detail
+        /// at other sizes, resized or not.
+        /// </summary>
+        public bool KeepsNoMore =>
+            After with { Buffers = 0, VertexArrays = 0 } == Before with { Buffers = 0, VertexArrays = 0 };
+
         public double HeapMb { get; } = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
 
         public override string ToString() =>
