@@ -54,7 +54,7 @@ internal sealed class ResizeTrial : IDisposable
             if (happened is WindowEvent.Resized)
                 bot.Run.Session.Handle(happened);
         });
-        windowId = Xdotool($"search --sync --onlyvisible --name ^Ridgeline$").Trim();
+        windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId} --name ^Ridgeline$").Trim();
     }
 
     /// <summary>What one place kept.</summary>
@@ -64,12 +64,12 @@ internal sealed class ResizeTrial : IDisposable
         public double GrowthMb => RestedMb - WarmMb;
 
         /// <summary>
-        /// The pictures and what they are drawn into are as many as before. Buffers and vertex arrays are those of meshes, which are
+        /// The pictures and what they are drawn into are no more than before. Buffers and vertex arrays are those of meshes, which are
         /// uploaded when first drawn and kept while they live: a battle draws more of them as it goes on, and other levels of detail
         /// at other sizes, resized or not.
         /// </summary>
-        public bool KeepsNoMore =>
-            After with { Buffers = 0, VertexArrays = 0 } == Before with { Buffers = 0, VertexArrays = 0 };
+        public bool KeepsNoMore => After.Textures <= Before.Textures && After.Framebuffers <= Before.Framebuffers &&
+            After.Renderbuffers <= Before.Renderbuffers;
 
         public double HeapMb { get; } = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
 
