@@ -46,6 +46,7 @@ internal sealed class FrameRenderer
         RenderScene scene = World.Current.Service<RenderScene>();
         Device.BeginFrame();
         surfaces.FreeOrphans();
+        FreeRetired(scene);
         FitScreen();
         FollowQuality();
 
@@ -152,6 +153,18 @@ internal sealed class FrameRenderer
             pixels.Slice(bottom * row, row).CopyTo(pixels.Slice(top * row, row));
             held.CopyTo(pixels.Slice(bottom * row, row));
         }
+    }
+
+    private void FreeRetired(RenderScene scene)
+    {
+        foreach (Ridgeline.Engine.Rendering.Texture texture in scene.Retired)
+        {
+            if (texture is RenderTexture target)
+                surfaces.Free(target);
+            Device.Free(texture);
+        }
+
+        scene.Retired.Clear();
     }
 
     private void FitScreen()

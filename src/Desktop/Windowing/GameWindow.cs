@@ -10,10 +10,15 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>Frames drawn at one size after a change, after which the window is taken to have stopped changing.</summary>
+    private const int SettledFrames = 30;
+
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly EventTranslator translator;
     private bool capturesPointer;
+    private Vector2 drawnSize;
+    private int framesAtSize;
 
     public GameWindow(Vector2 size)
     {
@@ -56,6 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             renderer.Draw();
+        GiveBackAfterResizing();
 
         // A window destroyed from outside passes for minimised; only the swap finds out that it is gone.
         SDL_GL_SwapWindow(window.Handle);
@@ -82,6 +88,18 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    /// <summary>
+    /// Once the window has kept a new size for a while, the space that the pictures of the sizes before it left in the native heap
+    /// goes back to the system: once for each change, so that frames at a steady size cost nothing more.
+    /// </summary>
+    private void GiveBackAfterResizing()
+    {
+        if (Screen.Size != drawnSize)
+            (drawnSize, framesAtSize) = (Screen.Size, 0);
+        else if (++framesAtSize == SettledFrames)
+            NativeHeap.GiveBackFreePages();
+    }
 
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(window.Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

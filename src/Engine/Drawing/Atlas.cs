@@ -17,6 +17,12 @@ internal sealed class Atlas : WorldService
     /// <summary>For so many frames after a scene arrives, what is drawn may belong to the screen that covered the change.</summary>
     private const int ArrivalFrames = 30;
 
+    /// <summary>
+    /// After so many frames at a new size of the screen, everything rasterised for the sizes before it goes, and what is in use is
+    /// rasterised again at the new size: a window dragged through many sizes keeps none of them.
+    /// </summary>
+    private const int SettledFrames = 30;
+
     private readonly HashSet<Texture> pages = [];
 
     /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
@@ -31,6 +37,8 @@ internal sealed class Atlas : WorldService
     private PixelTexture? page;
     private int left, top, shelfHeight;
     private long pixels;
+    private Vector2 screenSize;
+    private int? resizedAt;
 
     /// <summary>Every page has white at this place, which lets plain shapes join the batch of whatever page is in use.</summary>
     public static Vector2 WhiteUv { get; } = new(WhiteSize / 2f / PageSize);
@@ -56,6 +64,7 @@ internal sealed class Atlas : WorldService
     /// </summary>
     protected internal override void FrameStep()
     {
+        FollowScreen();
         bool isNewScene = World.Current.Scenes.Active != scene;
         if (isNewScene)
             (scene, arrival) = (World.Current.Scenes.Active, Clock.Frame);
@@ -75,14 +84,27 @@ internal sealed class Atlas : WorldService
         unshown.Clear();
     }
 
+    private void FollowScreen()
+    {
+        if (Screen.Size != screenSize)
+        {
+            resizedAt = screenSize == default ? null : Clock.Frame;
+            screenSize = Screen.Size;
+        }
+        else if (Clock.Frame - resizedAt == SettledFrames)
+            Forget();
+    }
+
     private void LetGo((Art Art, int Width, int Height) picture)
     {
         ownDrawn.Remove(picture);
         crossing.Remove(picture);
-        if (!Pictures.Remove(picture))
+        if (!Pictures.Remove(picture, out Sprite sprite))
             return;
         pixels -= (long)picture.Width * picture.Height;
-        World.Current.Service<RenderScene>().LetGoBytes += (long)picture.Width * picture.Height * 4;
+        RenderScene scene = World.Current.Service<RenderScene>();
+        scene.LetGoBytes += (long)picture.Width * picture.Height * 4;
+        scene.Retired.Add(sprite.Texture);
     }
 
     /// <summary>Finds room and lets <paramref name="paint"/> fill it from the origin.</summary>
@@ -137,6 +159,11 @@ internal sealed class Atlas : WorldService
 
     private void Forget()
     {
+        // The pages and pictures go at once on the driver, and the collector is asked to return their pixels.
+        RenderScene scene = World.Current.Service<RenderScene>();
+        scene.Retired.AddRange(pages);
+        scene.Retired.AddRange(Pictures.Values.Select(sprite => sprite.Texture).Where(texture => !pages.Contains(texture)));
+        scene.LetGoBytes += pixels * 4;
         Pictures.Clear();
         ownDrawn.Clear();
         crossing.Clear();

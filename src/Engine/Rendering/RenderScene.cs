@@ -10,6 +10,12 @@ public sealed class RenderScene : WorldService
 
     public HashSet<Renderer> Renderers { get; } = [];
 
+    /// <summary>
+    /// Pictures that went out of use for good. The renderer deletes its copies of them with its next frame: left for the collector
+    /// to find, the copies of a picture made for each size of the window would pile up in the driver.
+    /// </summary>
+    public List<Texture> Retired { get; } = [];
+
     /// <summary>Raised when a camera has drawn, with a way to draw one more opaque item into its picture at once.</summary>
     public event Action<Action<DrawItem>>? CameraDrawn;
 

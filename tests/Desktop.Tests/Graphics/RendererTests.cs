@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Ridgeline.Desktop.Graphics;
+using Ridgeline.Engine.Widgets;
 using SkiaSharp;
 
 namespace Ridgeline.Desktop.Tests.Graphics;
@@ -211,6 +212,40 @@ public sealed class RendererTests : RendererTest
         Draw();
 
         Assert.Equal(held, renderer.CopiesHeld);
+    }
+
+    /// <summary>
+    /// A player dragging the window's edge: every size makes the live picture anew, and the old one's copies must go with it, not
+    /// whenever the collector happens to find the picture. Drawn a few frames at each size, as the window would be.
+    /// </summary>
+    [Scenario]
+    public void ResizingTheWindowOverALiveCameraPictureKeepsNoMoreOnTheDriver()
+    {
+        Vector2[] sizes = [new(800, 450), new(1600, 900), new(640, 360), new(1280, 720)];
+        GraphWidget graph = new() { Size = new(300, 200) };
+        WidgetStage.Current.Root.AddChild(graph);
+        graph.Host(Block.Place(Vector3.Zero, Vector3.One, Flat(Red)).SceneObject);
+        Screen.Size = sizes[^1];
+        DrawFrames();
+        DriverCount before = DriverObjects.Live;
+
+        for (int resize = 0; resize < 48; resize++)
+        {
+            Screen.Size = sizes[resize % sizes.Length];
+            DrawFrames();
+        }
+
+        Assert.Equal(before, DriverObjects.Live);
+        Assert.NotNull(graph.Texture);
+
+        void DrawFrames()
+        {
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Host.Step();
+                renderer.Count();
+            }
+        }
     }
 
     [Scenario]

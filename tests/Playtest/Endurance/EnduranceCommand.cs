@@ -13,12 +13,22 @@ internal static class EnduranceCommand
 {
     private static readonly Option<int> Battles = new("--battles") { Description = "How many.", DefaultValueFactory = _ => 100 };
     private static readonly Option<int> Level = new("--level") { Description = "The level's id.", DefaultValueFactory = _ => 4 };
+    private static readonly Option<int> Resizes = new("--resizes")
+    {
+        Description = "Resizes the real window so many times at each of three places instead, and full screen and back ten times; " +
+            "memory and the driver's objects must not grow.",
+    };
+
+    /// <summary>The most that the resident memory may grow at a place from the first resizes to the last.</summary>
+    private const double MostResizeGrowthMb = 20;
+
+    private const int FullScreens = 10;
 
     public static Command Create()
     {
         Command command = PlayOptions.AddTo(new("endure", "A bot plays one level many times in one process; counts must not grow.")
         {
-            Battles, Level,
+            Battles, Level, Resizes,
         });
         command.SetAction(Run);
         return command;
@@ -31,6 +41,8 @@ internal static class EnduranceCommand
         using ContentPack content = ContentPack.OpenShipped();
         using HeadlessHost host = PlayOptions.MakeHost(given, content);
         Bot bot = new(host);
+        if (given.GetValue(Resizes) is > 0 and int resizes)
+            return Resize(bot, resizes);
         using Endurance endurance = new(bot, given.GetValue(Level));
         int battles = given.GetValue(Battles);
         int warmBattles = Math.Min(Endurance.WarmBattles, battles);
@@ -69,5 +81,29 @@ internal static class EnduranceCommand
         if (!holdsAsMuch)
             Console.WriteLine("The counts differ.");
         return holdsAsMuch && HeapTrend.IsSteady(heaps) ? 0 : 1;
+    }
+
+    private static int Resize(Bot bot, int resizes)
+    {
+        List<ResizeTrial.Kept> kept = [];
+        try
+        {
+            using ResizeTrial trial = new(bot);
+            foreach (Func<ResizeTrial.Kept> place in (Func<ResizeTrial.Kept>[])
+                [() => trial.AtTitle(resizes), () => trial.AtArmoury(resizes), () => trial.FullScreen(FullScreens), () => trial.InBattle(resizes)])
+            {
+                kept.Add(place());
+                Console.WriteLine(kept[^1]);
+            }
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+
+        foreach (ResizeTrial.Kept place in kept)
+            Console.WriteLine($"resize_rss_growth_mb {place.GrowthMb:0.0} ({place.Place}; driver objects {place.Before.All} -> {place.After.All}{(place.KeepsNoMore ? "" : ", more pictures kept")})");
+        return kept.All(place => place.GrowthMb <= MostResizeGrowthMb && place.KeepsNoMore) ? 0 : 1;
     }
 }

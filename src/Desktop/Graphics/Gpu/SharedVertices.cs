@@ -16,7 +16,7 @@ internal sealed class SharedVertices
     private int users;
 
     private SharedVertices(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> known, Vertex[] source) =>
-        (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.GenBuffer());
+        (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.MakeBuffer());
 
     public uint Buffer { get; }
 
@@ -41,7 +41,7 @@ internal sealed class SharedVertices
     {
         if (--users > 0)
             return;
-        gl.DeleteBuffer(Buffer);
+        gl.DeleteBufferNamed(Buffer);
         if (source.TryGetTarget(out Vertex[]? array))
             known.Remove(array);
     }

@@ -49,6 +49,7 @@ public sealed class ModelPicture : IDisposable, IStageAnimation
             return;
         if (graph.Texture == camera.Target)
             graph.Texture = null;
+        Retire(camera.Target);
         studio.DestroyNow();
         World.Current.Service<StudioGrounds>().Release(plot);
     }
@@ -89,11 +90,19 @@ public sealed class ModelPicture : IDisposable, IStageAnimation
 
     private void Retarget(Vector2 pixels)
     {
+        Retire(camera.Target);
         graph.Texture = camera.Target = new((int)pixels.X, (int)pixels.Y) { IsStill = portrait is not null };
         if (portrait is not null)
             Frame(portrait);
         else if (isEffect)
             camera.Transform.LocalPosition = new(0f, 0f, -graph.Height / 2f / UnitsPerEffectMetre / camera.Slope);
+    }
+
+    /// <summary>A picture of the last size is never drawn again.</summary>
+    private static void Retire(RenderTexture? picture)
+    {
+        if (picture is not null)
+            World.Current.Service<RenderScene>().Retired.Add(picture);
     }
 
     private void Frame(Portrait pose)

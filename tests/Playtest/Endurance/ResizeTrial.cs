@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using Common;
+using kalvo;
+using MainInterface;
+using Mirta.GameData;
+using Ridgeline.Desktop.Graphics;
+using Ridgeline.Desktop.Session;
+using Ridgeline.Desktop.Windowing;
+using Ridgeline.Playtest.Bots;
+using TimeLimitedActivities;
+using SavedRecord = kalvo.data.PlayerInfo;
+
+namespace Ridgeline.Playtest.Endurance;
+
+/// <summary>
+/// Resizes the game's real window again and again from outside, as a player dragging its edge would, over the title with the
+/// dealer's offer and his question open, over the armoury and in a battle, and tells what the process keeps of it: its resident
+/// memory after a rest, less what it held once every size had been met, and the objects that it holds on the driver.
+/// </summary>
+internal sealed class ResizeTrial : IDisposable
+{
+    /// <summary>The first resizes meet every size, and whatever is kept for the largest is made then.</summary>
+    public const int WarmResizes = 40;
+
+    private const float ApartSeconds = 0.1f;
+    private const float RestSeconds = 10f;
+    private const float SettleSeconds = 2f;
+    private static readonly (int Width, int Height)[] Sizes = [(800, 450), (1600, 900), (640, 360), (1280, 720)];
+
+    private readonly Bot bot;
+    private readonly TableData tables = TableArchive.Unpack(Asset.Files);
+    private readonly DisplayServer? display;
+    private readonly GameWindow window;
+    private readonly string windowId;
+
+    public ResizeTrial(Bot bot)
+    {
+        this.bot = bot;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            display = new(1920, 1200);
+            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        }
+
+        (int width, int height) = Sizes[^1];
+        bot.Run.Session.Handle(new WindowEvent.Resized(new(width, height)));
+        bot.Run.Host.FrameSeconds = 1f / 30f;
+        window = new(Screen.Size);
+        bot.Run.Session.Drawing += window.Draw;
+
+        // The bot's hands are its own; the window is only heard on its size.
+        bot.Run.FramePassed += () => window.PumpEvents(happened =>
+        {
+            if (happened is WindowEvent.Resized)
+                bot.Run.Session.Handle(happened);
+        });
+        windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId} --name ^Ridgeline$").Trim();
+    }
+
+    /// <summary>What one place kept.</summary>
+    public sealed record Kept(string Place, int Resizes, double StartMb, double WarmMb, double RestedMb, DriverCount Before, DriverCount Warm,
+        DriverCount After)
+    {
+        public double GrowthMb => RestedMb - WarmMb;
+
+        /// <summary>
+        /// The pictures and what they are drawn into are no more than before. Buffers and vertex arrays are those of meshes, which are
+        /// uploaded when first drawn and kept while they live: a battle draws more of them as it goes on, and other levels of detail
+        /// at other sizes, resized or not.
+        /// </summary>
+        public bool KeepsNoMore => After.Textures <= Before.Textures && After.Framebuffers <= Before.Framebuffers &&
+            After.Renderbuffers <= Before.Renderbuffers;
+
+        public double HeapMb { get; } = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
+
+        public override string ToString() =>
+            $"{Place}: resident {StartMb:0} MB at the start, {WarmMb:0} MB after {WarmResizes} resizes, {RestedMb:0} MB after " +
+            $"{Resizes} and a rest of {RestSeconds:0} s (managed heap {HeapMb:0} MB); on the driver before: {Before}; after {WarmResizes}: {Warm}; after all: {After}";
+    }
+
+    public Kept AtTitle(int resizes)
+    {
+        SavedRecord record = PreparedRecord.For(tables, FirstChapter[^1]);
+        record.CountRecordDic[(int)Player.RecordType.GuideTip02] = 1;
+        record.CountRecordDic[(int)Player.RecordType.GuideTip03] = 1;
+        record.CountRecordDic[(int)Player.RecordType.WeaponHaggleID] = tables.Weapon
+            .Where(weapon => weapon is { isCommon: 1, price: > 0 } && !record.WeaponUpdateInfo.ContainsKey(weapon.id))
+            .MinBy(weapon => weapon.price)!.id;
+        record.TimeDic[(int)Player.TimeRecordType.WeaponHaggle] = kalvo.Utils.timestamp;
+        Global.assessmentLevel = FirstChapter[^1].Index;
+        record.Save(Path.Combine(Folders.Data, Player.FileName));
+        bot.Run.Session.Start();
+        bot.Screens.WaitFor<UI_WeaponHaggleFrame>();
+        bot.Hands.Tap(Key.Escape);
+        bot.Screens.WaitFor<UI_GuideNPCFrame>();
+        return Resize("the title, with the dealer's offer and question", resizes);
+    }
+
+    public Kept AtArmoury(int resizes)
+    {
+        bot.Screens.Click<UI_GuideNPCFrame>(question => question.m_btn_sure);
+        bot.Screens.Click<UI_MainInterface>(menu => menu.m_BtnPlay);
+        bot.Screens.WaitFor<UI_EquipWeaponFrame>();
+        return Resize("the armoury", resizes);
+    }
+
+    public Kept InBattle(int resizes)
+    {
+        bot.Screens.Click<UI_EquipWeaponFrame>(armoury => armoury.m_BtnPlay);
+        bot.EnterFromMap(FirstChapter[^1]);
+        bot.BeginLevel();
+        return Resize("a battle", resizes);
+    }
+
+    /// <summary>Full screen and back, by the key, so many times.</summary>
+    public Kept FullScreen(int times)
+    {
+        bot.Run.Wait(SettleSeconds);
+        (double start, DriverCount before) = (ResidentMb(), DriverObjects.Live);
+        for (int time = 0; time < 2 * times; time++)
+        {
+            Xdotool($"key --window {windowId} F11");
+            WaitOnTheWall(1f);
+        }
+
+        WaitOnTheWall(RestSeconds);
+        return new("full screen and back", times, start, start, ResidentMb(), before, before, DriverObjects.Live);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        display?.Dispose();
+    }
+
+    private LevelPlace[] FirstChapter => [.. LevelPlace.All(tables).Where(place => place is { Chapter.ID: 1, Mode: Type_ModelLevel.Primary })];
+
+    private Kept Resize(string place, int resizes)
+    {
+        bot.Run.Wait(SettleSeconds);
+        (double start, DriverCount before) = (ResidentMb(), DriverObjects.Live);
+        (double warm, DriverCount warmCount) = (start, before);
+        for (int resize = 0; resize < resizes; resize++)
+        {
+            (int width, int height) = Sizes[resize % Sizes.Length];
+            Xdotool($"windowsize {windowId} {width} {height}");
+            WaitOnTheWall(ApartSeconds);
+            if (resize + 1 == Math.Min(WarmResizes, resizes))
+                (warm, warmCount) = (ResidentMb(), DriverObjects.Live);
+        }
+
+        WaitOnTheWall(RestSeconds);
+        return new(place, resizes, start, warm, ResidentMb(), before, warmCount, DriverObjects.Live);
+    }
+
+    /// <summary>The game runs and draws its frames, as many as the wall's clock lets it.</summary>
+    private void WaitOnTheWall(float seconds)
+    {
+        for (Stopwatch watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds;)
+            bot.Run.Step();
+    }
+
+    private static double ResidentMb()
+    {
+        using Process self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    private static string Xdotool(string arguments)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {arguments} failed.");
+    }
+}
