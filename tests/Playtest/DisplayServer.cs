@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ridgeline.Playtest;
 
@@ -21,6 +22,17 @@ public sealed class DisplayServer : IDisposable
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
+    /// <summary>
+    /// Sets a variable of this process's environment, where both the runtime and the native libraries read it: the runtime keeps an
+    /// environment of its own, which a window opened in this process does not see.
+    /// </summary>
+    public static void Export(string name, string value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        if (setenv(name, value, 1) != 0)
+            throw new InvalidOperationException($"The variable {name} could not be set.");
+    }
+
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
@@ -31,4 +43,7 @@ public sealed class DisplayServer : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
 }

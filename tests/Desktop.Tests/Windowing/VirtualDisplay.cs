@@ -22,11 +22,7 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Sets a variable of this process's environment, where both the runtime and the native libraries read it.</summary>
-    public static void Export(string name, string value)
-    {
-        Environment.SetEnvironmentVariable(name, value);
-        Assert.Equal(0, setenv(name, value, 1));
-    }
+    public static void Export(string name, string value) => DisplayServer.Export(name, value);
 
     public static string Run(string program, string arguments)
     {
@@ -79,9 +75,6 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public void Dispose() => server.Dispose();
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
 
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);

@@ -39,7 +39,7 @@ internal sealed class ResizeTrial : IDisposable
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             display = new(1920, 1200);
-            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+            DisplayServer.Export("DISPLAY", display.Name);
         }
 
         (int width, int height) = Sizes[^1];
