@@ -103,7 +103,14 @@ public abstract partial class Widget
     }
 
     /// <summary>Moves to the middle of its parent, or of the stage while it has none, and stays there.</summary>
-    public void Centre() => (Anchor, Position) = (new(0.5f), ((Holder?.Size ?? WidgetStage.Current.Size) - Size) / 2f);
+    public void Centre() => Pin(new(0.5f), Vector2.Zero);
+
+    /// <summary>
+    /// Keeps its own point at <paramref name="anchor"/> (a fraction of its size) this far from the same point of its parent, or of
+    /// the stage while it has none, however either grows: (0.5, 0) and a margin keep it centred below the top edge.
+    /// </summary>
+    public void Pin(Vector2 anchor, Vector2 offset) =>
+        (Anchor, Position) = (anchor, offset + anchor * ((Holder?.Size ?? WidgetStage.Current.Size) - Size));
 
     private protected virtual void OnResized(Vector2 growth)
     {
