@@ -89,8 +89,28 @@ public abstract partial class Widget
     /// <summary>Takes the stage's size, and from then on grows and shrinks with its parent.</summary>
     public void FillStage() => (Anchor, Stretch, Size) = (Vector2.Zero, Vector2.One, WidgetStage.Current.Size);
 
+    /// <summary>
+    /// Lies over a widget of the same holder, and goes on doing so as the holder grows and shrinks with the window, since it takes
+    /// that widget's anchor and stretch along with its place and size. Nothing happens for a widget of another holder.
+    /// </summary>
+    public void Cover(Widget other)
+    {
+        if (other.Holder != Holder || other == this)
+            return;
+        (Anchor, Stretch) = (other.Anchor, other.Stretch);
+        Size = other.Size;
+        Position = other.Position;
+    }
+
     /// <summary>Moves to the middle of its parent, or of the stage while it has none, and stays there.</summary>
-    public void Centre() => (Anchor, Position) = (new(0.5f), ((Holder?.Size ?? WidgetStage.Current.Size) - Size) / 2f);
+    public void Centre() => Pin(new(0.5f), Vector2.Zero);
+
+    /// <summary>
+    /// Keeps its own point at <paramref name="anchor"/> (a fraction of its size) this far from the same point of its parent, or of
+    /// the stage while it has none, however either grows: (0.5, 0) and a margin keep it centred below the top edge.
+    /// </summary>
+    public void Pin(Vector2 anchor, Vector2 offset) =>
+        (Anchor, Position) = (anchor, offset + anchor * ((Holder?.Size ?? WidgetStage.Current.Size) - Size));
 
     private protected virtual void OnResized(Vector2 growth)
     {

@@ -28,6 +28,26 @@ public sealed class BattleLayoutTests : BattleScreenTest
     }
 
     [Scenario]
+    public void TheGuideArrowsRingStaysOnTheStartButtonAsTheWindowChangesSize()
+    {
+        Screen.Size = new(1280, 720);
+        UI_BattleEntrancePrimary intro = Open<UI_BattleEntrancePrimary>(UITag.BattleEntrancePrimary);
+        Host.Step(12);
+        UI_GuideArrow arrow = WidgetStage.Current.Root.Descendants().OfType<UI_GuideArrow>().Single();
+        Assert.True(arrow.IsOnScreen);
+
+        foreach (Vector2 size in (Vector2[])[new(1920, 1200), new(800, 450), new(1280, 720), new(720, 1280)])
+        {
+            Screen.Size = size;
+            Host.Step();
+            // Nothing is drawn here, and drawing is what hands the stage the window's new size.
+            _ = WidgetStage.Current.Root;
+            Assert.True(Near(intro.m_btn.ScreenBounds, arrow.m_glow.ScreenBounds),
+                $"at {size} the ring lies at {arrow.m_glow.ScreenBounds}, the button at {intro.m_btn.ScreenBounds}");
+        }
+    }
+
+    [Scenario]
     public void TheTutorialsMouseNeverCoversTheRedDotAndEndsOffTheCrossHairsLines()
     {
         OpenDisplay();
@@ -99,4 +119,6 @@ public sealed class BattleLayoutTests : BattleScreenTest
 
     private static bool Overlap(Rect a, Rect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static bool Near(Rect a, Rect b) => Vector2.Distance(a.Min, b.Min) < 0.5f && Vector2.Distance(a.Size, b.Size) < 0.5f;
 }

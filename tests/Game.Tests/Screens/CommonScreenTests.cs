@@ -95,6 +95,24 @@ public sealed class CommonScreenTests : GameTest
     }
 
     [Scenario]
+    public void AStorageNoticeKeepsToTheMiddleOfTheTopEdgeAsTheWindowChangesSize()
+    {
+        Screen.Size = new(1280, 720);
+        StorageNotices.Tell("unsaved", "first");
+        Assert.True(Host.RunUntil(() => ShownNotice() == "first"));
+        Widget notice = Root.GetController(UITag.Notice)!.p_root;
+
+        foreach (Vector2 size in (Vector2[])[new(1920, 1200), new(720, 1280), new(800, 450), new(1280, 720)])
+        {
+            Screen.Size = size;
+            Host.Step();
+            Vector2 stage = WidgetStage.Current.Root.Size;
+            Vector2 middleOfTop = notice.Position + new Vector2(notice.Width / 2f, 0f);
+            Assert.True(Vector2.Distance(new(stage.X / 2f, 28f), middleOfTop) < 0.5f, $"at {size} the notice's top is at {middleOfTop}");
+        }
+    }
+
+    [Scenario]
     [InlineData(TitleState.TopLevel, TitleState.Back, TitleState.TopLevel)]
     [InlineData(TitleState.Options, TitleState.Options, TitleState.Options)]
     public void TheTitleFollowsTheBackStackUnlessItShowsOptions(int before, int pushed, int cleared)

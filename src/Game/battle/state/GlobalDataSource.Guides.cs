@@ -15,8 +15,7 @@ public sealed partial class GlobalDataSource
         if (target.Parent is { } parent)
         {
             parent.AddChild(s_guideArrow);
-            s_guideArrow.Position = target.Position;
-            s_guideArrow.Size = target.Size;
+            s_guideArrow.Cover(target);
             s_guideArrow.m_arrow.Page = modelIndex;
         }
 

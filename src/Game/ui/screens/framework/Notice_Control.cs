@@ -32,8 +32,7 @@ public sealed class Notice_Control : UiScreenController
     protected override void OnEnter()
     {
         s_root.m_title.Text = m_NoticeContent;
-        s_root.Centre();
-        s_root.Y = TopMargin;
+        s_root.Pin(new(0.5f, 0f), new(0f, TopMargin));
     }
 
     public override void OnFrame()
