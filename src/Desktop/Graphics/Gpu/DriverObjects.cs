@@ -11,70 +11,60 @@ public readonly record struct DriverCount(int Textures, int Framebuffers, int Re
         $"{Buffers} buffers, {VertexArrays} vertex arrays";
 }
 
+/// <summary>The kinds of object that the driver holds for the process, and that are counted.</summary>
+internal enum DriverObject { Texture, Framebuffer, Renderbuffer, Buffer, VertexArray }
+
 /// <summary>
 /// Every texture, framebuffer, renderbuffer, buffer and vertex array is made and deleted through these, which count those that
 /// are live: something made for a size and never deleted shows as a count that grows with each new size.
 /// </summary>
 public static class DriverObjects
 {
-    private static int textures, framebuffers, renderbuffers, buffers, vertexArrays;
+    private static readonly int[] live = new int[Enum.GetValues<DriverObject>().Length];
 
-    public static DriverCount Live => new(Volatile.Read(ref textures), Volatile.Read(ref framebuffers),
-        Volatile.Read(ref renderbuffers), Volatile.Read(ref buffers), Volatile.Read(ref vertexArrays));
+    public static DriverCount Live => new(Read(DriverObject.Texture), Read(DriverObject.Framebuffer),
+        Read(DriverObject.Renderbuffer), Read(DriverObject.Buffer), Read(DriverObject.VertexArray));
 
-    internal static uint MakeTexture(this GL gl) => Made(ref textures, gl.GenTexture());
-
-    internal static void DeleteTextureNamed(this GL gl, uint name)
+    internal static uint Make(this GL gl, DriverObject kind)
     {
-        if (Deleted(ref textures, name))
-            gl.DeleteTexture(name);
-    }
-
-    internal static uint MakeFramebuffer(this GL gl) => Made(ref framebuffers, gl.GenFramebuffer());
-
-    internal static void DeleteFramebufferNamed(this GL gl, uint name)
-    {
-        if (Deleted(ref framebuffers, name))
-            gl.DeleteFramebuffer(name);
-    }
-
-    internal static uint MakeRenderbuffer(this GL gl) => Made(ref renderbuffers, gl.GenRenderbuffer());
-
-    internal static void DeleteRenderbufferNamed(this GL gl, uint name)
-    {
-        if (Deleted(ref renderbuffers, name))
-            gl.DeleteRenderbuffer(name);
-    }
-
-    internal static uint MakeBuffer(this GL gl) => Made(ref buffers, gl.GenBuffer());
-
-    internal static void DeleteBufferNamed(this GL gl, uint name)
-    {
-        if (Deleted(ref buffers, name))
-            gl.DeleteBuffer(name);
-    }
-
-    internal static uint MakeVertexArray(this GL gl) => Made(ref vertexArrays, gl.GenVertexArray());
-
-    internal static void DeleteVertexArrayNamed(this GL gl, uint name)
-    {
-        if (Deleted(ref vertexArrays, name))
-            gl.DeleteVertexArray(name);
-    }
-
-    private static uint Made(ref int count, uint name)
-    {
+        uint name = kind switch
+        {
+            DriverObject.Texture => gl.GenTexture(),
+            DriverObject.Framebuffer => gl.GenFramebuffer(),
+            DriverObject.Renderbuffer => gl.GenRenderbuffer(),
+            DriverObject.Buffer => gl.GenBuffer(),
+            _ => gl.GenVertexArray(),
+        };
         if (name != 0)
-            Interlocked.Increment(ref count);
+            Interlocked.Increment(ref live[(int)kind]);
         return name;
     }
 
     /// <summary>0 names nothing: deleting it is allowed, and does nothing.</summary>
-    private static bool Deleted(ref int count, uint name)
+    internal static void Delete(this GL gl, DriverObject kind, uint name)
     {
         if (name == 0)
-            return false;
-        Interlocked.Decrement(ref count);
-        return true;
+            return;
+        Interlocked.Decrement(ref live[(int)kind]);
+        switch (kind)
+        {
+            case DriverObject.Texture:
+                gl.DeleteTexture(name);
+                break;
+            case DriverObject.Framebuffer:
+                gl.DeleteFramebuffer(name);
+                break;
+            case DriverObject.Renderbuffer:
+                gl.DeleteRenderbuffer(name);
+                break;
+            case DriverObject.Buffer:
+                gl.DeleteBuffer(name);
+                break;
+            default:
+                gl.DeleteVertexArray(name);
+                break;
+        }
     }
+
+    private static int Read(DriverObject kind) => Volatile.Read(ref live[(int)kind]);
 }

@@ -8,7 +8,7 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
 {
     private static readonly (int, VertexAttribPointerType)[] Inputs = [(3, Float), (4, VertexAttribPointerType.Byte), (2, Float), (4, UnsignedByte), (4, UnsignedByte)];
 
-    private readonly uint indices = gl.MakeBuffer();
+    private readonly uint indices = gl.Make(DriverObject.Buffer);
     private VertexArray<Vertex>? vertices;
     private SharedVertices? shared;
     private int version;
@@ -26,7 +26,7 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
     {
         vertices?.Dispose();
         shared?.Release();
-        gl.DeleteBufferNamed(indices);
+        gl.Delete(DriverObject.Buffer, indices);
     }
 
     private void Upload(Mesh mesh)

@@ -16,7 +16,7 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
-        (this.gl, texture, Width, Height) = (gl, gl.MakeTexture(), width, height);
+        (this.gl, texture, Width, Height) = (gl, gl.Make(DriverObject.Texture), width, height);
         holdsDepth = format == InternalFormat.DepthComponent16;
         Bind(TextureSlot.Picture);
         PixelFormat layout = holdsDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba;
@@ -67,7 +67,7 @@ internal sealed class GpuTexture : IDisposable
     {
         bool isNew = !HasBeenDrawnInto;
         if (isNew)
-            framebuffer = gl.MakeFramebuffer();
+            framebuffer = gl.Make(DriverObject.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         if (isNew)
@@ -76,8 +76,8 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebufferNamed(framebuffer);
-        gl.DeleteTextureNamed(texture);
+        gl.Delete(DriverObject.Framebuffer, framebuffer);
+        gl.Delete(DriverObject.Texture, texture);
     }
 
     private void Attach()

@@ -14,7 +14,7 @@ internal sealed class SampledSurface : IDisposable
     /// <param name="size">The surface's, if not the picture's; smaller only with one sample: the picture is stretched from it.</param>
     public SampledSurface(GL gl, GpuTexture picture, int samples, (int Width, int Height)? size = null)
     {
-        (this.gl, this.picture, framebuffer, Samples) = (gl, picture, gl.MakeFramebuffer(), samples);
+        (this.gl, this.picture, framebuffer, Samples) = (gl, picture, gl.Make(DriverObject.Framebuffer), samples);
         (Width, Height) = size ?? (picture.Width, picture.Height);
         Target();
         buffers =
@@ -69,14 +69,14 @@ internal sealed class SampledSurface : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebufferNamed(framebuffer);
+        gl.Delete(DriverObject.Framebuffer, framebuffer);
         foreach (uint buffer in buffers)
-            gl.DeleteRenderbufferNamed(buffer);
+            gl.Delete(DriverObject.Renderbuffer, buffer);
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        uint buffer = gl.MakeRenderbuffer();
+        uint buffer = gl.Make(DriverObject.Renderbuffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);

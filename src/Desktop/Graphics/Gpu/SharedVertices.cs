@@ -16,7 +16,7 @@ internal sealed class SharedVertices
     private int users;
 
     private SharedVertices(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> known, Vertex[] source) =>
-        (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.MakeBuffer());
+        (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.Make(DriverObject.Buffer));
 
     public uint Buffer { get; }
 
@@ -41,7 +41,7 @@ internal sealed class SharedVertices
     {
         if (--users > 0)
             return;
-        gl.DeleteBufferNamed(Buffer);
+        gl.Delete(DriverObject.Buffer, Buffer);
         if (source.TryGetTarget(out Vertex[]? array))
             known.Remove(array);
     }

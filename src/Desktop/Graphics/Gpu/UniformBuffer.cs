@@ -7,7 +7,7 @@ internal enum UniformBlock { View, Placements }
 
 internal sealed unsafe class UniformBuffer<T>(GL gl, UniformBlock block, int capacity) where T : unmanaged
 {
-    private readonly uint buffer = gl.MakeBuffer();
+    private readonly uint buffer = gl.Make(DriverObject.Buffer);
 
     public void Upload(params ReadOnlySpan<T> values)
     {

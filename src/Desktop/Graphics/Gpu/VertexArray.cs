@@ -13,7 +13,7 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
 
     /// <summary>An input is either floats, or bytes that the shader reads as 0 to 1, or as -1 to 1 if they are signed.</summary>
     public VertexArray(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
-        : this(gl, gl.MakeBuffer(), ownsBuffer: true, inputs)
+        : this(gl, gl.Make(DriverObject.Buffer), ownsBuffer: true, inputs)
     {
     }
 
@@ -25,7 +25,7 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
 
     private unsafe VertexArray(GL gl, uint buffer, bool ownsBuffer, ReadOnlySpan<(int Count, VertexAttribPointerType Type)> inputs)
     {
-        (this.gl, array, this.buffer, this.ownsBuffer) = (gl, gl.MakeVertexArray(), buffer, ownsBuffer);
+        (this.gl, array, this.buffer, this.ownsBuffer) = (gl, gl.Make(DriverObject.VertexArray), buffer, ownsBuffer);
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         (uint location, int offset) = (0, 0);
@@ -48,8 +48,8 @@ internal sealed class VertexArray<T> : IDisposable where T : unmanaged
 
     public void Dispose()
     {
-        gl.DeleteVertexArrayNamed(array);
+        gl.Delete(DriverObject.VertexArray, array);
         if (ownsBuffer)
-            gl.DeleteBufferNamed(buffer);
+            gl.Delete(DriverObject.Buffer, buffer);
     }
 }
