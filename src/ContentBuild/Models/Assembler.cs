@@ -162,12 +162,25 @@ internal sealed class Assembler(ModelLibrary library, bool isFar)
         float growth = kind.Key == "text" ? new Vector3(toModel.M11, toModel.M12, toModel.M13).Length() : 1f;
 
         Vector3[] hidden = part.Directions("hide");
-        Face[] placed = [.. faces.Select(face => face.Transformed(toModel))
-            .Select(face => growth == 1f ? face : new Face(face.Corners, face.Style with { Stroke = face.Style.Stroke * growth }))];
+        Face[] placed = [.. faces.Select(face => face.Transformed(toModel))];
+        if (kind.Key == "text")
+            placed = Signed(part, placed, toModel, growth);
         Face[] shown = [.. placed.Where((_, index) => !hidden.Any(direction => Vector3.Dot(faces[index].Normal, direction) > 0.9f))];
         Shapes.Add(new(part.Node, shown, kind.IsSolid && !part.Flag("open", false) ? placed : []));
         if (kind.Key == "terrain")
             terrain.AddRange(placed);
+    }
+
+    /// <summary>Lettering is read from its +z side; its strokes grow with it.</summary>
+    private static Face[] Signed(Part part, Face[] placed, Matrix4x4 toModel, float growth)
+    {
+        Matrix4x4.Invert(toModel, out Matrix4x4 inverse);
+        Vector3 facing = Vector3.TransformNormal(Vector3.UnitZ, Matrix4x4.Transpose(inverse)).Unit;
+        Bounds extent = placed.SelectMany(face => face.Corners).Aggregate(Bounds.Empty, (all, corner) => all.With(corner.Position));
+        Vector3 middle = extent.Centre, reach = (extent.Max - middle) / (placed[0].Style.Stroke * growth);
+        if (MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > Vertex.MiddleReach)
+            throw part.Node.Error($"the writing is more than {Vertex.MiddleReach} strokes from its middle to its end; make it bolder or shorter");
+        return [.. placed.Select(face => new Face(face.Corners, face.Style with { Stroke = face.Style.Stroke * growth, Sign = (middle, facing) }))];
     }
 
     private float GroundHeight(Vector3 point) => terrain

@@ -59,11 +59,16 @@ public sealed class Scenery : Component
     {
         Matrix4x4.Invert(toWorld, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        float growth = new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
         Vertex[] placed = mesh.Vertices.ToArray();
         foreach (ref Vertex vertex in placed.AsSpan())
         {
             vertex.Position = Vector3.Transform(vertex.Position, toWorld);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Unit;
+            if (!vertex.IsWriting)
+                continue;
+            (float stroke, Vector3 toMiddle, Vector3 facing) = vertex.Writing;
+            vertex.Write(stroke * growth, Vector3.TransformNormal(toMiddle, toWorld), Vector3.TransformNormal(facing, forNormals));
         }
 
         (MeshDraft? Draft, int Index)[] copies = new (MeshDraft?, int)[placed.Length];

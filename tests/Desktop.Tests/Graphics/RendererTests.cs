@@ -176,15 +176,34 @@ public sealed class RendererTests : RendererTest
         camera.FieldOfView = fieldOfView;
         Quaternion turned = Quaternion.Around(Vector3.Up, turn);
         Block.Place(new(0, 0, 20.2f), new(40, 20, 0.2f), Flat(Green)).Transform.Rotation = turned;
-        Mesh cube = Block.Cube();
-        Vertex[] writing = [.. cube.Vertices.ToArray()
-            .Select(vertex => vertex with { Position = vertex.Position * new Vector3(2, 1, 0.05f), Uv = Vertex.Writing(stroke) })];
         Block written = Block.Place(new(0, 0, 20f), Vector3.One, Flat(Red));
-        (written.Mesh, written.Transform.Rotation) = (new(writing, cube.Indices), turned);
+        (written.Mesh, written.Transform.Rotation) = (Sign(new(2, 1, 0.05f), stroke), turned);
 
         Draw();
 
         Shows(isShown ? Red : Green, new(0, 0, 20));
+    }
+
+    /// <summary>
+    /// A long sign seen aslant, its ends 12 and 28 metres away: strokes 0.08 wide cover 0.5 pixels at 25 metres, 0.05 at 16, and each
+    /// corner judging for itself would draw the near end alone. The sign's middle is 20 metres away, by which all of it is judged.
+    /// </summary>
+    [Scenario]
+    [InlineData(0.08f, true)]
+    [InlineData(0.05f, false)]
+    public void ASignIsDrawnWholeOrLeftOutWhole(float stroke, bool isShown)
+    {
+        Screen.Quality = 3;
+        Quaternion turned = Quaternion.Around(Vector3.Up, 53f);
+        Vector3 middle = new(0, 0, 20);
+        Block.Place(middle + turned * new Vector3(0, 0, 0.2f), new(30, 10, 0.2f), Flat(Green)).Transform.Rotation = turned;
+        Block written = Block.Place(middle, Vector3.One, Flat(Red));
+        (written.Mesh, written.Transform.Rotation) = (Sign(new(20, 1, 0.05f), stroke), turned);
+
+        Draw();
+
+        foreach (float along in (float[])[-8f, 8f])
+            Shows(isShown ? Red : Green, middle + turned * new Vector3(along, 0, 0));
     }
 
     [Scenario]
@@ -277,6 +296,19 @@ public sealed class RendererTests : RendererTest
     }
 
     private void Draw() => picture = renderer.Draw();
+
+    /// <summary>A box of writing of that size about its middle, facing along z.</summary>
+    private static Mesh Sign(Vector3 size, float stroke)
+    {
+        Mesh cube = Block.Cube();
+        Vertex[] writing = cube.Vertices.ToArray();
+        foreach (ref Vertex vertex in writing.AsSpan())
+        {
+            vertex.Position *= size;
+            vertex.Write(stroke, -vertex.Position, Vector3.UnitZ);
+        }
+        return new(writing, cube.Indices);
+    }
 
     private Colour At(Vector3 point)
     {

@@ -45,15 +45,48 @@ public sealed class ModelTests : EngineTest
     public void SheetsFaceTheDocumentedWay(string part, float y, float z) =>
         Assert.All(Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray(), vertex => Near.Equal(new(0, y, z), vertex.Normal));
 
-    /// <summary>A letter 0.71 high is drawn on a grid of 0.1, and its strokes are 1.1 of that wide.</summary>
+    /// <summary>
+    /// A letter 0.71 high is drawn on a grid of 0.1, and its strokes are 1.1 of that wide. Every corner knows its sign's middle to
+    /// within a stroke, and the way that it faces to within 10 degrees, either way.
+    /// </summary>
     [Theory]
-    [InlineData("text: A7, height: 0.71", 0.11f)]
-    [InlineData("text: A7, height: 0.71, scale: 2", 0.22f)]
-    [InlineData("text: A7, height: 0.71, scale: [-1, 1, 1], facing: -z", 0.11f)]
-    [InlineData("box: 1", 0f)]
-    public void WritingCarriesTheWidthOfItsStrokes(string part, float stroke) =>
-        Assert.All(Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray(), vertex =>
-            Near.Equal(new(stroke == 0f ? default : Vertex.Writing(stroke), 0f), new(vertex.Uv, 0f)));
+    [InlineData("text: A7, height: 0.71", 0.11f, 0f, 0f, 0f, 0f)]
+    [InlineData("text: A7, height: 0.71, scale: 2", 0.22f, 0f, 0f, 0f, 0f)]
+    [InlineData("text: A7, height: 0.71, scale: [-1, 1, 1], facing: -z", 0.11f, 0f, 0f, 0f, 0f)]
+    [InlineData("text: A7, height: 0.71, at: [3, 1, 0], facing: x", 0.11f, 3f, 1f, 0f, 90f)]
+    [InlineData("text: GRAND AURORA, height: 1.5, depth: 0.15, at: [-7, 5.6, 13.3], turn: [0, 30, 0]", 0.23f, -7f, 5.6f, 13.3f, 30f)]
+    [InlineData("box: 1", 0f, 0f, 0f, 0f, 0f)]
+    public void WritingCarriesTheWidthOfItsStrokesAndItsSignsMiddleAndFacing(string part, float stroke, float x, float y, float z, float turn)
+    {
+        Vertex[] vertices = Build($"parts: [{{{part}}}]").Mesh.Vertices.ToArray();
+        Assert.All(vertices, vertex => Assert.Equal(stroke > 0f, vertex.IsWriting));
+        if (stroke > 0f)
+            AssertSign(vertices, stroke, new(x, y, z), Quaternion.Around(Vector3.Up, turn) * Vector3.UnitZ);
+    }
+
+    [Fact]
+    public void MergedSceneryKeepsItsWritingsMiddleFacingAndStrokesAsPlaced()
+    {
+        UseContent(("models/sign.yaml", "parts: [{box: [2, 1, 0.1], at: [0, 0, -0.06]}, {text: AB, height: 0.71, at: [0, 0, 0]}]"),
+            ("templates/a.yaml", """
+            components: {Scenery: }
+            children: [{name: A, model: sign, position: [20, 3, 5], rotation: [0, 90, 0], scale: 2}]
+            """));
+        SceneObject made = Asset.Load<Template>("a")!.Instantiate();
+        World.Current.RunFrame(0.02f);
+
+        Vertex[] writing = [.. Drawn(made).SelectMany(item => item.Mesh.Vertices.ToArray()).Where(vertex => vertex.IsWriting)];
+        Assert.NotEmpty(writing);
+        AssertSign(writing, 0.22f, new(20, 3, 5), Quaternion.Around(Vector3.Up, 90f) * Vector3.UnitZ);
+    }
+
+    private static void AssertSign(Vertex[] vertices, float stroke, Vector3 middle, Vector3 facing) => Assert.All(vertices, vertex =>
+    {
+        (float kept, Vector3 toMiddle, Vector3 way) = vertex.Writing;
+        Assert.Equal(stroke, kept, 0.01f);
+        Assert.True(Vector3.Distance(middle, vertex.Position + toMiddle) <= stroke, $"{vertex.Position} + {toMiddle} is not {middle}");
+        Assert.True(MathF.Abs(Vector3.Dot(way, facing)) > 0.98f, $"It faces {way}, not {facing}.");
+    });
 
     [Fact]
     public void AUsedModelTakesNumbersAndColours()

@@ -72,19 +72,25 @@ internal sealed class Finisher
     {
         Style style = face.Style;
         float jitter = style.IsSmooth ? 1f : 1f + Noise.At(face.Middle, 0).Range(-style.Jitter, style.Jitter);
-        int[] indices = [.. face.Corners.Select(corner => draft.Add(new()
+        int[] indices = [.. face.Corners.Select(corner => draft.Add(Written(style, corner.Position, new()
         {
             Position = corner.Position,
             Normal = NormalAt(face, smoothNormals[corner.Position]),
-            Uv = style.Stroke > 0f ? Vertex.Writing(style.Stroke) : default,
             Colour = style.Colour.Shaded(jitter * Scalar.Mix(GroundLight(face, corner) * CornerLight(face, corner), 1f, style.Glow)).Packed,
             Joint = NumberOf(corner.Binding.Joint),
             SecondJoint = NumberOf(corner.Binding.Second ?? corner.Binding.Joint),
             SecondWeight = ToByte(corner.Binding.SecondShare),
             Glow = ToByte(style.Glow),
-        }))];
+        })))];
         foreach ((int a, int b, int c) in face.Triangles())
             draft.Indices.AddRange(indices[a], indices[b], indices[c]);
+    }
+
+    private static Vertex Written(Style style, Vector3 position, Vertex vertex)
+    {
+        if (style.Stroke > 0f)
+            vertex.Write(style.Stroke, style.Sign.Middle - position, style.Sign.Facing);
+        return vertex;
     }
 
     private byte NumberOf(string? joint) => joint is null ? (byte)0 : jointNumbers[joint];

@@ -12,6 +12,9 @@ internal sealed record Style(Colour Colour, float Jitter, float Glow, bool IsSmo
     /// <summary>For the faces of writing, the width of its strokes; otherwise 0.</summary>
     public float Stroke { get; init; }
 
+    /// <summary>For the faces of writing, the middle of their sign and the way that it faces, by which all of it is judged legible.</summary>
+    public (Vector3 Middle, Vector3 Facing) Sign { get; init; }
+
     /// <summary>Null for faces that belong to no surface.</summary>
     public string? Material { get; private init; }
 

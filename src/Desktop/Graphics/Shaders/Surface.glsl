@@ -20,7 +20,7 @@ between vec3 inMovingMap;
 #ifdef VertexStage
 
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec4 normal; // its fourth is the way that writing faces
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 layout(location = 4) in vec4 rig;
@@ -33,8 +33,10 @@ uniform float leastStroke;
 // 1 where a stroke counts as wide as it looks, narrowed by the slant at which its face is seen; 0 where its own width counts.
 uniform float strokesSeenAslant;
 
-// Untextured writing carries the width of its strokes, and this mark, in its uv.
+// Untextured writing carries in its uv the way to its sign's middle, in strokes, a byte an axis, and this mark less the width of its
+// strokes; the fourth of its normal is the way that its sign faces, folded.
 const float WritingMark = -7.0;
+const int MiddleReach = 127, FacingSteps = 7;
 
 // Writing too fine to draw is moved this far back along the line of sight, behind what it is written on, which shows plain.
 const float WritingSunk = 1.0;
@@ -42,11 +44,26 @@ const float WritingSunk = 1.0;
 // Texels by which a point is lifted off its face before it is looked up, lest the face shade itself.
 const float ShadowLift = 1.6;
 
-vec3 worldNormal(mat3 turn)
+// A direction that stands out of a face, placed in the world.
+vec3 outOf(mat3 turn, vec3 direction)
 {
     vec3 scaleSquared = vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2]));
-    vec3 outward = normalize(turn * (normal / max(scaleSquared, 1e-12)) + 1e-12);
+    return normalize(turn * (direction / max(scaleSquared, 1e-12)) + 1e-12);
+}
+
+vec3 worldNormal(mat3 turn)
+{
+    vec3 outward = outOf(turn, normal.xyz);
     return turnsToEye * dot(outward, seenAt) > 0.0 ? -outward : outward;
+}
+
+// The way that a sign faces, unfolded from the byte that keeps it.
+vec3 facingOf(float kept)
+{
+    int index = int(round(kept * 127.0)) + FacingSteps * (2 * FacingSteps + 2);
+    vec2 square = vec2(index / (2 * FacingSteps + 1), index % (2 * FacingSteps + 1)) / float(FacingSteps) - 1.0;
+    vec2 folded = vec2(square.x + square.y, square.x - square.y) / 2.0;
+    return vec3(folded, 1.0 - abs(folded.x) - abs(folded.y));
 }
 
 #ifdef Lit
@@ -84,12 +101,16 @@ void main()
     vec4 clip = toClip * vec4(seenAt, 1.0);
 #ifndef Textured
     // It stays on the same pixels, so that a triangle with only some corners moved is cut by the same wall, never stretched.
-    if (uv.y == WritingMark)
+    // Every corner of a sign judges by its middle and its facing, so that the sign is drawn whole or left out whole.
+    if (uv.y < WritingMark + 0.5)
     {
-        float stroke = uv.x * length(toWorld[0].xyz);
+        float stroke = WritingMark - uv.y;
+        ivec3 steps = (ivec3(int(uv.x)) >> ivec3(0, 8, 16) & 255) - (MiddleReach + 1);
+        vec3 middle = fromEye(toWorld, position + vec3(steps) * stroke);
+        stroke *= length(toWorld[0].xyz);
         if (strokesSeenAslant > 0.0)
-            stroke *= abs(dot(worldNormal(mat3(toWorld)), normalize(seenAt)));
-        if (stroke < leastStroke * clip.w)
+            stroke *= abs(dot(outOf(mat3(toWorld), facingOf(normal.w)), normalize(middle)));
+        if (stroke < leastStroke * (toClip * vec4(middle, 1.0)).w)
             clip = toClip * vec4(seenAt * (1.0 + WritingSunk / max(length(seenAt), 1e-3)), 1.0);
     }
 #endif
