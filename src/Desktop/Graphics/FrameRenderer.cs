@@ -165,6 +165,9 @@ internal sealed class FrameRenderer
         }
 
         scene.Retired.Clear();
+        foreach (Mesh mesh in scene.RetiredMeshes)
+            Device.Free(mesh);
+        scene.RetiredMeshes.Clear();
     }
 
     private void FitScreen()

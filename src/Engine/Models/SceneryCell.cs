@@ -31,6 +31,9 @@ internal sealed class SceneryCell : DetailRenderer
     private Bounds core;
     private float farBelow;
 
+    /// <summary>Only a renderer draws, and only a cell that one has drawn has copies for it to delete.</summary>
+    private bool isDrawn;
+
     public override Bounds Bounds => near.Bounds.With(far.Bounds);
 
     public void Fill(Draft draft, Renderer like, float farBelowPixels)
@@ -47,6 +50,7 @@ internal sealed class SceneryCell : DetailRenderer
 
     public override void Draw(DrawList list)
     {
+        isDrawn = true;
         float pixels = PixelsPerMetre(list, core);
         ModelDetail detail = pixels >= farBelow ? near
             : pixels >= farBelow / RemoteFactor ? far
@@ -73,6 +77,19 @@ internal sealed class SceneryCell : DetailRenderer
         }
 
         Draw(list, nearGlass, gloss: 0f, Matrix4x4.Identity, default);
+    }
+
+    /// <summary>
+    /// The cell's meshes are its own, and have let go of their arrays once uploaded: their copies go with the cell rather than
+    /// whenever the collector finds them.
+    /// </summary>
+    protected override void DestroyStep()
+    {
+        if (!isDrawn)
+            return;
+        List<Mesh> retired = World.Current.Service<RenderScene>().RetiredMeshes;
+        foreach (ModelDetail detail in (ReadOnlySpan<ModelDetail>)[near, nearGlass, far, remote, distant])
+            retired.AddRange([detail.Solid, detail.Glass]);
     }
 
     /// <summary>Puts the near detail's opaque triangles in the order of the quarters, and makes the runs.</summary>

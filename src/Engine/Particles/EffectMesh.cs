@@ -10,6 +10,9 @@ internal sealed class EffectMesh
 
     public bool IsEmpty => count == 0;
 
+    /// <summary>Keeps its arrays, so that it can be uploaded again once its copy is deleted.</summary>
+    public Mesh Mesh => mesh;
+
     public void Clear() => count = 0;
 
     public Mesh Finish()

@@ -34,5 +34,22 @@ public abstract class EffectRenderer : Renderer
         list.Add(new(mesh.Finish(), chosen, Matrix4x4.Identity));
     }
 
+    protected override void DisableStep()
+    {
+        base.DisableStep();
+        LetCopyGo();
+    }
+
+    /// <summary>
+    /// For an effect that shows nothing for now, such as a gun's flash between shots: the renderer deletes the copy of its triangles
+    /// with its next frame, and makes one anew when it is drawn again, as it keeps its arrays. Else every effect that has shown once
+    /// would keep one while it lives.
+    /// </summary>
+    private protected void LetCopyGo()
+    {
+        if (mesh is not null)
+            World.Current.Service<RenderScene>().RetiredMeshes.Add(mesh.Mesh);
+    }
+
     private protected abstract void Build(EffectMesh target, in Viewpoint view);
 }

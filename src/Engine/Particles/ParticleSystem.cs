@@ -73,8 +73,12 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     protected override void LateFrameStep()
     {
-        if (IsPlaying && !isManual)
-            Advance(UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        if (!IsPlaying || isManual)
+            return;
+        bool showed = particles.Count > 0;
+        Advance(UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        if (showed && particles.Count == 0)
+            LetCopyGo();
     }
 
     private static void ForTree(Transform root, float seconds, Action<ParticleSystem, float> act)

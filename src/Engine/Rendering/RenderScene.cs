@@ -16,6 +16,12 @@ public sealed class RenderScene : WorldService
     /// </summary>
     public List<Texture> Retired { get; } = [];
 
+    /// <summary>
+    /// Meshes that went out of use for good, or that hold their arrays and are not drawn for now, whose copies the renderer deletes
+    /// with its next frame: left for the collector, the copies of a level's scenery would stay in the driver into the next level.
+    /// </summary>
+    public List<Mesh> RetiredMeshes { get; } = [];
+
     /// <summary>Raised when a camera has drawn, with a way to draw one more opaque item into its picture at once.</summary>
     public event Action<Action<DrawItem>>? CameraDrawn;
 

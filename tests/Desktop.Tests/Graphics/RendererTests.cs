@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Ridgeline.Desktop.Graphics;
+using Ridgeline.Engine.Models;
+using Ridgeline.Engine.Particles;
 using Ridgeline.Engine.Widgets;
 using SkiaSharp;
 
@@ -267,6 +269,52 @@ public sealed class RendererTests : RendererTest
         }
     }
 
+    /// <summary>
+    /// The copies of a level's scenery go with the level, and an effect's once it has played out or is put away: with the next frame,
+    /// not whenever the collector finds their meshes, which the scenery's and a pooled effect's would not be for long. An effect
+    /// played again is drawn again.
+    /// </summary>
+    [Scenario]
+    public void SceneryAndEffectsLetTheirCopiesGoWithTheNextFrame()
+    {
+        SceneObject field = new("Field");
+        field.Add<Scenery>();
+        ModelRenderer.Place(Crate(), field.Transform).Transform.Position = new(-2, 0, 10);
+        ParticleSystem sparks = new SceneObject("Sparks").Add<ParticleSystem>();
+        (sparks.Transform.Position, sparks.Burst, sparks.Duration, sparks.Lifetime) = (new(2, 0, 10), 5, 0.1f, new(0.5f, 0.5f));
+        Draw();
+        (DriverCount before, DriverCount unchanging) = (DriverObjects.Live, DriverObjects.OfUnchangingMeshes);
+        (int Buffers, int VertexArrays) HeldSince() =>
+            (DriverObjects.Live.Buffers - before.Buffers, DriverObjects.Live.VertexArrays - before.VertexArrays);
+
+        // The cell's indices and its vertices, which its levels of detail share; the effect's copy is not counted with them.
+        Host.Step();
+        Draw();
+        Assert.Equal((2, 1), HeldSince());
+        DriverCount ofTheCell = unchanging with { Buffers = unchanging.Buffers + 2, VertexArrays = unchanging.VertexArrays + 1 };
+        Assert.Equal(ofTheCell, DriverObjects.OfUnchangingMeshes);
+
+        foreach (Action putAway in (Action[])[() => Host.Run(1f), () => sparks.SceneObject.SetActive(false)])
+        {
+            sparks.SceneObject.SetActive(true);
+            sparks.Play();
+            Host.Step();
+            Draw();
+            Assert.Equal((4, 2), HeldSince());
+            Assert.Equal(ofTheCell, DriverObjects.OfUnchangingMeshes);
+            Assert.NotEqual(Colour.Black, At(sparks.Transform.Position));
+            putAway();
+            Draw();
+            Assert.Equal((2, 1), HeldSince());
+        }
+
+        field.Destroy();
+        Host.Step();
+        Draw();
+        Assert.Equal((0, 0), HeldSince());
+        Assert.Equal(unchanging, DriverObjects.OfUnchangingMeshes);
+    }
+
     [Scenario]
     [InlineData(2)]
     [InlineData(600)]
@@ -279,6 +327,14 @@ public sealed class RendererTests : RendererTest
         IGrouping<SKColor, SKColor> commonest = picture.Pixels.GroupBy(pixel => pixel).MaxBy(same => same.Count())!;
         Assert.True(commonest.Count() >= 0.97 * picture.Pixels.Length, $"{commonest.Count()} of {picture.Pixels.Length} pixels are alike.");
         Assert.True(commonest.Key.Red > 40, "It is lit.");
+    }
+
+    /// <summary>A still crate of side 1, which scenery merges into its cells.</summary>
+    private static Model Crate()
+    {
+        Mesh cube = Block.Cube();
+        ModelDetail detail = new(new(cube.Vertices.ToArray().Select(vertex => vertex with { Joint = 0 }).ToArray(), cube.Indices), new());
+        return new() { Name = "Crate", Joints = [], Near = detail, Far = detail, Surfaces = [], FarBelow = 10f, Gloss = 0f };
     }
 
     private static Material Flat(Colour colour) => new() { Tint = colour, Lit = false, Hazed = false };

@@ -103,7 +103,8 @@ internal static class EnduranceCommand
         }
 
         foreach (ResizeTrial.Kept place in kept)
-            Console.WriteLine($"resize_rss_growth_mb {place.GrowthMb:0.0} ({place.Place}; driver objects {place.Before.All} -> {place.After.All}{(place.KeepsNoMore ? "" : ", more pictures kept")})");
+            Console.WriteLine($"resize_rss_growth_mb {place.GrowthMb:0.0} ({place.Place}; on the driver {place.Judged}" +
+                $"{(place.KeepsNoMore ? "" : "; more kept")})");
         return kept.All(place => place.GrowthMb <= MostResizeGrowthMb && place.KeepsNoMore) ? 0 : 1;
     }
 }

@@ -57,19 +57,42 @@ internal sealed class ResizeTrial : IDisposable
         windowId = Xdotool($"search --sync --onlyvisible --pid {Environment.ProcessId} --name ^Ridgeline$").Trim();
     }
 
+    /// <summary>What the driver holds for the process, and of it what holds the copies of meshes that never change.</summary>
+    public readonly record struct Held(DriverCount All, DriverCount Unchanging)
+    {
+        public static Held Now => new(DriverObjects.Live, DriverObjects.OfUnchangingMeshes);
+
+        public int OtherBuffers => All.Buffers - Unchanging.Buffers;
+        public int OtherVertexArrays => All.VertexArrays - Unchanging.VertexArrays;
+
+        public override string ToString() =>
+            $"{All} (of them {Unchanging.Buffers} buffers and {Unchanging.VertexArrays} vertex arrays of unchanging meshes)";
+    }
+
     /// <summary>What one place kept.</summary>
-    public sealed record Kept(string Place, int Resizes, double StartMb, double WarmMb, double RestedMb, DriverCount Before, DriverCount Warm,
-        DriverCount After)
+    public sealed record Kept(string Place, int Resizes, double StartMb, double WarmMb, double RestedMb, Held Before, Held Warm, Held After)
     {
         public double GrowthMb => RestedMb - WarmMb;
 
         /// <summary>
-        /// The pictures and what they are drawn into are no more than before. Buffers and vertex arrays are those of meshes, which are
-        /// uploaded when first drawn and kept while they live: a battle draws more of them as it goes on, and other levels of detail
-        /// at other sizes, resized or not.
+        /// The pictures, what they are drawn into and the other buffers and vertex arrays are no more than before. Left out of the
+        /// latter are the copies of meshes that never change, such as the scenery's, which are told but not judged: each is made when
+        /// its mesh is first drawn and kept while the mesh lives, since the mesh lets go of its arrays, so that they grow with the
+        /// levels of detail that the other sizes choose and with every part of a level that comes into view, resized or not, up to
+        /// all of the level's; they go with the level.
         /// </summary>
-        public bool KeepsNoMore => After.Textures <= Before.Textures && After.Framebuffers <= Before.Framebuffers &&
-            After.Renderbuffers <= Before.Renderbuffers;
+        public bool KeepsNoMore => After.All.Textures <= Before.All.Textures && After.All.Framebuffers <= Before.All.Framebuffers &&
+            After.All.Renderbuffers <= Before.All.Renderbuffers && After.OtherBuffers <= Before.OtherBuffers &&
+            After.OtherVertexArrays <= Before.OtherVertexArrays;
+
+        /// <summary>What <see cref="KeepsNoMore"/> compares, and what the unchanging meshes' copies did.</summary>
+        public string Judged =>
+            $"from the start: textures {Before.All.Textures} -> {After.All.Textures}, framebuffers {Before.All.Framebuffers} -> " +
+            $"{After.All.Framebuffers}, renderbuffers {Before.All.Renderbuffers} -> {After.All.Renderbuffers}, other buffers " +
+            $"{Before.OtherBuffers} -> {After.OtherBuffers}, other vertex arrays {Before.OtherVertexArrays} -> {After.OtherVertexArrays} " +
+            $"({Warm.OtherBuffers} and {Warm.OtherVertexArrays} after {WarmResizes} resizes); not judged, of unchanging meshes: buffers " +
+            $"{Before.Unchanging.Buffers} -> {Warm.Unchanging.Buffers} -> {After.Unchanging.Buffers}, vertex arrays " +
+            $"{Before.Unchanging.VertexArrays} -> {Warm.Unchanging.VertexArrays} -> {After.Unchanging.VertexArrays}";
 
         public double HeapMb { get; } = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
 
@@ -116,7 +139,7 @@ internal sealed class ResizeTrial : IDisposable
     public Kept FullScreen(int times)
     {
         bot.Run.Wait(SettleSeconds);
-        (double start, DriverCount before) = (ResidentMb(), DriverObjects.Live);
+        (double start, Held before) = (ResidentMb(), Held.Now);
         for (int time = 0; time < 2 * times; time++)
         {
             Xdotool($"key --window {windowId} F11");
@@ -124,7 +147,7 @@ internal sealed class ResizeTrial : IDisposable
         }
 
         WaitOnTheWall(RestSeconds);
-        return new("full screen and back", times, start, start, ResidentMb(), before, before, DriverObjects.Live);
+        return new("full screen and back", times, start, start, ResidentMb(), before, before, Held.Now);
     }
 
     public void Dispose()
@@ -138,19 +161,19 @@ internal sealed class ResizeTrial : IDisposable
     private Kept Resize(string place, int resizes)
     {
         bot.Run.Wait(SettleSeconds);
-        (double start, DriverCount before) = (ResidentMb(), DriverObjects.Live);
-        (double warm, DriverCount warmCount) = (start, before);
+        (double start, Held before) = (ResidentMb(), Held.Now);
+        (double warm, Held warmCount) = (start, before);
         for (int resize = 0; resize < resizes; resize++)
         {
             (int width, int height) = Sizes[resize % Sizes.Length];
             Xdotool($"windowsize {windowId} {width} {height}");
             WaitOnTheWall(ApartSeconds);
             if (resize + 1 == Math.Min(WarmResizes, resizes))
-                (warm, warmCount) = (ResidentMb(), DriverObjects.Live);
+                (warm, warmCount) = (ResidentMb(), Held.Now);
         }
 
         WaitOnTheWall(RestSeconds);
-        return new(place, resizes, start, warm, ResidentMb(), before, warmCount, DriverObjects.Live);
+        return new(place, resizes, start, warm, ResidentMb(), before, warmCount, Held.Now);
     }
 
     /// <summary>The game runs and draws its frames, as many as the wall's clock lets it.</summary>

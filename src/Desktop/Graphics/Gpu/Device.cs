@@ -80,6 +80,9 @@ internal sealed class Device
 
     public void Free(Texture texture) => textures.Free(texture);
 
+    /// <summary>A run of another mesh's triangles has no copy of its own, and freeing it frees nothing.</summary>
+    public void Free(Mesh mesh) => meshes.Free(mesh);
+
     public void Bind(Texture texture)
     {
         GpuTexture copy = textures[texture];

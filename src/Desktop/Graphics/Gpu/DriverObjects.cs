@@ -66,5 +66,20 @@ public static class DriverObjects
         }
     }
 
+    private static int unchangingBuffers, unchangingArrays;
+
+    /// <summary>
+    /// Of those, the buffers and vertex arrays that hold copies of meshes which never change, such as a level's scenery: a mesh's copy
+    /// is made when it is first drawn, at whichever level of detail the camera and the size of the picture choose, and kept while the
+    /// mesh lives, since it lets go of its arrays.
+    /// </summary>
+    public static DriverCount OfUnchangingMeshes => new(0, 0, 0, Volatile.Read(ref unchangingBuffers), Volatile.Read(ref unchangingArrays));
+
+    internal static void CountUnchanging(int buffers, int arrays)
+    {
+        Interlocked.Add(ref unchangingBuffers, buffers);
+        Interlocked.Add(ref unchangingArrays, arrays);
+    }
+
     private static int Read(DriverObject kind) => Volatile.Read(ref live[(int)kind]);
 }

@@ -13,6 +13,9 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
     private SharedVertices? shared;
     private int version;
 
+    /// <summary>Of the copy of a mesh that never changes, the buffers counted as such: its indices, and its vertices unless shared.</summary>
+    private int unchangingBuffers;
+
     /// <summary>Draws the indices from the first on.</summary>
     public unsafe void Draw(Mesh mesh, int copies, int first, int count)
     {
@@ -24,6 +27,8 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
 
     public void Dispose()
     {
+        if (unchangingBuffers > 0)
+            DriverObjects.CountUnchanging(-unchangingBuffers, -1);
         vertices?.Dispose();
         shared?.Release();
         gl.Delete(DriverObject.Buffer, indices);
@@ -56,6 +61,12 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
         vertices.Bind();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, usage);
+        if (version == 0 && mesh.IsForDrawingOnly)
+        {
+            unchangingBuffers = shared is null ? 2 : 1;
+            DriverObjects.CountUnchanging(unchangingBuffers, 1);
+        }
+
         version = mesh.Version;
         if (letsGoOfData)
             mesh.LetGoOfData();

@@ -15,8 +15,11 @@ internal sealed class SharedVertices
     private readonly WeakReference<Vertex[]> source;
     private int users;
 
-    private SharedVertices(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> known, Vertex[] source) =>
+    private SharedVertices(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> known, Vertex[] source)
+    {
         (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.Make(DriverObject.Buffer));
+        DriverObjects.CountUnchanging(1, 0);
+    }
 
     public uint Buffer { get; }
 
@@ -42,6 +45,7 @@ internal sealed class SharedVertices
         if (--users > 0)
             return;
         gl.Delete(DriverObject.Buffer, Buffer);
+        DriverObjects.CountUnchanging(-1, 0);
         if (source.TryGetTarget(out Vertex[]? array))
             known.Remove(array);
     }
