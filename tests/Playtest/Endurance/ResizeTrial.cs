@@ -25,6 +25,7 @@ internal sealed class ResizeTrial : IDisposable
     private const float ApartSeconds = 0.1f;
     private const float RestSeconds = 10f;
     private const float SettleSeconds = 2f;
+    private const float TitleDriftSeconds = 45f;
     private static readonly (int Width, int Height)[] Sizes = [(800, 450), (1600, 900), (640, 360), (1280, 720)];
 
     private readonly Bot bot;
@@ -75,22 +76,23 @@ internal sealed class ResizeTrial : IDisposable
         public double GrowthMb => RestedMb - WarmMb;
 
         /// <summary>
-        /// The pictures, what they are drawn into and the other buffers and vertex arrays are no more than before. Left out of the
-        /// latter are the copies of meshes that never change, such as the scenery's, which are told but not judged: each is made when
-        /// its mesh is first drawn and kept while the mesh lives, since the mesh lets go of its arrays, so that they grow with the
-        /// levels of detail that the other sizes choose and with every part of a level that comes into view, resized or not, up to
-        /// all of the level's; they go with the level.
+        /// The pictures, what they are drawn into and the other buffers and vertex arrays are no more than before; the copies of meshes
+        /// that never change, such as the scenery's, are no more than once every size had been met. Each such copy is made when its
+        /// mesh is first drawn and kept while the mesh lives, since the mesh lets go of its arrays: the first resizes bring in the
+        /// levels of detail that the other sizes choose, up to all of the level's, and they go with the level.
         /// </summary>
         public bool KeepsNoMore => After.All.Textures <= Before.All.Textures && After.All.Framebuffers <= Before.All.Framebuffers &&
             After.All.Renderbuffers <= Before.All.Renderbuffers && After.OtherBuffers <= Before.OtherBuffers &&
-            After.OtherVertexArrays <= Before.OtherVertexArrays;
+            After.OtherVertexArrays <= Before.OtherVertexArrays && After.Unchanging.Buffers <= Warm.Unchanging.Buffers &&
+            After.Unchanging.VertexArrays <= Warm.Unchanging.VertexArrays;
 
         /// <summary>What <see cref="KeepsNoMore"/> compares, and what the unchanging meshes' copies did.</summary>
         public string Judged =>
             $"from the start: textures {Before.All.Textures} -> {After.All.Textures}, framebuffers {Before.All.Framebuffers} -> " +
             $"{After.All.Framebuffers}, renderbuffers {Before.All.Renderbuffers} -> {After.All.Renderbuffers}, other buffers " +
             $"{Before.OtherBuffers} -> {After.OtherBuffers}, other vertex arrays {Before.OtherVertexArrays} -> {After.OtherVertexArrays} " +
-            $"({Warm.OtherBuffers} and {Warm.OtherVertexArrays} after {WarmResizes} resizes); not judged, of unchanging meshes: buffers " +
+            $"({Warm.OtherBuffers} and {Warm.OtherVertexArrays} after {WarmResizes} resizes); of unchanging meshes, at the start, after " +
+            $"{WarmResizes} and after all, judged from after {WarmResizes}: buffers " +
             $"{Before.Unchanging.Buffers} -> {Warm.Unchanging.Buffers} -> {After.Unchanging.Buffers}, vertex arrays " +
             $"{Before.Unchanging.VertexArrays} -> {Warm.Unchanging.VertexArrays} -> {After.Unchanging.VertexArrays}";
 
@@ -116,6 +118,9 @@ internal sealed class ResizeTrial : IDisposable
         bot.Screens.WaitFor<UI_WeaponHaggleFrame>();
         bot.Hands.Tap(Key.Escape);
         bot.Screens.WaitFor<UI_GuideNPCFrame>();
+
+        // The title's camera drifts over the town, whose parts are drawn for the first time as they come into view.
+        WaitOnTheWall(TitleDriftSeconds);
         return Resize("the title, with the dealer's offer and question", resizes);
     }
 
