@@ -113,6 +113,7 @@ public sealed class ModelTests : EngineTest
     [InlineData("{box: 1, sides: 3}", "'sides' is not one of")]
     [InlineData("{box: 1, joint: Tail}", "no joint 'Tail'")]
     [InlineData("{use: a}", "uses itself")]
+    [InlineData("{text: ABCDEFGHIJ, weight: 0.2}", "strokes from its middle")]
     public void FaultsGiveTheirLine(string part, string reason)
     {
         ContentException error = Assert.Single(Compile([], ("models/a.yaml", $"parts:\n  - {part}")).Errors);
