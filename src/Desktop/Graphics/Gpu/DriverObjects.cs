@@ -46,24 +46,15 @@ public static class DriverObjects
         if (name == 0)
             return;
         Interlocked.Decrement(ref live[(int)kind]);
-        switch (kind)
+        Action<GL, uint> delete = kind switch
         {
-            case DriverObject.Texture:
-                gl.DeleteTexture(name);
-                break;
-            case DriverObject.Framebuffer:
-                gl.DeleteFramebuffer(name);
-                break;
-            case DriverObject.Renderbuffer:
-                gl.DeleteRenderbuffer(name);
-                break;
-            case DriverObject.Buffer:
-                gl.DeleteBuffer(name);
-                break;
-            default:
-                gl.DeleteVertexArray(name);
-                break;
-        }
+            DriverObject.Texture => static (gl, name) => gl.DeleteTexture(name),
+            DriverObject.Framebuffer => static (gl, name) => gl.DeleteFramebuffer(name),
+            DriverObject.Renderbuffer => static (gl, name) => gl.DeleteRenderbuffer(name),
+            DriverObject.Buffer => static (gl, name) => gl.DeleteBuffer(name),
+            _ => static (gl, name) => gl.DeleteVertexArray(name),
+        };
+        delete(gl, name);
     }
 
     private static int unchangingBuffers, unchangingArrays;
