@@ -26,23 +26,28 @@ public sealed class ProgramTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// A window manager holds the pointer for an instant at each click, to focus the window, and so changes the order in which the
+    /// button's reports arrive.
+    /// </summary>
     [Scenario]
-    public async Task TheWindowShowsAnUprightFrameAtItsSizeAndTakesTenInstantClicksAsTen()
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheWindowShowsAnUprightFrameAtItsSizeAndTakesTenInstantClicksAsTen(bool underWindowManager)
     {
-        int window = Launch(new RedOverBlue());
+        int window = Launch(new RedOverBlue(), underWindowManager);
         WaitFor(() => display!.PixelAt(window, 20, 20) == 0xFF0000);
         Assert.Equal(0x0000FF, display!.PixelAt(window, 20, 340));
         // The facts are read once the window's context exists, and the device is the one that draws.
         Assert.NotEqual(new SystemFacts().GraphicsDevice, await Ask(() => App.System.GraphicsDevice));
 
-        VirtualDisplay.Run("xdotool", $"mousemove --window {window} 100 60 click --repeat 10 --delay 0 1");
-        WaitFor(() => probe!.Touches.Count(touch => touch.Phase == TouchPhase.Ended) == 10);
-        Assert.Equal(
-            Enumerable.Repeat(new Vector2(100, 300), 10),
-            probe!.Touches.Where(touch => touch.Phase == TouchPhase.Began).Select(touch => touch.Position));
+        VirtualDisplay.Run("xdotool", $"mousemove --window {window} 100 60 click 1");
+        await ClicksAreSeen(1);
+        VirtualDisplay.Run("xdotool", "click --repeat 10 --delay 0 1");
+        await ClicksAreSeen(11);
 
         VirtualDisplay.Run("xdotool", $"windowmove {window} 0 0 windowsize {window} 760 500");
-        WaitFor(() => probe.ScreenSize == new Vector2(760, 500) && display.PixelAt(window, 750, 490) == 0x0000FF);
+        WaitFor(() => probe!.ScreenSize == new Vector2(760, 500) && display.PixelAt(window, 750, 490) == 0x0000FF);
 
         display.AskToClose(window);
         await QuitsInGoodOrder();
@@ -50,15 +55,16 @@ public sealed class ProgramTests : IDisposable
 
     /// <summary>The context is made through the window system's own interface, or through EGL where the environment asks for it.</summary>
     [Scenario]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task ANewPlayerClicksThroughToTheFirstLevelAndAimsScopesAndFires(bool throughEgl)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task ANewPlayerClicksThroughToTheFirstLevelAndAimsScopesAndFires(bool throughEgl, bool underWindowManager)
     {
         ConcurrentQueue<LogEntry> log = [];
         Log.Written += log.Enqueue;
         if (throughEgl)
             VirtualDisplay.Export("SDL_VIDEO_FORCE_EGL", "1");
-        int window = Launch();
+        int window = Launch(underWindowManager: underWindowManager);
         Assert.NotEqual(new SystemFacts().GraphicsDevice, await Ask(() => App.System.GraphicsDevice));
         VirtualDisplay.Run("xdotool", $"windowfocus --sync {window}");
 
@@ -158,9 +164,21 @@ public sealed class ProgramTests : IDisposable
         int Clicks() => probe!.Touches.Count(touch => touch.Phase == TouchPhase.Ended);
     }
 
-    private int Launch(IOverlay? cover = null)
+    /// <summary>Waits a few frames more, so that a click counted twice would have shown.</summary>
+    private async Task ClicksAreSeen(int clicks)
     {
-        display = new();
+        WaitFor(() => probe!.Touches.Count(touch => touch.Phase == TouchPhase.Ended) >= clicks);
+        int frame = await Ask(() => probe!.Frames);
+        await Until(() => probe!.Frames > frame + 10);
+        Assert.Equal(
+            Enumerable.Repeat(new Vector2(100, 300), clicks),
+            probe!.Touches.Where(touch => touch.Phase == TouchPhase.Began).Select(touch => touch.Position));
+        Assert.Equal(clicks, probe.Touches.Count(touch => touch.Phase == TouchPhase.Ended));
+    }
+
+    private int Launch(IOverlay? cover = null, bool underWindowManager = false)
+    {
+        display = new(withWindowManager: underWindowManager);
         Log.Written += JoinOnceStarted;
         string[] arguments = ["--data", data.FullName, "--size", "640x360"];
         exitCode = Task.Run(() => (int)ProgramAssembly.EntryPoint!.Invoke(null, [arguments])!);

@@ -4,7 +4,10 @@ using Ridgeline.Playtest;
 
 namespace Ridgeline.Desktop.Tests.Windowing;
 
-/// <summary>A private Xvfb on which this process opens its windows, and the hands and eyes of someone in front of it.</summary>
+/// <summary>
+/// A private Xvfb on which this process opens its windows, bare or with a window manager as a player's desktop has, and the hands and
+/// eyes of someone in front of it.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
@@ -12,9 +15,9 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DisplayServer server;
     private readonly nint connection;
 
-    public VirtualDisplay(int width = 800, int height = 600)
+    public VirtualDisplay(int width = 800, int height = 600, bool withWindowManager = false)
     {
-        server = new(width, height);
+        server = new(width, height, withWindowManager);
         // The runtime keeps an environment of its own for child processes, which native libraries do not see.
         string name = server.Name;
         Export("DISPLAY", name);

@@ -39,7 +39,7 @@ internal sealed class ResizeTrial : IDisposable
         this.bot = bot;
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            display = new(1920, 1200);
+            display = new(1920, 1200, withWindowManager: true);
             DisplayServer.Export("DISPLAY", display.Name);
         }
 
