@@ -13,7 +13,7 @@ public sealed class ScreenSettling(bool countsFirstSize)
     private Vector2 size;
     private double? changedAt;
 
-    /// <summary>True once for each change of size: in the first call after the screen has kept it for <see cref="SettledSeconds"/>.</summary>
+    /// <summary>True once for each change of size, in the first call after the screen has kept it <see cref="SettledSeconds"/>.</summary>
     public bool HasJustSettled()
     {
         double now = Clock.MonotonicSeconds;
