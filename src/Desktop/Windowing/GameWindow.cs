@@ -10,15 +10,11 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>Frames drawn at one size after a change, after which the window is taken to have stopped changing.</summary>
-    private const int SettledFrames = 30;
-
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly EventTranslator translator;
+    private readonly ScreenSettling settling = new(countsFirstSize: true);
     private bool capturesPointer;
-    private Vector2 drawnSize;
-    private int framesAtSize;
 
     public GameWindow(Vector2 size)
     {
@@ -91,14 +87,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose() => window.Dispose();
 
     /// <summary>
-    /// Once the window has kept a new size for a while, the space that the pictures of the sizes before it left in the native heap
+    /// Once the window has settled at a new size, the space that the pictures of the sizes before it left in the native heap
     /// goes back to the system: once for each change, so that frames at a steady size cost nothing more.
     /// </summary>
     private void GiveBackAfterResizing()
     {
-        if (Screen.Size != drawnSize)
-            (drawnSize, framesAtSize) = (Screen.Size, 0);
-        else if (++framesAtSize == SettledFrames)
+        if (settling.HasJustSettled())
             NativeHeap.GiveBackFreePages();
     }
 

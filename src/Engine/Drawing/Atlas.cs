@@ -17,12 +17,6 @@ internal sealed class Atlas : WorldService
     /// <summary>For so many frames after a scene arrives, what is drawn may belong to the screen that covered the change.</summary>
     private const int ArrivalFrames = 30;
 
-    /// <summary>
-    /// After so many frames at a new size of the screen, everything rasterised for the sizes before it goes, and what is in use is
-    /// rasterised again at the new size: a window dragged through many sizes keeps none of them.
-    /// </summary>
-    private const int SettledFrames = 30;
-
     private readonly HashSet<Texture> pages = [];
 
     /// <summary>The frame in which each picture with a texture of its own was last drawn.</summary>
@@ -32,13 +26,18 @@ internal sealed class Atlas : WorldService
     private readonly HashSet<(Art Art, int Width, int Height)> crossing = [];
 
     private readonly List<(Art Art, int Width, int Height)> unshown = [];
+
+    /// <summary>
+    /// Once the screen has settled at a new size, everything rasterised for the sizes before it goes, and what is in use is
+    /// rasterised again at the new size: a window dragged through many sizes keeps none of them.
+    /// </summary>
+    private readonly ScreenSettling settling = new(countsFirstSize: false);
+
     private Scene? scene;
     private int arrival;
     private PixelTexture? page;
     private int left, top, shelfHeight;
     private long pixels;
-    private Vector2 screenSize;
-    private int? resizedAt;
 
     /// <summary>Every page has white at this place, which lets plain shapes join the batch of whatever page is in use.</summary>
     public static Vector2 WhiteUv { get; } = new(WhiteSize / 2f / PageSize);
@@ -64,7 +63,8 @@ internal sealed class Atlas : WorldService
     /// </summary>
     protected internal override void FrameStep()
     {
-        FollowScreen();
+        if (settling.HasJustSettled())
+            Forget();
         bool isNewScene = World.Current.Scenes.Active != scene;
         if (isNewScene)
             (scene, arrival) = (World.Current.Scenes.Active, Clock.Frame);
@@ -82,17 +82,6 @@ internal sealed class Atlas : WorldService
         foreach ((Art Art, int Width, int Height) picture in unshown)
             LetGo(picture);
         unshown.Clear();
-    }
-
-    private void FollowScreen()
-    {
-        if (Screen.Size != screenSize)
-        {
-            resizedAt = screenSize == default ? null : Clock.Frame;
-            screenSize = Screen.Size;
-        }
-        else if (Clock.Frame - resizedAt == SettledFrames)
-            Forget();
     }
 
     private void LetGo((Art Art, int Width, int Height) picture)

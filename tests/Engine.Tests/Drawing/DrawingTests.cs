@@ -73,4 +73,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([true, false, false, true], before.Zip(after, ReferenceEquals));
         Assert.Equal((700 * 350 + 600 * 300) * 4, World.Current.Service<RenderScene>().LetGoBytes);
     }
+
+    /// <summary>Half a second of real time at a new size of the screen, whatever the frame rate, and what was rasterised goes.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void ArtIsRasterisedAgainOnceTheScreenHasKeptANewSizeForHalfASecond(int framesPerSecond)
+    {
+        Art art = Asset.Load<Art>("half")!;
+        Host.FrameSeconds = 1f / framesPerSecond;
+        Texture page = art.Rasterise(new(40, 20)).Texture;
+        Host.Step(2);
+        Screen.Size = new(1600, 900);
+        Host.Step();
+
+        Host.Run(0.4f);
+        bool keptWhileChanging = ReferenceEquals(page, art.Rasterise(new(40, 20)).Texture);
+        Host.Run(0.2f);
+
+        Assert.Equal((true, false), (keptWhileChanging, ReferenceEquals(page, art.Rasterise(new(40, 20)).Texture)));
+    }
 }

@@ -1,6 +1,7 @@
 using Battle;
 using kalvo;
 using Mirta;
+using Ridgeline.Engine.Widgets;
 using Ridgeline.Playtest.Bots;
 
 namespace Ridgeline.Tests.WholeGame;
@@ -27,6 +28,36 @@ public sealed class BattleFlowTests : WholeGameTest
 
         Bot.Run.WaitUntil(() => Scene.Active.Name == SceneName.Arsenal_upgrade, "the weapon scene");
         Assert.False(GlobalDataSource.Instance.IsInLevel);
+    }
+
+    /// <summary>
+    /// Zoomed back below the slider's middle, the first hint returns, and asks for no right click while the scope is up: that would
+    /// lower it.
+    /// </summary>
+    [Scenario]
+    public void TheFirstHintAsksForTheScopeOnlyWhileItIsDown()
+    {
+        StartAt(1);
+        Bot.BeginLevel();
+        UI_BattleGuide guide = Bot.Screens.WaitFor<UI_BattleGuide>();
+        UI_BattleFrame display = Bot.Screens.WaitFor<UI_BattleFrame>();
+        string Hint() => guide.m_ani.Page == 0 ? guide.m_text.Text : "";
+        Assert.Contains("Right-click", Hint());
+
+        Bot.Marksman.RaiseScope();
+        TurnWheelWhile(1, () => display.m_slider.Value < Slider.Maximum / 2f);
+        Assert.Equal("", Hint());
+        TurnWheelWhile(-1, () => display.m_slider.Value >= Slider.Maximum / 2f);
+
+        Assert.True(BattleDataSource.Instance.scopeActive);
+        Assert.Equal((true, false), (Hint().Contains("mouse wheel"), Hint().Contains("Right-click")));
+    }
+
+    private void TurnWheelWhile(int way, Func<bool> condition)
+    {
+        for (int notch = 0; notch < 20 && condition(); notch++)
+            Bot.Hands.TurnWheel(way);
+        Bot.Run.Wait(0.5f);
     }
 
     [Scenario]

@@ -13,8 +13,8 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
     private SharedVertices? shared;
     private int version;
 
-    /// <summary>Of the copy of a mesh that never changes, the buffers counted as such: its indices, and its vertices unless shared.</summary>
-    private int unchangingBuffers;
+    /// <summary>Whether this is counted as the copy of a mesh that never changes, and if so whether it shares its vertices.</summary>
+    private bool? unchangingSharesVertices;
 
     /// <summary>Draws the indices from the first on.</summary>
     public unsafe void Draw(Mesh mesh, int copies, int first, int count)
@@ -27,8 +27,8 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
 
     public void Dispose()
     {
-        if (unchangingBuffers > 0)
-            DriverObjects.CountUnchanging(-unchangingBuffers, -1);
+        if (unchangingSharesVertices is { } sharesVertices)
+            DriverObjects.CountUnchangingCopy(-1, sharesVertices);
         vertices?.Dispose();
         shared?.Release();
         gl.Delete(DriverObject.Buffer, indices);
@@ -63,8 +63,8 @@ internal sealed class GpuMesh(GL gl, ConditionalWeakTable<Vertex[], SharedVertic
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, usage);
         if (version == 0 && mesh.IsForDrawingOnly)
         {
-            unchangingBuffers = shared is null ? 2 : 1;
-            DriverObjects.CountUnchanging(unchangingBuffers, 1);
+            unchangingSharesVertices = shared is not null;
+            DriverObjects.CountUnchangingCopy(1, shared is not null);
         }
 
         version = mesh.Version;

@@ -18,7 +18,7 @@ internal sealed class SharedVertices
     private SharedVertices(GL gl, ConditionalWeakTable<Vertex[], SharedVertices> known, Vertex[] source)
     {
         (this.gl, this.known, this.source, Buffer) = (gl, known, new(source), gl.Make(DriverObject.Buffer));
-        DriverObjects.CountUnchanging(1, 0);
+        DriverObjects.CountSharedVertices(1);
     }
 
     public uint Buffer { get; }
@@ -45,7 +45,7 @@ internal sealed class SharedVertices
         if (--users > 0)
             return;
         gl.Delete(DriverObject.Buffer, Buffer);
-        DriverObjects.CountUnchanging(-1, 0);
+        DriverObjects.CountSharedVertices(-1);
         if (source.TryGetTarget(out Vertex[]? array))
             known.Remove(array);
     }

@@ -70,18 +70,16 @@ public sealed partial class GlobalDataSource : SingleDataClass<GlobalDataSource>
     public void ResetMatchDelayTime(float time) => _matchEndDelayTime = time;
 
     /// <summary>
-    /// On a new day, makes the daily level playable again. A day stored after today was stored while the clock ran ahead: it is
-    /// brought back to today, so that what was played then counts as today's and the next day opens the daily level again.
+    /// On a new day, makes the daily level playable again. A day stored after today reads as today, so that what was played then
+    /// counts as today's and the next day opens the daily level again.
     /// </summary>
     public void CheckDay()
     {
         int today = kalvo.Utils.timestampDay;
-        long stored = Player.instance.GetTime(Player.TimeRecordType.DayLog);
-        if (stored == today)
+        if (Player.instance.GetTimeNoLaterThanNow(Player.TimeRecordType.DayLog) == today)
             return;
         Player.instance.SetTime(Player.TimeRecordType.DayLog, today);
-        if (stored < today)
-            Player.instance.SetCountByRecordType(Player.RecordType.DailyLevel, 0);
+        Player.instance.SetCountByRecordType(Player.RecordType.DailyLevel, 0);
     }
 
     public bool IsCanPlayDailyLevel()

@@ -32,25 +32,23 @@ public sealed partial class Player
 
     /// <summary>
     /// A stamp that no date of the calendar holds was written by a clock gone wrong or by hand; it counts as now, which costs and
-    /// grants nothing. A stamp later than now was stored while the clock ran ahead, and counts as now too, as the energy, the
-    /// offers and the daily level also take it where they read it.
+    /// grants nothing. A stamp later than now counts as now too, as <see cref="NoLaterThanNow"/> says.
     /// </summary>
     private void KeepStampsWithinCalendar()
     {
         foreach ((int key, long stamp) in _info.TimeDic.ToArray())
         {
             var type = (TimeRecordType)key;
-            bool isDay = type == TimeRecordType.DayLog;
-            long now = isDay ? Utils.timestampDay : Utils.timestamp;
-            if (isDay ? !Utils.IsDayWithinCalendar(stamp) : !Utils.IsWithinCalendar(stamp))
+            bool isWithinCalendar = type == TimeRecordType.DayLog ? Utils.IsDayWithinCalendar(stamp) : Utils.IsWithinCalendar(stamp);
+            if (isWithinCalendar)
             {
-                Log.Warning($"The saved time stamp {type} was {stamp}, which no date of the calendar holds, and is read as now, {now}.");
-                _info.TimeDic[key] = now;
+                _info.TimeDic[key] = NoLaterThanNow(type, stamp);
+                continue;
             }
-            else if (stamp > now)
-            {
-                _info.TimeDic[key] = now;
-            }
+
+            long now = Now(type);
+            Log.Warning($"The saved time stamp {type} was {stamp}, which no date of the calendar holds, and is read as now, {now}.");
+            _info.TimeDic[key] = now;
         }
     }
 

@@ -33,6 +33,25 @@ public sealed partial class Player
 
     public long GetTime(TimeRecordType type) => _info.TimeDic.GetValueOrDefault((int)type);
 
+    /// <summary>The stamp as <see cref="NoLaterThanNow"/> reads it, stored so if it was later.</summary>
+    public long GetTimeNoLaterThanNow(TimeRecordType type)
+    {
+        long stamp = GetTime(type);
+        long read = NoLaterThanNow(type, stamp);
+        if (read != stamp)
+            SetTime(type, read);
+        return read;
+    }
+
+    /// <summary>
+    /// A stamp later than now was stored while the clock ran ahead, and reads as now: a clock set back must cost and grant nothing,
+    /// and the time since counts from here.
+    /// </summary>
+    private static long NoLaterThanNow(TimeRecordType type, long stamp) => Math.Min(stamp, Now(type));
+
+    /// <summary>In days for <see cref="TimeRecordType.DayLog"/>, in seconds for the others.</summary>
+    private static long Now(TimeRecordType type) => type == TimeRecordType.DayLog ? Utils.timestampDay : Utils.timestamp;
+
     public void SetTime(TimeRecordType type, long timeStamp) => Change(info => info.TimeDic[(int)type] = timeStamp);
 
     public void OnFirstLogin()

@@ -63,11 +63,8 @@ public sealed partial class DataCentre
     /// <summary>An offer started after now was started while the clock ran ahead, and counts as started now.</summary>
     private static void Resume(TimeRecordType offer, int duration, Action<float> openTimer, Action stop)
     {
-        long openedAt = Player.instance.GetTime(offer);
-        long now = kalvo.Utils.timestamp;
-        if (openedAt > now)
-            Player.instance.SetTime(offer, openedAt = now);
-        long elapsed = now - openedAt;
+        long openedAt = Player.instance.GetTimeNoLaterThanNow(offer);
+        long elapsed = kalvo.Utils.timestamp - openedAt;
         if (openedAt <= 0 || elapsed >= duration)
             stop();
         else

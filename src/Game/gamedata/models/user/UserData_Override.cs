@@ -44,12 +44,8 @@ public sealed class UserData_Override : UserData
     {
         if (IsFullStrength)
             return;
-        long now = kalvo.Utils.timestamp;
-        // The clock was set back, which must not cost the player anything.
-        if (Record.physicalRecoveryTime > now)
-            Record.physicalRecoveryTime = now;
-
-        (long hours, long rest) = Math.DivRem(now - Record.physicalRecoveryTime, RecoverySeconds);
+        long changedAt = Record.GetTimeNoLaterThanNow(Player.TimeRecordType.PhysicalRecovery);
+        (long hours, long rest) = Math.DivRem(kalvo.Utils.timestamp - changedAt, RecoverySeconds);
         s_offlineTime = hours + Strength < StrengthMax ? (int)rest : 0;
         if (hours == 0)
             OpenStrengthRecoveryTimer(RecoverySeconds);

@@ -5,6 +5,7 @@ using Mirta.Ui;
 public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
 {
     private const int ZoomText = 6004;
+    private const int ScopedZoomText = 6011;
     private const int MoveText = 6005;
     private const int FireText = 6006;
 
@@ -17,7 +18,8 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
     private float s_needTime;
     private float s_timer;
 
-    public enum State { FovAni, MoveAni, FireAni }
+    /// <summary><see cref="FovAni"/> asks for the scope and the zoom, <see cref="ZoomAni"/> for the zoom once the scope is up.</summary>
+    public enum State { FovAni, MoveAni, FireAni, ZoomAni }
 
     private enum Hint { Zoom, Fire, Move }
 
@@ -68,6 +70,9 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
         {
             case State.FovAni:
                 Show(Hint.Zoom, s_tipLable, ZoomText);
+                break;
+            case State.ZoomAni:
+                Show(Hint.Zoom, s_tipLable, ScopedZoomText);
                 break;
             case State.MoveAni:
                 Show(Hint.Move, s_root.m_text2, MoveText);

@@ -71,7 +71,7 @@ public sealed partial class BattleFrame_Control
 
     private void SendGuideState(float zoom)
     {
-        GuideStep step = zoom < GuideZoom ? GuideStep.FovAni : IsAimingAtEnemy() ? GuideStep.FireAni : GuideStep.MoveAni;
+        GuideStep step = StepAt(zoom);
         if (step == GuideStep.MoveAni)
         {
             BattleState.guideHand_endP = new(WidgetStage.Current.Size / 2f, 0f);
@@ -80,6 +80,10 @@ public sealed partial class BattleFrame_Control
 
         MessageBus.Broadcast("SetGuideState", step);
     }
+
+    private GuideStep StepAt(float zoom) => zoom < GuideZoom
+        ? BattleState.scopeActive ? GuideStep.ZoomAni : GuideStep.FovAni
+        : IsAimingAtEnemy() ? GuideStep.FireAni : GuideStep.MoveAni;
 
     private bool IsAimingAtEnemy() => m_MainCamera.IsAlive()
         && PhysicsQuery.CastRay(m_MainCamera.RayThrough(Screen.Size / 2f), out _, GuideRayLength, Layer.Named(SoilderLayer));
