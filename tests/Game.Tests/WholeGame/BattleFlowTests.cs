@@ -41,8 +41,9 @@ public sealed class BattleFlowTests : WholeGameTest
         Bot.BeginLevel();
         UI_BattleGuide guide = Bot.Screens.WaitFor<UI_BattleGuide>();
         UI_BattleFrame display = Bot.Screens.WaitFor<UI_BattleFrame>();
-        string Hint() => guide.m_ani.Page == 0 ? guide.m_text.Text : "";
+        string Hint() => guide.m_text.IsOnScreen ? $"{guide.m_text.Text} ({guide.m_hond.Art?.Name})" : "";
         Assert.Contains("Right-click", Hint());
+        Assert.EndsWith("right)", Hint());
 
         Bot.Marksman.RaiseScope();
         TurnWheelWhile(1, () => display.m_slider.Value < Slider.Maximum / 2f);
@@ -50,7 +51,7 @@ public sealed class BattleFlowTests : WholeGameTest
         TurnWheelWhile(-1, () => display.m_slider.Value >= Slider.Maximum / 2f);
 
         Assert.True(BattleDataSource.Instance.scopeActive);
-        Assert.Equal((true, false), (Hint().Contains("mouse wheel"), Hint().Contains("Right-click")));
+        Assert.Equal((true, false, true), (Hint().Contains("mouse wheel"), Hint().Contains("Right-click"), Hint().EndsWith("wheel)")));
     }
 
     private void TurnWheelWhile(int way, Func<bool> condition)

@@ -21,7 +21,7 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
     /// <summary><see cref="FovAni"/> asks for the scope and the zoom, <see cref="ZoomAni"/> for the zoom once the scope is up.</summary>
     public enum State { FovAni, MoveAni, FireAni, ZoomAni }
 
-    private enum Hint { Zoom, Fire, Move }
+    private enum Hint { Zoom, Fire, Move, ScopedZoom }
 
     public override UILayer layer => UILayer.Popup;
 
@@ -72,7 +72,7 @@ public sealed class BattleGuide_Control : BattleScreen<UI_BattleGuide>
                 Show(Hint.Zoom, s_tipLable, ZoomText);
                 break;
             case State.ZoomAni:
-                Show(Hint.Zoom, s_tipLable, ScopedZoomText);
+                Show(Hint.ScopedZoom, s_tipLable, ScopedZoomText);
                 break;
             case State.MoveAni:
                 Show(Hint.Move, s_root.m_text2, MoveText);
