@@ -89,6 +89,46 @@ public sealed class StartTests : GameTest
         Assert.Contains(Host.TakeProblems(), problem => problem.Message == $"{nameof(InvalidOperationException)}: {part} cannot be read.");
     }
 
+    /// <summary>
+    /// A step that the start runs through another, as the loader runs its own, is inside the same guard: a fault there ends the
+    /// start with the sentence, damage with the pack's own, and no step after it runs.
+    /// </summary>
+    [Scenario]
+    [InlineData(false, "Ridgeline met a fault of its own while starting and has stopped; please report it.")]
+    [InlineData(true, "The game's file content.pack is damaged; install the game again.")]
+    public void AFaultInAStepRunThroughAnotherEndsTheStartWithASentence(bool isDamage, string sentence)
+    {
+        Start(InDataFolder);
+        List<string> ran = [];
+
+        IEnumerator<Wait> Nested()
+        {
+            ran.Add("nested");
+            yield return Wait.Frame;
+            throw isDamage ? new DamagedContentException(ContentPack.FileName, "ui/Common") : new InvalidOperationException("A nested step failed.");
+        }
+
+        IEnumerator<Wait> Between()
+        {
+            yield return Wait.For(Nested());
+            ran.Add("between");
+        }
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.For(Between());
+            ran.Add("after");
+        }
+
+        FrameTaskProvider.Instance.StartTask(StartSteps.Run(Steps()));
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 5f));
+        Assert.Equal(sentence, App.Failure);
+        Assert.Equal(["nested"], ran);
+        Assert.Contains(Host.TakeProblems(), problem => problem.Message.Contains(isDamage ? "ui/Common in" : "A nested step failed.",
+            StringComparison.Ordinal));
+    }
+
     /// <summary>The first start enters the first level, whose field is the old town's; the second entry is the player's own.</summary>
     [Scenario]
     [InlineData("scenes/City", "missing from")]
