@@ -26,6 +26,12 @@ public enum PackPart
     /// can who edits the pack on purpose.
     /// </summary>
     Size,
+
+    /// <summary>
+    /// The file's size in the index made larger than the whole pack yet smaller than the largest array, with the index's checksum
+    /// made again to match.
+    /// </summary>
+    PastThePack,
 }
 
 /// <summary>Damages one file of a content pack on disk, as a failing disk or an interrupted copy would.</summary>
@@ -34,6 +40,9 @@ public static class PackDamage
     private const uint IndexEnd = 0x06054b50;
     private const uint IndexRecord = 0x02014b50;
     private const uint Header = 0x04034b50;
+
+    /// <summary>What <see cref="PackPart.PastThePack"/> makes a file's size: 256 MB, which any machine that runs the tests can make room for.</summary>
+    public const int PastThePackSize = 1 << 28;
 
     /// <summary>Inverts <paramref name="count"/> bytes of the contents, or one bit of the other parts.</summary>
     public static void Damage(string pack, string path, PackPart part, int count = 64)
@@ -62,8 +71,30 @@ public static class PackDamage
                 BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(record + 24), uint.MaxValue);
                 Reseal(bytes);
                 break;
+            case PackPart.PastThePack:
+                BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(record + 24), PastThePackSize);
+                Reseal(bytes);
+                break;
         }
 
+        File.WriteAllBytes(pack, bytes);
+    }
+
+    /// <summary>
+    /// Puts other bytes in the place of the file's contents, with its checksum, its size and the index's checksum made again to match,
+    /// as an edit by hand with the right tools would.
+    /// </summary>
+    public static void Rewrite(string pack, string path, byte[] contents)
+    {
+        using (ZipArchive archive = ZipFile.Open(pack, ZipArchiveMode.Update))
+        {
+            archive.GetEntry(path)!.Delete();
+            using Stream entry = archive.CreateEntry(path, CompressionLevel.NoCompression).Open();
+            entry.Write(contents);
+        }
+
+        byte[] bytes = File.ReadAllBytes(pack);
+        Reseal(bytes);
         File.WriteAllBytes(pack, bytes);
     }
 

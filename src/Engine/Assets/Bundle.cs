@@ -10,10 +10,9 @@ public sealed class Bundle : IDisposable
     private static readonly Lazy<AssetKind[]> Kinds = new(FindKinds);
 
     private readonly ContentPack pack;
-    private readonly string file;
     private readonly string[] paths;
 
-    private Bundle(ContentPack pack, string file) => (this.pack, this.file, paths) = (pack, file, [.. pack.Paths]);
+    private Bundle(ContentPack pack) => (this.pack, paths) = (pack, [.. pack.Paths]);
 
     public IEnumerable<string> SceneNames => paths.Where(IsScene).Select(NameOf);
 
@@ -26,7 +25,7 @@ public sealed class Bundle : IDisposable
             pack = new(file, mayBeUnsealed: true);
             if (!pack.IsSealed)
                 Log.Warning($"{file} has no checksum of its index, as written by an earlier build; its files are checked by their own.");
-            return new(pack, file);
+            return new(pack);
         }
         catch (Exception exception) when (exception.IsFileFault() || exception is InvalidDataException)
         {
@@ -80,25 +79,13 @@ public sealed class Bundle : IDisposable
     {
         if (Array.Find(Kinds.Value, kind => path.StartsWith(kind.Prefix, StringComparison.Ordinal)) is not { } kind)
             return null;
-        byte[] bytes;
         try
         {
-            bytes = pack.Read(path)!;
+            return pack.Read(path, reader => kind.Read(path[kind.Prefix.Length..], reader));
         }
         catch (DamagedContentException damaged)
         {
             Log.Error(damaged.Message);
-            return null;
-        }
-
-        using BinaryReader reader = new(new MemoryStream(bytes));
-        try
-        {
-            return kind.Read(path[kind.Prefix.Length..], reader);
-        }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
-        {
-            Log.Error(new DamagedContentException(file, path, DamagedContentException.Unreadable).Message);
             return null;
         }
     }

@@ -78,7 +78,7 @@ public sealed class ContentPack : IContentSource, IDisposable
         pack.Comment = IndexSeal(index);
     });
 
-    /// <summary>Throws <see cref="DamagedContentException"/> when the file does not match its checksum.</summary>
+    /// <summary>Throws <see cref="DamagedContentException"/> when the file does not match its checksum, or its bytes cannot be read.</summary>
     public byte[]? Read(string path)
     {
         lock (archive)
@@ -105,15 +105,11 @@ public sealed class ContentPack : IContentSource, IDisposable
                 return null;
             EntryRead?.Invoke(path);
             Checked(entry, () => ChecksumOf(entry));
-            using BinaryReader reader = new(new BufferedStream(entry.Open()));
-            try
+            return DamagedContentException.Reading(file, path, DamagedContentException.Unreadable, () =>
             {
+                using BinaryReader reader = new(new BufferedStream(entry.Open()));
                 return read(reader);
-            }
-            catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
-            {
-                throw new DamagedContentException(file, path, DamagedContentException.Unreadable);
-            }
+            });
         }
     }
 
@@ -195,17 +191,8 @@ public sealed class ContentPack : IContentSource, IDisposable
     /// </summary>
     private void Checked(ZipArchiveEntry entry, Func<uint> checksum)
     {
-        bool matches;
-        try
-        {
-            matches = entry.Length >= 0 && entry.Length <= Array.MaxLength && checksum() == entry.Crc32;
-        }
-        catch (Exception exception) when (exception is InvalidDataException or IOException)
-        {
-            matches = false;
-        }
-
-        if (!matches)
+        if (!DamagedContentException.Reading(file, entry.FullName, DamagedContentException.Mismatched,
+            () => entry.Length >= 0 && entry.Length <= Array.MaxLength && checksum() == entry.Crc32))
             throw new DamagedContentException(file, entry.FullName);
     }
 }

@@ -29,9 +29,12 @@ public static class RawValues
     /// The array grows as its bytes arrive past the first piece, so that a count changed by hand cannot ask for more memory than the
     /// file holds. Throws <see cref="InvalidDataException"/> or <see cref="EndOfStreamException"/> for a count that the file belies.
     /// </summary>
-    public static T[] ReadValues<T>(this BinaryReader reader) where T : unmanaged
+    public static T[] ReadValues<T>(this BinaryReader reader) where T : unmanaged => reader.ReadValues<T>(reader.ReadCount());
+
+    /// <summary>As many values as a count that came before, read in the same way.</summary>
+    /// <inheritdoc cref="ReadValues{T}(BinaryReader)"/>
+    public static T[] ReadValues<T>(this BinaryReader reader, int count) where T : unmanaged
     {
-        int count = reader.ReadCount();
         T[] values = new T[Math.Min(count, TrustedBytes / Unsafe.SizeOf<T>())];
         reader.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
         while (values.Length < count)

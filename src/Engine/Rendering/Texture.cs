@@ -8,23 +8,28 @@ public abstract class Texture(int width, int height)
 }
 
 /// <summary>A picture held in memory as premultiplied RGBA bytes, top row first.</summary>
-public sealed class PixelTexture(int width, int height) : Texture(width, height), IAsset<PixelTexture>
+public sealed class PixelTexture : Texture, IAsset<PixelTexture>
 {
+    public PixelTexture(int width, int height) : this(width, height, new byte[width * height * 4])
+    {
+    }
+
+    private PixelTexture(int width, int height, byte[] pixels) : base(width, height) => Pixels = pixels;
+
     public static string Folder => "textures";
 
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public byte[] Pixels { get; }
 
     /// <summary>Rises with every change, which tells the renderer to upload the pixels again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The pixels are made room for as they arrive, so that a size changed by hand cannot ask for more than the file holds.</summary>
     public static PixelTexture Read(string name, BinaryReader reader)
     {
         (int width, int height) = (reader.ReadCount(), reader.ReadCount());
         if (4L * width * height > Array.MaxLength)
             throw new InvalidDataException($"A picture of {width} by {height} is larger than any can be.");
-        PixelTexture texture = new(width, height);
-        reader.BaseStream.ReadExactly(texture.Pixels);
-        return texture;
+        return new(width, height, reader.ReadValues<byte>(4 * width * height));
     }
 
     public void MarkChanged() => Version++;

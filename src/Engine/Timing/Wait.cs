@@ -31,6 +31,37 @@ public abstract class Wait
     /// <summary>Runs the steps as part of the waiting task, losing no frame at either end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new Inline(steps);
 
+    /// <summary>
+    /// The steps, with those that they run through <see cref="For"/> at any depth, stepped inside one guard: the first fault of any
+    /// of them ends them all and is handed to <paramref name="fault"/>. No frame is lost at either end of a step run through
+    /// <see cref="For"/>, as in a task.
+    /// </summary>
+    public static IEnumerator<Wait> Guarded(IEnumerator<Wait> steps, Action<Exception> fault)
+    {
+        Stack<IEnumerator<Wait>> running = new();
+        running.Push(steps);
+        while (running.TryPeek(out IEnumerator<Wait>? current))
+        {
+            bool hasNext;
+            try
+            {
+                hasNext = current.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                fault(exception);
+                yield break;
+            }
+
+            if (!hasNext)
+                running.Pop();
+            else if (current.Current is Inline inline)
+                running.Push(inline.Steps);
+            else
+                yield return current.Current;
+        }
+    }
+
     internal sealed class Inline(IEnumerator<Wait> steps) : Wait
     {
         public IEnumerator<Wait> Steps => steps;

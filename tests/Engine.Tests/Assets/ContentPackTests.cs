@@ -10,6 +10,9 @@ public sealed class ContentPackTests : EngineTest
     private readonly byte[] first = [.. Enumerable.Range(0, 3000).Select(index => (byte)(index * 7))];
     private readonly byte[] second = "the other file"u8.ToArray();
 
+    /// <summary>As much as a refused read may make room for, far below what a size or count changed by hand asks.</summary>
+    private const long RefusedBytes = 20 << 20;
+
     private string PackFile => Path.Combine(folder.FullName, ContentPack.FileName);
 
     public override void Dispose()
@@ -22,6 +25,7 @@ public sealed class ContentPackTests : EngineTest
     [InlineData(PackPart.Contents)]
     [InlineData(PackPart.Header)]
     [InlineData(PackPart.Size)]
+    [InlineData(PackPart.PastThePack)]
     public void AFileThatDoesNotMatchItsChecksumIsRefusedWhereverItIsReadAndTheOthersStillRead(PackPart part)
     {
         MemoryContent content = new();
@@ -37,9 +41,9 @@ public sealed class ContentPackTests : EngineTest
         PackDamage.Damage(PackFile, "files/first", part);
 
         using ContentPack pack = new(PackFile);
-        Assert.Equal("files/first", Assert.Throws<DamagedContentException>(() => pack.Read("files/first")).Path);
+        Assert.Equal("files/first", RefusedWithLittleMemory(() => pack.Read("files/first")).Path);
         bool wasRead = false;
-        Assert.Throws<DamagedContentException>(() => pack.Read("files/first", _ =>
+        RefusedWithLittleMemory(() => pack.Read("files/first", _ =>
         {
             wasRead = true;
             return "";
@@ -93,9 +97,33 @@ public sealed class ContentPackTests : EngineTest
         ContentPack.Write(PackFile, content);
         using ContentPack pack = new(PackFile);
 
-        Assert.Contains("does not read as it should", Assert.Throws<DamagedContentException>(() =>
+        Assert.Contains("does not read as it should", RefusedWithLittleMemory(() =>
             pack.Read("files/values", reader => reader.ReadValues<Vector3>())).Message);
-        Assert.Throws<DamagedContentException>(() => pack.Read("files/joints", Joint.ReadAll));
+        RefusedWithLittleMemory(() => pack.Read("files/joints", Joint.ReadAll));
+    }
+
+    /// <summary>
+    /// Bytes put in the place of a file's, with every checksum made again, as an edit by hand would: a string of -1 letters, a
+    /// number longer than any, a list of -1 items, and a picture's size with none of its pixels. However its reading fails, the
+    /// file is damaged, and it asks for no more memory than it holds.
+    /// </summary>
+    [Theory]
+    [InlineData("templates/Crate", "FFFFFFFF0F")]
+    [InlineData("templates/Crate", "FFFFFFFFFFFF")]
+    [InlineData("templates/Crate", "000001FFFFFFFF0F")]
+    [InlineData("textures/Crate", "825A0000825A0000")]
+    public void BytesThatDoNotReadAreDamageToTheFile(string path, string bytes)
+    {
+        MemoryContent content = new();
+        content.TryAdd(path, Convert.FromHexString(bytes));
+        ContentPack.Write(PackFile, content);
+        using Bundle bundle = Bundle.Open(PackFile)!;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(bundle.Load("Crate"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, RefusedBytes);
+        Assert.Equal([$"{path} in {PackFile} matches its checksum but does not read as it should."],
+            Host.TakeProblems().Select(problem => problem.Message));
     }
 
     /// <summary>Opening a pipe would wait for a writer that never comes.</summary>
@@ -166,6 +194,14 @@ public sealed class ContentPackTests : EngineTest
         Assert.Contains(problems, problem => problem.Message.Contains($"{damaged} in {PackFile}", StringComparison.Ordinal));
         Assert.All(problems, problem => Assert.True(
             problem.Message.Contains(damaged, StringComparison.Ordinal) || problem.Message == ContentPack.DamagedSentence, problem.Message));
+    }
+
+    private static DamagedContentException RefusedWithLittleMemory(Action read)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DamagedContentException damaged = Assert.Throws<DamagedContentException>(read);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, RefusedBytes);
+        return damaged;
     }
 
     private static byte[] Whole(BinaryReader reader)

@@ -68,6 +68,43 @@ public sealed class FrameTaskTests : EngineTest
         Assert.Equal(["inner", "outer"], ended);
     }
 
+    /// <summary>Guarded steps run through others as a task runs them, and a fault at any depth ends them all.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StepsRunThroughOthersLoseNoFrameAtEitherEnd(bool guarded)
+    {
+        IEnumerator<Wait> Nested()
+        {
+            ended.Add($"nested at {Clock.Frame}");
+            yield return Wait.Frame;
+            ended.Add($"nested ends at {Clock.Frame}");
+        }
+
+        IEnumerator<Wait> Failing()
+        {
+            yield return Wait.For(Nested());
+            throw new InvalidOperationException("failed");
+        }
+
+        IEnumerator<Wait> Steps()
+        {
+            ended.Add($"begins at {Clock.Frame}");
+            yield return Wait.For(Failing());
+            ended.Add("after the fault");
+        }
+
+        int frame = Clock.Frame;
+        List<Exception> faults = [];
+        host.StartTask(guarded ? Wait.Guarded(Steps(), faults.Add) : Steps());
+        Host.Step(3);
+
+        Assert.Equal([$"begins at {frame}", $"nested at {frame}", $"nested ends at {frame + 1}"], ended);
+        Assert.Equal(guarded ? ["failed"] : [], faults.Select(fault => fault.Message));
+        if (!guarded)
+            Assert.Contains(Host.TakeProblems(), problem => problem.Message.EndsWith("failed", StringComparison.Ordinal));
+    }
+
     private FrameTask After(Wait wait, string name)
     {
         IEnumerator<Wait> Steps()

@@ -58,16 +58,19 @@ public sealed class StartTests : GameTest
     [InlineData("shipped/ReadWritePath.zip", PackPart.Contents)]
     [InlineData("shipped/ReadWritePath.zip", PackPart.Size)]
     [InlineData("scenes/Splash", PackPart.Size)]
-    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part, PackPart damage)
-    {
-        Start(InDataFolder with { Content = DamagedCopy(part, damage) });
-        Scene.Load(GameAssembly.FirstScene);
+    public void ADamagedFileOfThePackStopsTheStartWithOneSentence(string part, PackPart damage) =>
+        ExpectDamagedStart(CopyOfThePack(copy => PackDamage.Damage(copy, part, damage)), part);
 
-        Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
-        Assert.Equal("The game's file content.pack is damaged; install the game again.", App.Failure);
-        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
-        Assert.Contains(problems, problem => problem.Message.Contains($"{part} in {sandbox.FullName}/", StringComparison.Ordinal));
-    }
+    /// <summary>
+    /// The lobby's widgets rewritten with bytes that do not read, and every checksum made again, as an edit by hand would: a string
+    /// of -1 letters, a number longer than any, a list of -1 items. A fault in reading them is the pack's, not the game's.
+    /// </summary>
+    [Scenario]
+    [InlineData("FFFFFFFF0F")]
+    [InlineData("FFFFFFFFFFFF")]
+    [InlineData("000001FFFFFFFF0F")]
+    public void AFileRewrittenWithBytesThatDoNotReadStopsTheStartWithTheSentenceOfADamagedPack(string bytes) =>
+        ExpectDamagedStart(CopyOfThePack(copy => PackDamage.Rewrite(copy, "ui/Common", Convert.FromHexString(bytes))), "ui/Common");
 
     /// <summary>
     /// A fault of the game's own that escapes a step of the start, at its creation or at the lobby's entry, once left the splash up
@@ -84,6 +87,46 @@ public sealed class StartTests : GameTest
         Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
         Assert.Equal("Ridgeline met a fault of its own while starting and has stopped; please report it.", App.Failure);
         Assert.Contains(Host.TakeProblems(), problem => problem.Message == $"{nameof(InvalidOperationException)}: {part} cannot be read.");
+    }
+
+    /// <summary>
+    /// A step that the start runs through another, as the loader runs its own, is inside the same guard: a fault there ends the
+    /// start with the sentence, damage with the pack's own, and no step after it runs.
+    /// </summary>
+    [Scenario]
+    [InlineData(false, "Ridgeline met a fault of its own while starting and has stopped; please report it.")]
+    [InlineData(true, "The game's file content.pack is damaged; install the game again.")]
+    public void AFaultInAStepRunThroughAnotherEndsTheStartWithASentence(bool isDamage, string sentence)
+    {
+        Start(InDataFolder);
+        List<string> ran = [];
+
+        IEnumerator<Wait> Nested()
+        {
+            ran.Add("nested");
+            yield return Wait.Frame;
+            throw isDamage ? new DamagedContentException(ContentPack.FileName, "ui/Common") : new InvalidOperationException("A nested step failed.");
+        }
+
+        IEnumerator<Wait> Between()
+        {
+            yield return Wait.For(Nested());
+            ran.Add("between");
+        }
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.For(Between());
+            ran.Add("after");
+        }
+
+        FrameTaskProvider.Instance.StartTask(StartSteps.Run(Steps()));
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 5f));
+        Assert.Equal(sentence, App.Failure);
+        Assert.Equal(["nested"], ran);
+        Assert.Contains(Host.TakeProblems(), problem => problem.Message.Contains(isDamage ? "ui/Common in" : "A nested step failed.",
+            StringComparison.Ordinal));
     }
 
     /// <summary>The first start enters the first level, whose field is the old town's; the second entry is the player's own.</summary>
@@ -469,6 +512,17 @@ public sealed class StartTests : GameTest
         Assert.False(Global.recordOnlineTime);
     }
 
+    private void ExpectDamagedStart(ContentPack pack, string part)
+    {
+        Start(InDataFolder with { Content = pack });
+        Scene.Load(GameAssembly.FirstScene);
+
+        Assert.True(Host.RunUntil(() => App.WantsToQuit, 10f));
+        Assert.Equal("The game's file content.pack is damaged; install the game again.", App.Failure);
+        IReadOnlyList<LogEntry> problems = Host.TakeProblems();
+        Assert.Contains(problems, problem => problem.Message.Contains($"{part} in {sandbox.FullName}/", StringComparison.Ordinal));
+    }
+
     private string InData(string name) => Path.Combine(DataFolder, name);
 
     private static MemoryContent Without(string part)
@@ -480,12 +534,14 @@ public sealed class StartTests : GameTest
         return content;
     }
 
-    /// <summary>A copy of the shipped pack with that file damaged, by default with 64 bytes inverted in its middle.</summary>
-    private ContentPack DamagedCopy(string part, PackPart damage = PackPart.Contents)
+    /// <summary>A copy of the shipped pack with that file damaged, with 64 bytes inverted in its middle.</summary>
+    private ContentPack DamagedCopy(string part) => CopyOfThePack(copy => PackDamage.Damage(copy, part, PackPart.Contents));
+
+    private ContentPack CopyOfThePack(Action<string> damage)
     {
         string copy = Path.Combine(sandbox.FullName, ContentPack.FileName);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "content", ContentPack.FileName), copy);
-        PackDamage.Damage(copy, part, damage);
+        damage(copy);
         return damagedPack = new(copy);
     }
 

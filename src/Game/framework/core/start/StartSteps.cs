@@ -21,26 +21,8 @@ public static class StartSteps
         }
     }
 
-    public static IEnumerator<Wait> Run(IEnumerator<Wait> steps)
-    {
-        while (true)
-        {
-            bool hasNext;
-            try
-            {
-                hasNext = steps.MoveNext();
-            }
-            catch (Exception exception)
-            {
-                Stop(exception);
-                yield break;
-            }
-
-            if (!hasNext)
-                yield break;
-            yield return steps.Current;
-        }
-    }
+    /// <summary>Steps run through <see cref="Wait.For"/> are guarded too, at any depth; a fault in one ends every step.</summary>
+    public static IEnumerator<Wait> Run(IEnumerator<Wait> steps) => Wait.Guarded(steps, Stop);
 
     private static void Stop(Exception exception)
     {
