@@ -5,6 +5,12 @@ public enum DataKind : byte { Scalar, List, Map }
 /// <summary>A piece of a content source that remembers its file and line. An empty scalar serves as an empty list or map.</summary>
 public sealed class DataNode
 {
+    /// <summary>
+    /// Levels of nesting that a stored node may have. Content needs a few dozen at most; a file nested deeper was changed by hand,
+    /// and reading it one level a call would exhaust the stack.
+    /// </summary>
+    public const int DeepestNesting = 256;
+
     private readonly string text;
     private readonly IReadOnlyList<DataNode> items;
     private readonly IReadOnlyList<KeyValuePair<string, DataNode>> entries;
@@ -37,7 +43,8 @@ public sealed class DataNode
     public static DataNode Map(string file, int line, IEnumerable<KeyValuePair<string, DataNode>> entries) =>
         new(file, line, DataKind.Map, "", [], [.. entries]);
 
-    public static DataNode Read(BinaryReader reader) => Read(reader, "");
+    /// <summary>Throws <see cref="InvalidDataException"/> for a node nested deeper than <see cref="DeepestNesting"/>.</summary>
+    public static DataNode Read(BinaryReader reader) => Read(reader, "", 0);
 
     public DataNode? Find(string key)
     {
@@ -92,10 +99,13 @@ public sealed class DataNode
 
     public ContentException Error(string reason) => new(File, Line, reason);
 
-    public void Write(BinaryWriter writer) => Write(writer, "");
+    /// <summary>Throws <see cref="ContentException"/> for a node nested deeper than <see cref="DeepestNesting"/>, which could not be read.</summary>
+    public void Write(BinaryWriter writer) => Write(writer, "", 0);
 
-    private static DataNode Read(BinaryReader reader, string parentFile)
+    private static DataNode Read(BinaryReader reader, string parentFile, int depth)
     {
+        if (depth > DeepestNesting)
+            throw new InvalidDataException($"A node is nested deeper than {DeepestNesting} levels.");
         string file = reader.ReadString() is { Length: > 0 } own ? own : parentFile;
         int line = reader.Read7BitEncodedInt();
         DataKind kind = (DataKind)reader.ReadByte();
@@ -103,12 +113,14 @@ public sealed class DataNode
             return Scalar(file, line, reader.ReadString());
         IEnumerable<int> each = Enumerable.Range(0, reader.Read7BitEncodedInt());
         return kind == DataKind.List
-            ? List(file, line, each.Select(_ => Read(reader, file)))
-            : Map(file, line, each.Select(_ => KeyValuePair.Create(reader.ReadString(), Read(reader, file))));
+            ? List(file, line, each.Select(_ => Read(reader, file, depth + 1)))
+            : Map(file, line, each.Select(_ => KeyValuePair.Create(reader.ReadString(), Read(reader, file, depth + 1))));
     }
 
-    private void Write(BinaryWriter writer, string parentFile)
+    private void Write(BinaryWriter writer, string parentFile, int depth)
     {
+        if (depth > DeepestNesting)
+            throw Error($"nests deeper than {DeepestNesting} levels");
         writer.Write(File == parentFile ? "" : File);
         writer.Write7BitEncodedInt(Line);
         writer.Write((byte)Kind);
@@ -118,11 +130,11 @@ public sealed class DataNode
             writer.Write7BitEncodedInt(items.Count + entries.Count);
 
         foreach (DataNode item in items)
-            item.Write(writer, File);
+            item.Write(writer, File, depth + 1);
         foreach ((string key, DataNode value) in entries)
         {
             writer.Write(key);
-            value.Write(writer, File);
+            value.Write(writer, File, depth + 1);
         }
     }
 }

@@ -104,18 +104,22 @@ public sealed class ContentPackTests : EngineTest
 
     /// <summary>
     /// Bytes put in the place of a file's, with every checksum made again, as an edit by hand would: a string of -1 letters, a
-    /// number longer than any, a list of -1 items, and a picture's size with none of its pixels. However its reading fails, the
-    /// file is damaged, and it asks for no more memory than it holds.
+    /// number longer than any, a list of -1 items, a picture's size with none of its pixels, and lists nested in one another
+    /// deeper than the stack would bear (bytes after a star are repeated so many times). However its reading fails, the file is
+    /// damaged, and it asks for no more memory than it holds.
     /// </summary>
     [Theory]
     [InlineData("templates/Crate", "FFFFFFFF0F")]
     [InlineData("templates/Crate", "FFFFFFFFFFFF")]
     [InlineData("templates/Crate", "000001FFFFFFFF0F")]
     [InlineData("textures/Crate", "825A0000825A0000")]
+    [InlineData("templates/Crate", "*00000101*1000000")]
     public void BytesThatDoNotReadAreDamageToTheFile(string path, string bytes)
     {
         MemoryContent content = new();
-        content.TryAdd(path, Convert.FromHexString(bytes));
+        string[] repeated = bytes.Split('*');
+        content.TryAdd(path, Convert.FromHexString(repeated.Length == 1 ? bytes
+            : repeated[0] + string.Concat(Enumerable.Repeat(repeated[1], int.Parse(repeated[2])))));
         ContentPack.Write(PackFile, content);
         using Bundle bundle = Bundle.Open(PackFile)!;
 
