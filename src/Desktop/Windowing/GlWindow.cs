@@ -9,6 +9,9 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     public const string Title = "Ridgeline";
 
+    /// <summary>Read by the window library, and stronger than the choice that the game makes.</summary>
+    private const string VideoDriverVariable = "SDL_VIDEO_DRIVER";
+
     private readonly SDL_GLContextState* context;
 
     /// <summary>The drivers are the video systems to try, in order and with commas between; null leaves the choice to the system.</summary>
@@ -21,7 +24,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (drivers is not null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartException("Ridgeline needs a desktop to open its window on, and found no display.");
+            throw new StartException(NoVideoReason());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -50,6 +53,13 @@ internal sealed unsafe class GlWindow : IDisposable
             return waylandNamed ? "x11,wayland" : "x11";
         }
     }
+
+    /// <summary>A video system that the environment names is the only one tried, so it is the one that could not open.</summary>
+    private static string NoVideoReason() =>
+        Environment.GetEnvironmentVariable(VideoDriverVariable) is { Length: > 0 } asked
+            ? $"Ridgeline cannot open its window through {(asked.Contains(',') ? "any of the video systems" : "the video system")} '{asked}', "
+                + $"which {VideoDriverVariable} asks for ({SDL_GetError()})."
+            : "Ridgeline needs a desktop to open its window on, and found no display.";
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }

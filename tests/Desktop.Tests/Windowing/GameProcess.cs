@@ -15,13 +15,23 @@ internal static class GameProcess
         Process.Start(new ProcessStartInfo("dotnet", [ProgramAssembly.Location, .. arguments]) { RedirectStandardError = true })!;
 
     /// <summary>Runs a program to its end with no display to reach, and gives its exit code and what it wrote as errors.</summary>
-    public static async Task<(int ExitCode, string Errors)> RunWithoutDisplay(string program, params string[] arguments)
+    public static Task<(int ExitCode, string Errors)> RunWithoutDisplay(string program, params string[] arguments) =>
+        RunOn(null, [], program, arguments);
+
+    /// <summary>
+    /// Runs a program to its end on that X display alone, or on none, with those variables of its environment set, and gives its
+    /// exit code and what it wrote as errors.
+    /// </summary>
+    public static async Task<(int ExitCode, string Errors)> RunOn(string? display, Dictionary<string, string> variables, string program,
+        params string[] arguments)
     {
         ProcessStartInfo start = new(program, arguments)
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
         };
+        foreach ((string name, string value) in variables)
+            start.Environment[name] = value;
         using Process process = Process.Start(start)!;
         string errors = await process.StandardError.ReadToEndAsync().WaitAsync(HangLimit);
         await process.WaitForExitAsync();

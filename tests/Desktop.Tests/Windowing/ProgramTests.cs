@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Collections.Concurrent;
 using Battle;
 using Ridgeline.Desktop.Windowing;
+using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
 using static Ridgeline.Desktop.Tests.Windowing.GameProcess;
 
@@ -113,6 +114,22 @@ public sealed class ProgramTests : IDisposable
             await RunWithoutDisplay("dotnet", ProgramAssembly.Location, "--data", Path.Combine(data.FullName, folder));
 
         Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
+    /// <summary>The environment's choice overrides the game's, so the display that exists is not the one that failed.</summary>
+    [Theory]
+    [InlineData("nosuch", "the video system 'nosuch'")]
+    [InlineData("wayland", "the video system 'wayland'")]
+    [InlineData("nosuch,wayland", "any of the video systems 'nosuch,wayland'")]
+    public async Task AVideoSystemThatIsAskedForAndCannotOpenIsNamedWhileADisplayExists(string asked, string named)
+    {
+        using DisplayServer server = new(640, 360);
+        (int exitCode, string said) = await RunOn(server.Name, new() { ["SDL_VIDEO_DRIVER"] = asked },
+            "dotnet", ProgramAssembly.Location, "--data", data.FullName);
+
+        Assert.Contains($"Ridgeline cannot open its window through {named}, which SDL_VIDEO_DRIVER asks for (",
+            Assert.Single(said.TrimEnd().Split('\n'), line => line.StartsWith("Ridgeline", StringComparison.Ordinal)));
         Assert.Equal(1, exitCode);
     }
 

@@ -295,6 +295,22 @@ public sealed class StartTests : GameTest
             App.Failure);
     }
 
+    /// <summary>The fault is told as what stands in the way, not as a disk that is full.</summary>
+    [Scenario]
+    [InlineData("ReadWritePath")]
+    [InlineData("ReadWritePath/Config")]
+    public async Task AFileInTheGamesFoldersPlaceStopsTheStartWithASentenceThatNamesIt(string name)
+    {
+        await RunEarlierStart();
+        Directory.Delete(InData(name), recursive: true);
+        File.WriteAllText(InData(name), "");
+
+        ExpectFailedStart(WithArchiveEntry("ReadWritePath/new.txt"), "");
+
+        Assert.Equal($"{InData(name)} is a file, where the game keeps a folder of its own; move the file away and start the game again.",
+            App.Failure);
+    }
+
     /// <summary>A pipe would hold the start on its opening; the record stays whatever else is lost.</summary>
     [Scenario]
     [InlineData(Preferences.FileName, "The preferences are damaged and were kept")]

@@ -18,10 +18,26 @@ public static class UnusableFile
     public static string CannotRead(string path) =>
         Directory.Exists(path) ? IsFolder(path) : $"The game cannot read its file {path}; move the file away {StartAgain}.";
 
-    /// <summary>A folder in the file's place is named as such.</summary>
+    public static string IsFileInFoldersPlace(string path) =>
+        $"{path} is a file, where the game keeps a folder of its own; move the file away {StartAgain}.";
+
+    /// <summary>A folder in the file's place, or a file in the place of a folder that holds it, is named as such.</summary>
     public static string CannotWrite(string path) => Directory.Exists(path)
         ? IsFolder(path)
-        : $"The game cannot write its file {path}; free some room on the disk or let the game write there, {StartAgain}.";
+        : FileAbove(path) is { } file
+            ? IsFileInFoldersPlace(file)
+            : $"The game cannot write its file {path}; free some room on the disk or let the game write there, {StartAgain}.";
+
+    private static string? FileAbove(string path)
+    {
+        for (string? folder = Path.GetDirectoryName(path); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                return folder;
+        }
+
+        return null;
+    }
 
     public static string CannotKeepFiles(string folder) =>
         $"The game cannot keep its files in {folder}, since it cannot write there; let it write there or choose another folder, {StartAgain}.";
