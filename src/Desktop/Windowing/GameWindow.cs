@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself, SDL falls back to a driver that shows nothing when there is no display.
         window = new((int)size.X, (int)size.Y, Style, GlWindow.DesktopDrivers);
-        X11Errors.Intercept();
+        X11Errors.Intercept(window.Handle);
         X11Input.Watch(window.Handle);
         renderer = new(window.Gl, letsGoOfUploadedData: true, drawsIntoWindow: true);
         translator = new(this);

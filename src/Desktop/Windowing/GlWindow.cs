@@ -72,6 +72,9 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        // Closing the video system closes every connection to the display, and a broken one ends the process from inside the
+        // X library; the system gives all of them back at the exit.
+        if (!X11Errors.ConnectionIsLost)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -133,6 +133,31 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, exitCode);
     }
 
+    /// <summary>
+    /// The display goes away under the running game, as it does when the desktop's session ends. The game quits as it does when
+    /// asked, and the last thing that it tells the statistics is the quit.
+    /// </summary>
+    [Scenario]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ADisplayThatGoesAwayEndsTheGameThroughItsOwnQuit(bool underWindowManager)
+    {
+        string statistics = Path.Combine(data.FullName, Sdk.StatisticsFile.FileName);
+        display = new(withWindowManager: underWindowManager);
+        using Process game = Start("--data", data.FullName, "--size", "640x360");
+        Task<string> said = game.StandardError.ReadToEndAsync();
+        VirtualDisplay.FindWindow("Ridgeline");
+        WaitFor(() => File.Exists(statistics) && File.ReadAllText(statistics).Contains("mobile_type_3", StringComparison.Ordinal));
+
+        display.Dispose();
+        display = null;
+        await game.WaitForExitAsync().WaitAsync(HangLimit);
+
+        Assert.Equal("", (await said).Trim());
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("\"lvl_Quit\"", File.ReadLines(statistics).Last(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(300, 1280, 720)]
     [InlineData(300, 640, 360)]
