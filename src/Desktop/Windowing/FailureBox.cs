@@ -15,9 +15,14 @@ internal static class FailureBox
     /// <param name="dataFolder">As given, so that the box can shorten it wherever the reason names it.</param>
     public static unsafe int Show(string reason, string dataFolder)
     {
-        if (GlWindow.DesktopDrivers is { } drivers)
+        string? drivers = GlWindow.DesktopDrivers;
+        if (drivers is not null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        // A video system that the environment asks for and that cannot open leaves the desktop's own to say so in.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            && !(GlWindow.IsVideoSystemAsked && drivers is not null
+                && SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE)
+                && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)))
             return ExitCode;
         using Timer giveUp = new(_ => Environment.Exit(ExitCode), null, Patience, Timeout.InfiniteTimeSpan);
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, FailureText.Lines(reason, dataFolder), null))

@@ -54,9 +54,12 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>The environment names the video systems to try, and the game's choice gives way to it.</summary>
+    public static bool IsVideoSystemAsked => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(VideoDriverVariable));
+
     /// <summary>A video system that the environment names is the only one tried, so it is the one that could not open.</summary>
     private static string NoVideoReason() =>
-        Environment.GetEnvironmentVariable(VideoDriverVariable) is { Length: > 0 } asked
+        IsVideoSystemAsked && Environment.GetEnvironmentVariable(VideoDriverVariable) is { } asked
             ? $"Ridgeline cannot open its window through {(asked.Contains(',') ? "any of the video systems" : "the video system")} '{asked}', "
                 + $"which {VideoDriverVariable} asks for ({SDL_GetError()})."
             : "Ridgeline needs a desktop to open its window on, and found no display.";

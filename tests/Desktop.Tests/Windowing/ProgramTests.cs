@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Collections.Concurrent;
 using Battle;
 using Ridgeline.Desktop.Windowing;
-using Ridgeline.Playtest;
 using Ridgeline.Playtest.Bots;
 using static Ridgeline.Desktop.Tests.Windowing.GameProcess;
 
@@ -117,20 +116,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, exitCode);
     }
 
-    /// <summary>The environment's choice overrides the game's, so the display that exists is not the one that failed.</summary>
+    /// <summary>
+    /// The environment's choice overrides the game's, so the display that exists is not the one that failed; the sentence is shown
+    /// on it all the same.
+    /// </summary>
     [Theory]
     [InlineData("nosuch", "the video system 'nosuch'")]
     [InlineData("wayland", "the video system 'wayland'")]
     [InlineData("nosuch,wayland", "any of the video systems 'nosuch,wayland'")]
     public async Task AVideoSystemThatIsAskedForAndCannotOpenIsNamedWhileADisplayExists(string asked, string named)
     {
-        using DisplayServer server = new(640, 360);
-        (int exitCode, string said) = await RunOn(server.Name, new() { ["SDL_VIDEO_DRIVER"] = asked },
-            "dotnet", ProgramAssembly.Location, "--data", data.FullName);
+        display = new(640, 360);
+        using Process game = StartWith(new() { ["SDL_VIDEO_DRIVER"] = asked, ["WAYLAND_DISPLAY"] = "", ["XDG_RUNTIME_DIR"] = "" },
+            "--data", data.FullName);
+        Task<string> said = game.StandardError.ReadToEndAsync();
+        List<(int Id, int Left, int Top, int Width, int Height)> shown = [];
+        WaitFor(() => (shown = display.TopWindows()).Count > 0 || game.HasExited);
+        display.AskToClose(Assert.Single(shown).Id);
+        await game.WaitForExitAsync().WaitAsync(HangLimit);
 
         Assert.Contains($"Ridgeline cannot open its window through {named}, which SDL_VIDEO_DRIVER asks for (",
-            Assert.Single(said.TrimEnd().Split('\n'), line => line.StartsWith("Ridgeline", StringComparison.Ordinal)));
-        Assert.Equal(1, exitCode);
+            Assert.Single((await said).TrimEnd().Split('\n'), line => line.StartsWith("Ridgeline", StringComparison.Ordinal)));
+        Assert.Equal(1, game.ExitCode);
     }
 
     /// <summary>
