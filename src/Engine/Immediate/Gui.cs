@@ -45,14 +45,18 @@ public sealed partial class Gui : WorldService, IOverlay, IPanel
     /// <summary>Until it is disposed, controls go from left to right.</summary>
     public Scope Row() => Open(new() { Start = flow.Next, Next = flow.Next, IsRow = true }, null);
 
-    /// <summary>Until it is disposed, controls go into a window of that size, which the wheel scrolls.</summary>
+    /// <summary>
+    /// Until it is disposed, controls go into a window of that size, which the wheel scrolls. A window that holds nothing keeps its
+    /// place but is not drawn, so that it neither hides nor takes a press from the game beneath.
+    /// </summary>
     public Scope Scroll(ref Vector2 position, Vector2 size)
     {
         Rect area = new(flow.Next, size);
+        int backdrop = drawn.Count;
         Add(area, Well, "");
         if (PointerWithin(area, InputState.Current.Pointer))
             position.Y = MathF.Max(position.Y - InputState.Current.PanelWheel * PixelsPerNotch, 0f);
-        return Open(new() { Start = area.Min - position, Next = area.Min - position }, area);
+        return Open(new() { Start = area.Min - position, Next = area.Min - position }, area, drawn.Count > backdrop ? backdrop : null);
     }
 
     void IOverlay.Draw(OverlayList list)
@@ -76,9 +80,9 @@ public sealed partial class Gui : WorldService, IOverlay, IPanel
         FollowFinger();
     }
 
-    private Scope Open(Flow inner, Rect? window)
+    private Scope Open(Flow inner, Rect? window, int? backdrop = null)
     {
-        Scope scope = new(this, flow, clip, window);
+        Scope scope = new(this, flow, clip, window, backdrop);
         (flow, clip) = (inner, window ?? clip);
         return scope;
     }
@@ -105,12 +109,16 @@ public sealed partial class Gui : WorldService, IOverlay, IPanel
         private readonly Flow outer;
         private readonly Rect? outerClip;
         private readonly Rect? window;
+        private readonly int? backdrop;
 
-        internal Scope(Gui gui, Flow outer, Rect? outerClip, Rect? window) =>
-            (this.gui, this.outer, this.outerClip, this.window) = (gui, outer, outerClip, window);
+        internal Scope(Gui gui, Flow outer, Rect? outerClip, Rect? window, int? backdrop) =>
+            (this.gui, this.outer, this.outerClip, this.window, this.backdrop) = (gui, outer, outerClip, window, backdrop);
 
         public void Dispose()
         {
+            // Content scrolled out of sight still holds the window, so that the wheel can bring it back.
+            if (backdrop is { } index && gui.drawn.Count == index + 1 && gui.flow.Extent == Vector2.Zero)
+                gui.drawn.RemoveAt(index);
             Vector2 size = window?.Size ?? gui.flow.Extent;
             (gui.flow, gui.clip) = (outer, outerClip);
             gui.Place(size);

@@ -1,4 +1,5 @@
 using Ridgeline.Engine.Canvases;
+using Ridgeline.Engine.Immediate;
 
 namespace Ridgeline.Tests.Tools;
 
@@ -63,10 +64,14 @@ public sealed class OverlayTests : ToolTest
         ExpectProblem("fault");
         Assert.Equal(["fault: 0 0", "fault: 1 0", "fault: 2 0"], levels.Index().Select(
             level => GuiTexts.First(text => text.StartsWith($"fault: {level.Index} ", StringComparison.Ordinal))));
+        Vector2 warning = GuiArea("fault: 1 0").Centre;
 
         ClickGui(">>Debug设置");
         ClickGui("清理");
         Assert.DoesNotContain(GuiTexts, text => text.StartsWith("fault", StringComparison.Ordinal));
+
+        // Emptied, a list keeps no press from the game beneath it; the console's buttons still do.
+        Assert.Equal((false, true), (Gui.Current.Covers(ToScreen(warning)), Gui.Current.Covers(ToScreen(GuiArea("清理").Centre))));
     }
 
     [Scenario]

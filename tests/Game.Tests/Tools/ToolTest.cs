@@ -20,11 +20,13 @@ public abstract class ToolTest : GameTest
     }
 
     /// <summary>Clicks the first immediate-mode control whose text begins so.</summary>
-    protected void ClickGui(string text)
-    {
-        Vector2 centre = Gui.Current.Texts.First(shown => shown.Text.StartsWith(text, StringComparison.Ordinal)).Area.Centre;
-        ClickAt(centre with { Y = Screen.Size.Y - centre.Y });
-    }
+    protected void ClickGui(string text) => ClickAt(ToScreen(GuiArea(text).Centre));
+
+    /// <summary>The place of the first immediate-mode control whose text begins so, from the top left.</summary>
+    protected static Rect GuiArea(string text) => Gui.Current.Texts.First(shown => shown.Text.StartsWith(text, StringComparison.Ordinal)).Area;
+
+    /// <summary>The immediate-mode controls are placed from the top, the screen's points counted from the bottom.</summary>
+    protected static Vector2 ToScreen(Vector2 fromTop) => fromTop with { Y = Screen.Size.Y - fromTop.Y };
 
     protected void Click(Transform onCanvas) => ClickAt(onCanvas.SceneObject.GetUpward<Canvas>()!.ToScreen(onCanvas).Translation);
 
